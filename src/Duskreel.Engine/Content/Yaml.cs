@@ -1,0 +1,77 @@
+using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
+
+namespace Duskreel.Engine.Content;
+
+/// <summary>Turns YAML text into content nodes. Anchors, aliases and <c>&lt;&lt;</c> merges work within a file.</summary>
+internal sealed class Yaml(string file, IParser parser)
+{
+    private readonly Dictionary<AnchorName, ContentNode> _anchors = [];
+
+    public static ContentNode Parse(string file, string text)
+    {
+        var parser = new Parser(new StringReader(text));
+        try
+        {
+            parser.Consume<StreamStart>();
+            if (!parser.TryConsume<DocumentStart>(out _))
+                return new ScalarNode(new Source(file, 1), null);
+
+            var root = new Yaml(file, parser).Read();
+            parser.Consume<DocumentEnd>();
+            parser.Consume<StreamEnd>();
+            return root;
+        }
+        catch (YamlException error)
+        {
+            throw new Source(file, (int)error.Start.Line).Fault(error.Message);
+        }
+        catch (InvalidOperationException)
+        {
+            // The scanner gives up this way on some unclosed brackets.
+            throw new Source(file, (int)(parser.Current?.End.Line ?? 1)).Fault("this is not well-formed YAML");
+        }
+    }
+
+    private ContentNode Read()
+    {
+        var start = parser.Consume<ParsingEvent>();
+        var source = new Source(file, (int)start.Start.Line);
+        var node = start switch
+        {
+            Scalar { Style: ScalarStyle.Plain, Value: "" or "~" or "null" } => new ScalarNode(source, null),
+            Scalar scalar => new ScalarNode(source, scalar.Value),
+            SequenceStart => ReadList(source),
+            MappingStart => ReadMap(source),
+            AnchorAlias alias => _anchors.GetValueOrDefault(alias.Value) ?? throw source.Fault($"no anchor '{alias.Value}'"),
+            _ => throw source.Fault("expected a value"),
+        };
+
+        if (start is NodeEvent { Anchor.IsEmpty: false } anchored)
+            _anchors[anchored.Anchor] = node;
+        return node;
+    }
+
+    private ListNode ReadList(Source source)
+    {
+        var items = new List<ContentNode>();
+        while (!parser.TryConsume<SequenceEnd>(out _))
+            items.Add(Read());
+        return new ListNode(source, items);
+    }
+
+    private MapNode ReadMap(Source source)
+    {
+        var entries = new OrderedDictionary<string, ContentNode>();
+        while (!parser.TryConsume<MappingEnd>(out _))
+        {
+            var key = Read();
+            if (!entries.TryAdd(key.AsText(), Read()))
+                throw key.Fault($"'{key.AsText()}' is given twice");
+        }
+
+        return entries.Remove("<<", out var inherited)
+            ? inherited.AsMap().Overlay(new MapNode(source, entries))
+            : new MapNode(source, entries);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Duskreel.Engine;
+
+/// <summary>What a host lends the engine. The same host values and the same input give the same run.</summary>
+public sealed record Host(ContentStore Content)
+{
+    public int Seed { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+}
+
+/// <summary>One running game: the engine's modules, and the frame that drives them.</summary>
+public sealed class Runtime : IDisposable
+{
+    public Runtime(Host host)
+    {
+        Content = host.Content;
+        Container.BindInstance(this).SelfOnly();
+
+        Log = Module(new Log());
+        Time = Module(new GameTime(host.Clock));
+        Random = Module<IRandom>(new SeededRandom(host.Seed));
+        Loop = Module(new GameLoop(Time, Log));
+        Scenes = Module(new SceneGraph(this));
+
+        Container.Bind<Waits>().PerContainer();
+        Container.Bind<Spawner>().PerContainer();
+        Container.BindFactory(_ => Content).SelfOnly().PerContainer();
+        SceneLoader = Module(new SceneLoader(this));
+    }
+
+    /// <summary>The parent of every other container: it holds the modules.</summary>
+    public Container Container { get; } = new();
+
+    /// <summary>The content in use. Containers built after it is replaced see the new one.</summary>
+    public ContentStore Content { get; set; }
+
+    public Log Log { get; }
+
+    public GameTime Time { get; }
+
+    public IRandom Random { get; }
+
+    public GameLoop Loop { get; }
+
+    public SceneGraph Scenes { get; }
+
+    public SceneLoader SceneLoader { get; }
+
+    /// <summary>Runs one frame of <see cref="GameTime.Step"/> seconds.</summary>
+    public void Tick() => Loop.Tick();
+
+    public void Dispose()
+    {
+        SceneLoader.UnloadEverything();
+        Container.Dispose();
+    }
+
+    private T Module<T>(T module) where T : class
+    {
+        Container.BindInstance(module).SelfOnly();
+        return module;
+    }
+}
