@@ -20,6 +20,8 @@ public sealed class Runtime : IDisposable
         Time = Module(new GameTime(host.Clock));
         Random = Module<IRandom>(new SeededRandom(host.Seed));
         Loop = Module(new GameLoop(Time, Log));
+        Stage = Module(new Stage());
+        Input = Module(new InputState());
         Scenes = Module(new SceneGraph(this));
 
         Container.Bind<Waits>().PerContainer();
@@ -42,12 +44,20 @@ public sealed class Runtime : IDisposable
 
     public GameLoop Loop { get; }
 
+    public Stage Stage { get; }
+
+    public InputState Input { get; }
+
     public SceneGraph Scenes { get; }
 
     public SceneLoader SceneLoader { get; }
 
     /// <summary>Runs one frame of <see cref="GameTime.Step"/> seconds.</summary>
-    public void Tick() => Loop.Tick();
+    public void Tick()
+    {
+        Loop.Tick();
+        Input.EndUpdate();
+    }
 
     public void Dispose()
     {
