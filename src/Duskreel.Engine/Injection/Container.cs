@@ -35,7 +35,9 @@ public sealed partial class Container
 
     public Binding BindInstance(Type type, object instance) => Add(new Binding(this, type) { Instance = instance });
 
-    public Binding BindFactory<T>(Func<Container, T> factory) where T : class => Add(new Binding(this, typeof(T)) { Factory = factory });
+    public Binding BindFactory<T>(Func<Container, T> factory) where T : class => BindFactory(typeof(T), factory);
+
+    public Binding BindFactory(Type type, Func<Container, object> factory) => Add(new Binding(this, type) { Factory = factory });
 
     public bool IsBound(Type contract) => Own(contract).Count > 0 || Parent?.IsBound(contract) == true;
 
