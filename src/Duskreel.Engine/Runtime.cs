@@ -22,6 +22,7 @@ public sealed class Runtime : IDisposable
         Loop = Module(new GameLoop(Time, Log));
         Stage = Module(new Stage());
         Input = Module(new InputState());
+        Mixer = Module(new Mixer(Loop, Time));
         Scenes = Module(new SceneGraph(this));
 
         Container.Bind<Waits>().PerContainer();
@@ -47,6 +48,8 @@ public sealed class Runtime : IDisposable
     public Stage Stage { get; }
 
     public InputState Input { get; }
+
+    public Mixer Mixer { get; }
 
     public SceneGraph Scenes { get; }
 

@@ -4,7 +4,7 @@ namespace Duskreel.Engine.Audio;
 internal static class Synthesiser
 {
     private const int Rate = AudioClip.SampleRate;
-    private const float Ceiling = 0.9f;
+    private const float CeilingDecibels = -1;
     private const float LoopTail = 4;
 
     private static readonly int[] WallEchoes = [947, 1187, 1321, 1451, 1613, 1777];
@@ -107,19 +107,11 @@ internal static class Synthesiser
 
     private static void Level(float[] samples, float decibels)
     {
-        var window = Math.Min(samples.Length, Rate / 3);
-        var (energy, loudest, peak) = (0.0, 0.0, 0f);
-        for (var i = 0; i < samples.Length; i++)
-        {
-            energy += samples[i] * samples[i] - (i >= window ? samples[i - window] * samples[i - window] : 0);
-            loudest = Math.Max(loudest, energy);
-            peak = MathF.Max(peak, MathF.Abs(samples[i]));
-        }
-
-        if (peak == 0)
+        var levels = ClipLevels.Of(samples);
+        if (float.IsInfinity(levels.Peak))
             return;
 
-        var gain = MathF.Min(MathF.Pow(10, decibels / 20) / (float)Math.Sqrt(loudest / window), Ceiling / peak);
+        var gain = MathF.Pow(10, MathF.Min(decibels - levels.Loudness, CeilingDecibels - levels.Peak) / 20);
         foreach (ref var sample in samples.AsSpan())
             sample *= gain;
     }
