@@ -6,6 +6,8 @@ public sealed record Host(ContentStore Content)
     public int Seed { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public SystemServices System { get; init; } = new HeadlessSystem();
 }
 
 /// <summary>One running game: the engine's modules, and the frame that drives them.</summary>
@@ -19,6 +21,8 @@ public sealed class Runtime : IDisposable
         Log = Module(new Log());
         Time = Module(new GameTime(host.Clock));
         Random = Module<IRandom>(new SeededRandom(host.Seed));
+        System = Module(host.System);
+        Localizer = Module(new Localizer(this));
         Loop = Module(new GameLoop(Time, Log));
         Stage = Module(new Stage());
         Input = Module(new InputState());
@@ -26,6 +30,7 @@ public sealed class Runtime : IDisposable
         Scenes = Module(new SceneGraph(this));
 
         Container.Bind<Waits>().PerContainer();
+        Container.Bind<Tweener>().PerContainer();
         Container.Bind<Spawner>().PerContainer();
         Container.BindFactory(_ => Content).SelfOnly().PerContainer();
         SceneLoader = Module(new SceneLoader(this));
@@ -42,6 +47,10 @@ public sealed class Runtime : IDisposable
     public GameTime Time { get; }
 
     public IRandom Random { get; }
+
+    public SystemServices System { get; }
+
+    public Localizer Localizer { get; }
 
     public GameLoop Loop { get; }
 

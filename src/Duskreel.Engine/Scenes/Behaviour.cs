@@ -35,6 +35,9 @@ public abstract class Behaviour
     /// <summary>Waits that end with the object's scene.</summary>
     protected Waits Waits => Object.Scene.Container.Resolve<Waits>();
 
+    /// <summary>Tweens that end with the object's scene.</summary>
+    protected Tweener Tweener => Object.Scene.Container.Resolve<Tweener>();
+
     internal bool IsScheduled { get; set; }
 
     /// <summary>Once, active or not, when the whole template has been filled and before anything in it is enabled.</summary>

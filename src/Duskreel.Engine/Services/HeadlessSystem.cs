@@ -1,0 +1,21 @@
+namespace Duskreel.Engine.Services;
+
+/// <summary>A machine without a desktop: it answers as it is told, and remembers what it was asked to do.</summary>
+public sealed class HeadlessSystem : SystemServices
+{
+    public long DiskMegabytes { get; set; } = 100_000;
+
+    public bool IsOnline { get; set; } = true;
+
+    public string Clipboard { get; private set; } = "";
+
+    public List<string> OpenedAddresses { get; } = [];
+
+    public override long FreeDiskMegabytes => DiskMegabytes;
+
+    public override bool IsNetworkReachable => IsOnline;
+
+    public override void CopyToClipboard(string text) => Clipboard = text;
+
+    protected override void OpenBrowser(Uri address) => OpenedAddresses.Add(address.OriginalString);
+}
