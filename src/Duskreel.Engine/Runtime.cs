@@ -28,6 +28,9 @@ public sealed class Runtime : IDisposable
         Input = Module(new InputState());
         Mixer = Module(new Mixer(Loop, Time));
         Scenes = Module(new SceneGraph(this));
+        Physics = Module(new PhysicsWorld(Loop, Log));
+        Navigation = Module(new NavWorld(Loop, Time));
+        Cameras = Module(new CameraRig(Loop, Time));
 
         Container.Bind<Waits>().PerContainer();
         Container.Bind<Tweener>().PerContainer();
@@ -61,6 +64,12 @@ public sealed class Runtime : IDisposable
     public Mixer Mixer { get; }
 
     public SceneGraph Scenes { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    public NavWorld Navigation { get; }
+
+    public CameraRig Cameras { get; }
 
     public SceneLoader SceneLoader { get; }
 
