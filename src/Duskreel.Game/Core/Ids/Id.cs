@@ -18,6 +18,7 @@ public abstract class AIdGenerator
     protected int Take() => _index++;
 }
 
+[Install("Project")]
 public sealed class IdGenerator : AIdGenerator
 {
     public Id Next() => new(Take());

@@ -6,6 +6,10 @@ public sealed class ProjectEcsInstaller() : EcsInstaller("Project")
     public override void Install(Container container)
     {
         base.Install(container);
+        container.Bind<SharedContextProvider>();
+        container.Bind<MapContextProvider>();
+        container.Bind<QuestContextProvider>();
+        container.Bind<OfferContextProvider>();
         ProjectInstaller.Install(container);
         TradeInstaller.Install(container);
         OfferInstaller.Install(container);

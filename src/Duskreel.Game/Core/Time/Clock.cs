@@ -10,6 +10,7 @@ public interface IClock
     long Timestamp { get; }
 }
 
+[Install("Project")]
 public sealed class Clock(GameTime time) : IClock
 {
     public float Time => (float)time.RealTime;

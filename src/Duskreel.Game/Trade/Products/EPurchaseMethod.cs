@@ -1,0 +1,4 @@
+namespace Duskreel.Trade;
+
+/// <summary>How a price is paid.</summary>
+public enum EPurchaseMethod { Currency, Advertise, Paid, Free, Parameter }

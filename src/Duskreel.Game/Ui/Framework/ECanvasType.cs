@@ -1,0 +1,4 @@
+namespace Halvex.Windows;
+
+/// <summary>The canvas that a panel is placed under.</summary>
+public enum ECanvasType { Default, Message, Background }
