@@ -3,10 +3,12 @@ namespace Duskreel.Engine.Navigation;
 /// <summary>Searches the open triangles for a corridor between two spots and pulls a string tight through it.</summary>
 internal sealed class PathFinder(WalkableArea area)
 {
+    private const int NoNode = -1;
     private const float SamePoint = 1e-8f;
 
-    private readonly Node[] _nodes = new Node[area.Triangles.Length];
-    private readonly PriorityQueue<int, float> _frontier = new(area.Triangles.Length);
+    // One node for each way out of each triangle: a large triangle is often best entered by different edges for different exits.
+    private readonly Node[] _nodes = new Node[area.Triangles.Length * 3];
+    private readonly PriorityQueue<int, float> _frontier = new(area.Triangles.Length * 3);
     private readonly List<(Vector2 Left, Vector2 Right)> _gates = new(area.Triangles.Length + 1);
     private int _search;
 
@@ -14,50 +16,57 @@ internal sealed class PathFinder(WalkableArea area)
     public bool Find(NavSpot start, NavSpot end, List<Vector2> corners)
     {
         corners.Clear();
-        if (!Search(start, end))
+        if (Search(start, end) is not { } last)
             return false;
 
-        CollectGates(start, end);
+        CollectGates(last, start.Point, end.Point);
         PullTight(start.Point, end.Point, corners);
         return true;
     }
 
-    private bool Search(NavSpot start, NavSpot end)
+    /// <summary>The node by which the best route enters the end's triangle.</summary>
+    private int? Search(NavSpot start, NavSpot end)
     {
+        if (start.Triangle == end.Triangle)
+            return NoNode;
+
         _search++;
         _frontier.Clear();
-        _nodes[start.Triangle] = new Node { Search = _search, Parent = NavTriangle.None, Pivot = start.Point };
-        _frontier.Enqueue(start.Triangle, 0);
+        Leave(start.Triangle, NoNode, new Node { Pivot = start.Point, Left = start.Point, Right = start.Point }, end.Point);
         while (_frontier.TryDequeue(out var index, out _))
         {
-            if (index == end.Triangle)
-                return true;
-
             ref var node = ref _nodes[index];
             if (node.IsSettled)
                 continue;
 
             node.IsSettled = true;
-            var triangle = area.Triangles[index];
-            for (var edge = 0; edge < 3; edge++)
-            {
-                var neighbour = triangle.Neighbours[edge];
-                if (!area.IsOpen(neighbour))
-                    continue;
-
-                ref var known = ref _nodes[neighbour];
-                if (known.Search == _search && known.IsSettled)
-                    continue;
-
-                var next = CrossEdge(node, triangle.Corners[edge + 1], triangle.Corners[edge], end.Point);
-                if (known.Search == _search && known.Estimate <= next.Estimate)
-                    continue;
-
-                known = next with { Search = _search, Parent = index, ParentEdge = edge };
-                _frontier.Enqueue(neighbour, next.Estimate);
-            }
+            var entered = area.Triangles[index / 3].Neighbours[index % 3];
+            if (entered == end.Triangle)
+                return index;
+            Leave(entered, index, node, end.Point);
         }
-        return false;
+
+        return null;
+    }
+
+    private void Leave(int triangle, int parent, in Node route, Vector2 goal)
+    {
+        var (corners, neighbours) = (area.Triangles[triangle].Corners, area.Triangles[triangle].Neighbours);
+        for (var edge = 0; edge < 3; edge++)
+        {
+            ref var known = ref _nodes[triangle * 3 + edge];
+            var isKnown = known.Search == _search;
+            var leadsBack = parent != NoNode && neighbours[edge] == parent / 3;
+            if (leadsBack || !area.IsOpen(neighbours[edge]) || (isKnown && known.IsSettled))
+                continue;
+
+            var next = CrossEdge(route, corners[edge + 1], corners[edge], goal);
+            if (isKnown && known.Estimate <= next.Estimate)
+                continue;
+
+            known = next with { Search = _search, Parent = parent };
+            _frontier.Enqueue(triangle * 3 + edge, next.Estimate);
+        }
     }
 
     /// <summary>
@@ -67,56 +76,47 @@ internal sealed class PathFinder(WalkableArea area)
     private static Node CrossEdge(in Node from, Vector2 left, Vector2 right, Vector2 goal)
     {
         var next = new Node { Pivot = from.Pivot, Walked = from.Walked, Left = left, Right = right };
-        if (from.Parent != NavTriangle.None)
-        {
-            var leftOfLeft = FromAbove.Side(from.Pivot, from.Left, left);
-            var rightOfLeft = FromAbove.Side(from.Pivot, from.Left, right);
-            var leftOfRight = FromAbove.Side(from.Pivot, from.Right, left);
-            var rightOfRight = FromAbove.Side(from.Pivot, from.Right, right);
-            if (leftOfLeft > 0 && rightOfLeft >= 0)
-                next.TurnAt(from.Left);
-            else if (rightOfRight < 0 && leftOfRight <= 0)
-                next.TurnAt(from.Right);
-            else
-            {
-                if (leftOfLeft > 0)
-                    next.Left = Vector2.Lerp(left, right, leftOfLeft / (leftOfLeft - rightOfLeft));
-                if (rightOfRight < 0)
-                    next.Right = Vector2.Lerp(right, left, rightOfRight / (rightOfRight - leftOfRight));
-            }
-        }
+        if (from.HidesOnLeft(right))
+            next.TurnAt(from.Left);
+        else if (from.HidesOnRight(left))
+            next.TurnAt(from.Right);
+        else
+            (next.Left, next.Right) = (from.HidesOnLeft(left) ? from.Left : left, from.HidesOnRight(right) ? from.Right : right);
 
-        var via = BestCrossing(next.Pivot, next.Left, next.Right, goal);
-        next.Estimate = next.Walked + Vector2.Distance(next.Pivot, via) + Vector2.Distance(via, goal);
+        // One turn is not enough where the edge still faces away: the route then goes round its nearer end as well.
+        if (next.Pivot != from.Pivot && FromAbove.Side(next.Pivot, left, right) > 0)
+            next.TurnAt(next.Pivot == from.Left ? left : right);
+
+        var via = BestCrossing(next.Pivot, left, right, goal);
+        var bend = next.HidesOnLeft(via) ? next.Left : next.HidesOnRight(via) ? next.Right : next.Pivot;
+        if (bend != next.Pivot)
+            via = BestCrossing(bend, left, right, goal);
+        next.Estimate = next.Walked + Vector2.Distance(next.Pivot, bend) + Vector2.Distance(bend, via) + Vector2.Distance(via, goal);
         return next;
     }
 
     /// <summary>The point of a gate through which the way from one point to another is shortest.</summary>
     private static Vector2 BestCrossing(Vector2 from, Vector2 left, Vector2 right, Vector2 to)
     {
-        var along = right - left;
         var fromDepth = MathF.Abs(FromAbove.Side(left, right, from));
         var depths = fromDepth + MathF.Abs(FromAbove.Side(left, right, to));
-        if (along.LengthSquared() < SamePoint)
-            return left;
-
         return FromAbove.ClosestOnSegment(left, right, depths > 0 ? Vector2.Lerp(from, to, fromDepth / depths) : from);
     }
 
-    private void CollectGates(NavSpot start, NavSpot end)
+    private void CollectGates(int last, Vector2 start, Vector2 end)
     {
         _gates.Clear();
-        _gates.Add((end.Point, end.Point));
-        for (var index = end.Triangle; index != start.Triangle; index = _nodes[index].Parent)
+        _gates.Add((end, end));
+        for (var index = last; index != NoNode; index = _nodes[index].Parent)
         {
-            var corners = area.Triangles[_nodes[index].Parent].Corners;
-            var edge = _nodes[index].ParentEdge;
-            _gates.Add((corners[edge + 1], corners[edge]));
+            var corners = area.Triangles[index / 3].Corners;
+            _gates.Add((corners[index % 3 + 1], corners[index % 3]));
         }
+
         _gates.Reverse();
 
         // A gate that the start already stands on has no left or right as seen from there.
-        while (_gates.Count > 1 && Touches(_gates[0], start.Point))
+        while (_gates.Count > 1 && Touches(_gates[0], start))
             _gates.RemoveAt(0);
     }
 
@@ -158,13 +158,17 @@ internal sealed class PathFinder(WalkableArea area)
             corners.Add(end);
     }
 
-    /// <summary>The best route into a triangle: its last turn, and the part of the entry edge that is in view from there.</summary>
+    /// <summary>The best route over an edge: its last turn, and the two corners that frame the view from there.</summary>
     private struct Node
     {
-        public int Search, Parent, ParentEdge;
+        public int Search, Parent;
         public bool IsSettled;
         public Vector2 Pivot, Left, Right;
         public float Walked, Estimate;
+
+        public readonly bool HidesOnLeft(Vector2 point) => FromAbove.Side(Pivot, Left, point) > 0;
+
+        public readonly bool HidesOnRight(Vector2 point) => FromAbove.Side(Pivot, Right, point) < 0;
 
         public void TurnAt(Vector2 point)
         {
