@@ -1,0 +1,9 @@
+namespace Duskreel.Core;
+
+/// <summary>Raises and lowers the loading curtain.</summary>
+public interface ISplashScreenController
+{
+    Job Show();
+    Job Hide();
+    void SetProgress(float value);
+}

@@ -1,0 +1,11 @@
+namespace Duskreel.Progression;
+
+/// <summary>Puts marks over things in the world.</summary>
+public interface IWorldIconFactory
+{
+    /// <summary>Over the target that the icon's row names; none when there is no such target.</summary>
+    Job<UiEntity?> Create(WorldIconId id);
+
+    Job<UiEntity> Create(WorldIconId id, Id target);
+    void Return(UiEntity icon);
+}

@@ -1,0 +1,7 @@
+namespace Duskreel.Trade;
+
+/// <summary>Makes products that no table holds.</summary>
+public interface IProductGenerator
+{
+    IProduct GenerateFree(string id, IReadOnlyList<IItemRecord> items);
+}

@@ -1,0 +1,7 @@
+namespace Duskreel.Trade;
+
+/// <summary>Told after every grant.</summary>
+public interface IOnPurchaseProductListener
+{
+    void OnPurchase(IProduct product);
+}
