@@ -1,0 +1,121 @@
+namespace Duskreel.Desktop.Drawing;
+
+/// <summary>What is on the stage, sorted by kind, with the location's scenery baked. It is sorted anew when the stage changes.</summary>
+public sealed class Cast(Runtime runtime, GpuStore store) : IDisposable
+{
+    /// <summary>A few static things that arrive late are drawn on their own; more than this are worth another bake.</summary>
+    private const int MostLatecomers = 40;
+    private const int FramesBetweenSweeps = 600;
+
+    private readonly Atmosphere _plainAir = new();
+    private readonly Dictionary<Renderer, Prop> _props = [];
+    private int _version = -1;
+    private int _roomCount;
+    private int _sweptAt;
+
+    public Scenery Scenery { get; private set; } = new(store.Ledger, [], []);
+
+    public Atmosphere Atmosphere { get; private set; } = null!;
+
+    public List<Prop> Props { get; } = [];
+
+    public List<PointLight> PointLights { get; } = [];
+
+    public List<SpotLight> SpotLights { get; } = [];
+
+    public List<Outline> Outlines { get; } = [];
+
+    /// <summary>Sprites, particles, bolts and volumes.</summary>
+    public List<Visual> Effects { get; } = [];
+
+    private IReadOnlyList<Visual> Visuals => runtime.Stage.Visuals;
+
+    public Prop? PropOf(Renderer renderer) => renderer.IsRunning ? _props.GetValueOrDefault(renderer) : null;
+
+    public void Refresh()
+    {
+        if (_version == runtime.Stage.Version)
+            return;
+
+        _version = runtime.Stage.Version;
+        if (IsSceneryStale())
+            Rebake();
+        else if (runtime.Time.FrameCount - _sweptAt > FramesBetweenSweeps)
+            Sweep();
+        Sort();
+    }
+
+    public void Dispose() => Scenery.Dispose();
+
+    private bool IsSceneryStale()
+    {
+        var (rooms, latecomers) = (0, 0);
+        for (var i = 0; i < Visuals.Count; i++)
+        {
+            rooms += Visuals[i] is Room ? 1 : 0;
+            if (Visuals[i] is Room room && !Scenery.Includes(room))
+                return true;
+            if (Visuals[i] is Renderer { Static: true, Mesh: not null } renderer && !Scenery.Includes(renderer))
+                latecomers++;
+        }
+
+        return rooms != _roomCount || latecomers > MostLatecomers || (Scenery.Pieces is [{ IsDestroyed: true }, ..] && rooms == 0);
+    }
+
+    private void Rebake()
+    {
+        // Pieces that are only hidden just now stay in, or hiding and showing them would call for bake after bake.
+        Renderer[] pieces = [.. Visuals.OfType<Renderer>().Union(Scenery.Pieces).Where(piece => piece is { Static: true, Mesh: not null, IsDestroyed: false })];
+        _roomCount = Visuals.Count(visual => visual is Room);
+        var baked = new Scenery(store.Ledger, Visuals, pieces);
+        Scenery.Dispose();
+        Scenery = baked;
+
+        _props.Clear();
+        Sweep();
+        var materials = Visuals.OfType<Renderer>().SelectMany(renderer => renderer.Materials);
+        store.Textures.Prepare([.. materials.Select(material => material.Texture ?? "").Where(name => name.Length > 0)]);
+    }
+
+    private void Sweep()
+    {
+        _sweptAt = runtime.Time.FrameCount;
+        foreach (var gone in _props.Keys.Where(renderer => renderer.IsDestroyed))
+            _props.Remove(gone);
+        store.Models.KeepOnly(_props.Keys.Select(renderer => renderer.Mesh).ToHashSet().Contains);
+    }
+
+    private void Sort()
+    {
+        Atmosphere = _plainAir;
+        Props.Clear();
+        PointLights.Clear();
+        SpotLights.Clear();
+        Outlines.Clear();
+        Effects.Clear();
+        for (var i = 0; i < Visuals.Count; i++)
+        {
+            switch (Visuals[i])
+            {
+                case Renderer renderer:
+                    Props.Add(_props.TryGetValue(renderer, out var prop) ? prop : _props[renderer] = new Prop(renderer, Scenery.Includes(renderer)));
+                    break;
+                case PointLight light:
+                    PointLights.Add(light);
+                    break;
+                case SpotLight light:
+                    SpotLights.Add(light);
+                    break;
+                case Outline outline:
+                    Outlines.Add(outline);
+                    break;
+                case Atmosphere atmosphere:
+                    Atmosphere = atmosphere;
+                    break;
+                case WorldSprite or Particles or Bolt or PostVolume:
+                    Effects.Add(Visuals[i]);
+                    break;
+            }
+        }
+    }
+}
