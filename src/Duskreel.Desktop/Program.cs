@@ -1,1 +1,1 @@
-return 0;
+return Duskreel.Desktop.DesktopGame.Run(args);

@@ -5,8 +5,6 @@ namespace Duskreel.Desktop.Drawing;
 /// <summary>Turns the stage into pixels, pass by pass, and leaves the drawing library ready for flat drawing.</summary>
 public sealed class WorldRenderer : IDisposable
 {
-    private const float FarPlane = 150;
-
     private readonly Runtime _runtime;
     private readonly QualityLevel _ceiling;
     private readonly GpuStore _store;
@@ -36,11 +34,11 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>How many meshes, textures, buffers and shaders are held on the graphics card.</summary>
     public int ResourceCount => _store.Ledger.Live;
 
-    /// <summary>Without an eye nothing is drawn, but what a location has left behind is still freed.</summary>
-    public void Draw(SceneObject? eye, float fieldOfView, int width, int height)
+    /// <summary>Without a camera nothing is drawn, but what a location has left behind is still freed.</summary>
+    public void Draw(int width, int height)
     {
         _cast.Refresh();
-        if (eye is null)
+        if (_runtime.Cameras.Main is not { } camera)
         {
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             return;
@@ -52,7 +50,7 @@ public sealed class WorldRenderer : IDisposable
             _offscreens.Dispose();
         var offscreen = size == (width, height) ? null : _offscreens[size];
 
-        var view = new Viewpoint(eye, fieldOfView, (float)width / height, FarPlane);
+        var view = new Viewpoint(camera.Object, camera.FieldOfView, (float)width / height, camera.FarPlane);
         _shot.Take(view, new Vector2(size.Width, size.Height), (float)(_runtime.Time.Time % 3600));
         try
         {

@@ -36,6 +36,8 @@ public sealed class PointLight : Light
 /// <summary>Shines forward in a cone and casts shadows. Only the one nearest to the camera is drawn.</summary>
 public sealed class SpotLight : Light
 {
+    public SpotLight() => (Color, Range) = (new Color(1, 0.95f, 0.82f), 16);
+
     /// <summary>Full width of the cone, in degrees.</summary>
     public float Angle = 56;
 }

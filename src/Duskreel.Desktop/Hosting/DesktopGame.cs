@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Duskreel.Desktop;
+
+/// <summary>The game in a window, from the command line to the exit code.</summary>
+public sealed class DesktopGame(GameWindow window, Runtime runtime, Display display)
+{
+    private readonly InputReader _input = new(window, runtime.Input);
+    private readonly UpdatePacer _pacer = new(TimeProvider.System);
+    private volatile bool _isToldToStop;
+
+    /// <summary>An executable with more to it than the game passes its own <paramref name="launch"/>.</summary>
+    public static int Run(string[] arguments, Func<Host, Runtime>? launch = null) => LaunchOptions.Parse(arguments, options =>
+    {
+        try
+        {
+            Run(options, launch ?? (host => new Runtime(host)));
+            return 0;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ContentException)
+        {
+            Console.Error.WriteLine($"Duskreel cannot go on: {error.Message}");
+            return 1;
+        }
+    });
+
+    private static void Run(LaunchOptions options, Func<Host, Runtime> launch)
+    {
+        using var log = new LogFile(options.DataFolder);
+        GraphicsDriver.Warned += text => log.Write(new LogEntry(LogKind.Warning, text));
+        var host = new Host(new ContentStore(new FolderContent(options.ContentFolder), typeof(Duskreel.Core.Id).Assembly))
+        {
+            Seed = options.Seed,
+            System = new DesktopSystem(options.DataFolder, options.Language),
+        };
+
+        using var window = new GameWindow(options.Size);
+        using var runtime = options.Scene is null ? launch(host) : new Runtime(host);
+        runtime.Log.Written += log.Write;
+        using var display = new Display(window, runtime, options);
+        runtime.Log.Info($"Duskreel {host.System.Version}, seed {host.Seed}, drawn by {GraphicsDriver.Name} at {display.World.Quality} quality.");
+
+        if (options.Scene is not null)
+        {
+            var viewer = SceneViewer.Open(runtime, options.Scene, options.Poses.FirstOrDefault());
+            if (options.Screenshot is not null)
+            {
+                viewer.Photograph(display, options.Poses, options.Screenshot);
+                return;
+            }
+        }
+
+        using var speakers = Speakers.Open(runtime);
+        new DesktopGame(window, runtime, display).Play();
+        runtime.Log.Info("The game has quit.");
+    }
+
+    private void Play()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        while (!runtime.System.HasQuit)
+        {
+            _input.Read();
+            runtime.Log.Guard(this, static game => game.ReportWindow());
+            if (Update() && !window.IsMinimized)
+            {
+                display.Draw();
+                continue;
+            }
+
+            // Polling while we wait keeps short clicks from falling between two frames.
+            Thread.Sleep(1);
+            Raylib.PollInputEvents();
+        }
+    }
+
+    private void ReportWindow()
+    {
+        runtime.System.HasFocus = window.HasFocus;
+        runtime.System.IsPaused = window.IsMinimized;
+        if (_isToldToStop || window.WantsToClose)
+            runtime.System.Quit();
+    }
+
+    private bool Update()
+    {
+        var due = _pacer.TakeDue();
+        for (var i = 0; i < due && !runtime.System.HasQuit && !runtime.System.IsPaused; i++)
+        {
+            if (runtime.Input.WasPressed(Key.F11))
+                window.ToggleFullScreen();
+            display.Measure();
+            runtime.Tick();
+        }
+
+        return due > 0;
+    }
+
+    private void OnSignal(PosixSignalContext signal)
+    {
+        // A second signal ends the process at once, in case the first is never answered.
+        signal.Cancel = !_isToldToStop;
+        _isToldToStop = true;
+    }
+}
