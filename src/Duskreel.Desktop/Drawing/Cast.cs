@@ -8,7 +8,7 @@ public sealed class Cast(Runtime runtime, GpuStore store) : IDisposable
     private const int FramesBetweenSweeps = 600;
 
     private readonly Atmosphere _plainAir = new();
-    private readonly Dictionary<Renderer, Prop> _props = [];
+    private readonly Dictionary<Renderer, Figure> _figures = [];
     private int _version = -1;
     private int _roomCount;
     private int _sweptAt;
@@ -17,7 +17,7 @@ public sealed class Cast(Runtime runtime, GpuStore store) : IDisposable
 
     public Atmosphere Atmosphere { get; private set; } = null!;
 
-    public List<Prop> Props { get; } = [];
+    public List<Figure> Figures { get; } = [];
 
     public List<PointLight> PointLights { get; } = [];
 
@@ -30,7 +30,7 @@ public sealed class Cast(Runtime runtime, GpuStore store) : IDisposable
 
     private IReadOnlyList<Visual> Visuals => runtime.Stage.Visuals;
 
-    public Prop? PropOf(Renderer renderer) => renderer.IsRunning ? _props.GetValueOrDefault(renderer) : null;
+    public Figure? FigureOf(Renderer renderer) => renderer.IsRunning ? _figures.GetValueOrDefault(renderer) : null;
 
     public void Refresh()
     {
@@ -71,7 +71,7 @@ public sealed class Cast(Runtime runtime, GpuStore store) : IDisposable
         Scenery.Dispose();
         Scenery = baked;
 
-        _props.Clear();
+        _figures.Clear();
         Sweep();
         var materials = Visuals.OfType<Renderer>().SelectMany(renderer => renderer.Materials);
         store.Textures.Prepare([.. materials.Select(material => material.Texture ?? "").Where(name => name.Length > 0)]);
@@ -80,15 +80,15 @@ public sealed class Cast(Runtime runtime, GpuStore store) : IDisposable
     private void Sweep()
     {
         _sweptAt = runtime.Time.FrameCount;
-        foreach (var gone in _props.Keys.Where(renderer => renderer.IsDestroyed))
-            _props.Remove(gone);
-        store.Models.KeepOnly(_props.Keys.Select(renderer => renderer.Mesh).ToHashSet().Contains);
+        foreach (var gone in _figures.Keys.Where(renderer => renderer.IsDestroyed))
+            _figures.Remove(gone);
+        store.Models.KeepOnly(_figures.Keys.Select(renderer => renderer.Mesh).ToHashSet().Contains);
     }
 
     private void Sort()
     {
         Atmosphere = _plainAir;
-        Props.Clear();
+        Figures.Clear();
         PointLights.Clear();
         SpotLights.Clear();
         Outlines.Clear();
@@ -98,7 +98,7 @@ public sealed class Cast(Runtime runtime, GpuStore store) : IDisposable
             switch (Visuals[i])
             {
                 case Renderer renderer:
-                    Props.Add(_props.TryGetValue(renderer, out var prop) ? prop : _props[renderer] = new Prop(renderer, Scenery.Includes(renderer)));
+                    Figures.Add(_figures.TryGetValue(renderer, out var figure) ? figure : _figures[renderer] = new Figure(renderer, Scenery.Includes(renderer)));
                     break;
                 case PointLight light:
                     PointLights.Add(light);

@@ -44,10 +44,10 @@ public sealed class Flashlight : GpuResource
                 shot.Cast.Scenery.DrawShapes(zone);
         }
 
-        foreach (var prop in shot.Props)
+        foreach (var figure in shot.Figures)
         {
-            if (prop is { IsBaked: false, Renderer: { CastsShadow: true, Materials: [{ IsOpaque: true }, ..] } })
-                prop.Draw(_store, shader);
+            if (figure is { IsBaked: false, Renderer: { CastsShadow: true, Materials: [{ IsOpaque: true }, ..] } })
+                figure.Draw(_store, shader);
         }
 
         GpuTexture.Bind(TextureSlot.Shadow, _depth);

@@ -16,7 +16,7 @@ public sealed class OutlinePass(GpuStore store, Shot shot)
 
     private static readonly Color LayerColor = new(1, 0.85f, 0.5f);
 
-    private readonly List<(Prop Prop, Color Color)> _shapes = [];
+    private readonly List<(Figure Figure, Color Color)> _shapes = [];
 
     public void Draw()
     {
@@ -28,18 +28,18 @@ public sealed class OutlinePass(GpuStore store, Shot shot)
         shader.Set("viewProjection", shot.View.Matrix);
         shader.Set("shift", Vector4.UnitW);
         Rlgl.ColorMask(false, false, false, false);
-        foreach (var (prop, _) in _shapes)
-            prop.Draw(store, shader);
+        foreach (var (figure, _) in _shapes)
+            figure.Draw(store, shader);
         Rlgl.ColorMask(true, true, true, true);
 
         var step = new Vector2(shot.Size.Y / shot.Size.X, 1) * Thickness * 2;
         for (var corner = 0; corner < 4; corner++)
         {
             shader.Set("shift", new Vector4(step * new Vector2((corner & 1) * 2 - 1, (corner & 2) - 1), Lead, 0));
-            foreach (var (prop, color) in _shapes)
+            foreach (var (figure, color) in _shapes)
             {
                 shader.Set("tint", color.ToVector());
-                prop.Draw(store, shader);
+                figure.Draw(store, shader);
             }
         }
     }
@@ -50,14 +50,14 @@ public sealed class OutlinePass(GpuStore store, Shot shot)
         foreach (var outline in shot.Cast.Outlines)
         foreach (var target in outline.Targets)
         {
-            if (target.Mesh is not null && shot.Cast.PropOf(target) is { } prop && (prop.SeenIn is not null || shot.Sight.Sees(prop.Zone, prop.Extent)))
-                _shapes.Add((prop, outline.Color));
+            if (target.Mesh is not null && shot.Cast.FigureOf(target) is { } figure && (figure.SeenIn is not null || shot.Sight.Sees(figure.Zone, figure.Extent)))
+                _shapes.Add((figure, outline.Color));
         }
 
-        foreach (var prop in shot.Props)
+        foreach (var figure in shot.Figures)
         {
-            if (prop.Renderer.Object.Layer == Layer.Outline)
-                _shapes.Add((prop, LayerColor));
+            if (figure.Renderer.Object.Layer == Layer.Outline)
+                _shapes.Add((figure, LayerColor));
         }
     }
 }

@@ -9,8 +9,8 @@ public sealed class Shot(Cast cast)
 
     public Sight Sight { get; } = new();
 
-    /// <summary>The props in view, nearest first.</summary>
-    public List<Prop> Props { get; } = [];
+    /// <summary>The figures in view, nearest first.</summary>
+    public List<Figure> Figures { get; } = [];
 
     public Viewpoint View { get; private set; }
 
@@ -22,25 +22,25 @@ public sealed class Shot(Cast cast)
     public void Take(in Viewpoint view, Vector2 size, float time)
     {
         (View, Size, Time) = (view, size, time);
-        PlaceProps();
+        PlaceFigures();
         Sight.Look(Map, view);
 
-        Props.Clear();
-        foreach (var prop in cast.Props)
+        Figures.Clear();
+        foreach (var figure in cast.Figures)
         {
-            prop.SeenIn = null;
-            if (prop.Renderer.Mesh is null || (prop.IsBaked && !NeedsOwnPass(prop.Renderer)))
+            figure.SeenIn = null;
+            if (figure.Renderer.Mesh is null || (figure.IsBaked && !NeedsOwnPass(figure.Renderer)))
                 continue;
 
-            prop.SeenIn = Sight.Sees(prop.Zone, prop.Extent) ? prop.Zone
-                : prop.SecondZone is { } second && Sight.Sees(second, prop.Extent) ? second
+            figure.SeenIn = Sight.Sees(figure.Zone, figure.Extent) ? figure.Zone
+                : figure.SecondZone is { } second && Sight.Sees(second, figure.Extent) ? second
                 : null;
-            prop.DistanceSquared = Vector3.DistanceSquared(prop.Extent.Center, view.Position);
-            if (prop.SeenIn is not null || prop.Renderer.Materials.Exists(static material => material.SeeThrough))
-                Props.Add(prop);
+            figure.DistanceSquared = Vector3.DistanceSquared(figure.Extent.Center, view.Position);
+            if (figure.SeenIn is not null || figure.Renderer.Materials.Exists(static material => material.SeeThrough))
+                Figures.Add(figure);
         }
 
-        Props.Sort(static (a, b) => a.DistanceSquared.CompareTo(b.DistanceSquared));
+        Figures.Sort(static (a, b) => a.DistanceSquared.CompareTo(b.DistanceSquared));
     }
 
     public bool Sees(Vector3 point) => Sight.Sees(Map.ZoneAt(point));
@@ -58,21 +58,21 @@ public sealed class Shot(Cast cast)
     private static bool NeedsOwnPass(Renderer renderer) =>
         renderer.Object.Layer == Layer.Outline || renderer.Materials.Exists(static material => !material.IsOpaque);
 
-    private void PlaceProps()
+    private void PlaceFigures()
     {
         foreach (var doorway in Map.Doorways)
             doorway.Uncover();
 
-        foreach (var prop in cast.Props)
+        foreach (var figure in cast.Figures)
         {
-            if (prop.Renderer.Mesh is null)
+            if (figure.Renderer.Mesh is null)
                 continue;
 
-            prop.Place(Map);
-            if (!prop.Renderer.Seals)
+            figure.Place(Map);
+            if (!figure.Renderer.Seals)
                 continue;
-            foreach (var doorway in prop.Zone.Doorways)
-                doorway.Cover(prop.Renderer.Object, prop.Extent);
+            foreach (var doorway in figure.Zone.Doorways)
+                doorway.Cover(figure.Renderer.Object, figure.Extent);
         }
     }
 }

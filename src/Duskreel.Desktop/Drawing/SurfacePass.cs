@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Duskreel.Desktop.Drawing;
 
-/// <summary>Draws lit meshes: the scenery and the props.</summary>
+/// <summary>Draws lit meshes: the scenery and the figures.</summary>
 public sealed class SurfacePass(GpuStore store, Shot shot)
 {
     /// <summary>Moonlight is stored in units of ambient light, of which this many make the moon's own colour.</summary>
@@ -19,10 +19,10 @@ public sealed class SurfacePass(GpuStore store, Shot shot)
         foreach (var zone in shot.Sight.Zones)
         {
             ShaderProgram? shader = null;
-            foreach (var prop in shot.Props)
+            foreach (var figure in shot.Figures)
             {
-                if (prop.SeenIn == zone && !prop.IsBaked)
-                    Draw(prop, shader ??= Begin(zone), static material => material.IsOpaque);
+                if (figure.SeenIn == zone && !figure.IsBaked)
+                    Draw(figure, shader ??= Begin(zone), static material => material.IsOpaque);
             }
 
             shot.Cast.Scenery.Draw(zone, Begin(zone, ShaderFeatures.Baked), store.Textures);
@@ -36,18 +36,18 @@ public sealed class SurfacePass(GpuStore store, Shot shot)
     private void DrawFarToNear(Predicate<Material> wanted)
     {
         Rlgl.SetBlendMode(BlendMode.Alpha);
-        for (var i = shot.Props.Count - 1; i >= 0; i--)
+        for (var i = shot.Figures.Count - 1; i >= 0; i--)
         {
-            var prop = shot.Props[i];
-            if (prop.Renderer.Materials.Exists(wanted))
-                Draw(prop, Begin(prop.SeenIn ?? prop.Zone), wanted);
+            var figure = shot.Figures[i];
+            if (figure.Renderer.Materials.Exists(wanted))
+                Draw(figure, Begin(figure.SeenIn ?? figure.Zone), wanted);
         }
     }
 
-    private void Draw(Prop prop, ShaderProgram shader, Predicate<Material> wanted)
+    private void Draw(Figure figure, ShaderProgram shader, Predicate<Material> wanted)
     {
-        shader.Set("probe", prop.Probe(shot.Map));
-        var materials = prop.Renderer.Materials;
+        shader.Set("probe", figure.Probe(shot.Map));
+        var materials = figure.Renderer.Materials;
         for (var slot = 0; slot < materials.Count; slot++)
         {
             if (!wanted(materials[slot]))
@@ -56,7 +56,7 @@ public sealed class SurfacePass(GpuStore store, Shot shot)
             store.Textures.Bind(materials[slot].Texture);
             shader.Set("tint", materials[slot].Tint.ToVector());
             shader.Set("surface", materials[slot].Surface());
-            prop.Draw(store, shader, slot);
+            figure.Draw(store, shader, slot);
         }
     }
 

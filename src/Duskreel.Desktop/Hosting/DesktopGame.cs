@@ -29,7 +29,7 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
     {
         using var log = new LogFile(options.DataFolder);
         GraphicsDriver.Warned += text => log.Write(new LogEntry(LogKind.Warning, text));
-        var host = new Host(new ContentStore(new FolderContent(options.ContentFolder), typeof(Duskreel.Core.Id).Assembly))
+        var host = new Host(new ContentStore(new FolderContent(options.ContentFolder), typeof(Duskreel.Core.GameContext).Assembly))
         {
             Seed = options.Seed,
             System = new DesktopSystem(options.DataFolder, options.Language),
