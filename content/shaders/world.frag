@@ -78,7 +78,7 @@ vec3 flashlight(inout vec3 highlight)
     float cone = 0.4 * smoothstep(1.0, 0.55, fromAxis) + 0.6 * smoothstep(0.42, 0.04, fromAxis);
     float fade = max(1.0 - distanceSquared * spot[0].w, 0.0);
 
-    vec3 light = spot[1].rgb * (cone * fade * unshadowed(place * 0.5 + 0.5) * 2.4 / (1.0 + 0.09 * distanceSquared));
+    vec3 light = spot[1].rgb * (cone * fade * unshadowed(place * 0.5 + 0.5) * 4.2 / (1.0 + 0.09 * distanceSquared));
     float gleam = facing * facing;
     gleam *= gleam;
     gleam *= gleam;

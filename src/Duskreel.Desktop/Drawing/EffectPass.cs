@@ -108,7 +108,7 @@ public sealed class EffectPass(GpuStore store, Shot shot) : IDisposable
             {
                 var along = (float)i / BoltSegments;
                 var to = Vector3.Lerp(start, end, along) + Scatter.InCube(i, flash * 2 + strand) * (0.14f * MathF.Sin(along * MathF.PI));
-                _quads.AddRibbon(from, to, bolt.Width * 4, QuadBatch.Glow(bolt.Color.WithAlpha(0.45f)));
+                _quads.AddFacing(null, to, new Vector2(bolt.Width * 10), QuadBatch.Glow(bolt.Color.WithAlpha(0.3f)));
                 _quads.AddRibbon(from, to, bolt.Width, QuadBatch.Glow(Color.White));
                 from = to;
             }
