@@ -39,8 +39,6 @@ public static class StandIns
 
         typeof(IItemUseProvider),
 
-        typeof(IShelterController),
-
         typeof(IProductDatabase),
         typeof(IProductGenerator),
         typeof(IStore),

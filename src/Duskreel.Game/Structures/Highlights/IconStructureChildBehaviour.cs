@@ -1,0 +1,35 @@
+namespace Duskreel.Structures;
+
+public enum EHideCondition { Never, Use, ContainerEmpty }
+
+/// <summary>Shows an icon over the structure while the player is near and there is something left to do.</summary>
+[ContentName("StructureIcon")]
+public sealed class IconStructureChildBehaviour
+    : AStructureChildBehaviour, IOnIconInRadiusChangeEventListener, ISignalStructureChangeEventListener, IOnEmptyChangeEventListener
+{
+    [Authored] private SceneObject _container = null!;
+    [Authored] private float _iconShowDistance = 0;
+    [Authored] private EHideCondition _hideCondition = default;
+
+    public override void Link(StructureEntity entity)
+    {
+        entity.AddIconDistance(_iconShowDistance);
+        entity.AddOnIconInRadiusChangeEventListener(this);
+        entity.AddSignalChangeEventListener(this);
+        entity.SubscribeEmptyChange(this);
+    }
+
+    public void OnChangeIconInRadius(StructureEntity entity) => Refresh(entity);
+
+    public void OnChangeSignal(StructureEntity entity) => Refresh(entity);
+
+    public void OnChangeEmpty(StructureEntity entity) => Refresh(entity);
+
+    private void Refresh(StructureEntity entity) => _container.IsActive = _hideCondition switch
+    {
+        EHideCondition.Never => true,
+        EHideCondition.Use => entity.IsIconInRadius && !entity.Signal.IsActive,
+        EHideCondition.ContainerEmpty => entity.IsIconInRadius && !entity.IsEmpty,
+        _ => false,
+    };
+}
