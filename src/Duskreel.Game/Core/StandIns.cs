@@ -58,8 +58,6 @@ public static class StandIns
 
         typeof(ITutorialController),
 
-        typeof(ISoundController),
-
         typeof(IAnalytics),
         typeof(IOfferAnalytics),
     ];

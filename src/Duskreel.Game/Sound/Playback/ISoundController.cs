@@ -7,5 +7,7 @@ public interface ISoundController
     void PlaySpatial(SoundId id, Vector3 position);
     void PlayLoopedSound(SoundId id, bool isSpatial, Vector3 position);
     void PlayMusic(SoundId id);
-    void StopLoopedSound(SoundId id);
+
+    /// <summary>Stops every loop of the sound or, given a position, one that was started there.</summary>
+    void StopLoopedSound(SoundId id, Vector3? position = null);
 }
