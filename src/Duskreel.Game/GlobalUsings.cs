@@ -23,6 +23,7 @@ global using Ecs.Common;
 global using Ecs.Game;
 global using Ecs.Items;
 global using Ecs.LocalEvents;
+global using Ecs.Localization;
 global using Ecs.Location;
 global using Ecs.Map;
 global using Ecs.Npc;

@@ -24,21 +24,6 @@ public static class StandIns
         typeof(IPlayerReviveController),
         typeof(IPointsOfInterestFactory),
 
-        typeof(IInventory),
-        typeof(IInventoryChangeFacade),
-        typeof(IPlayerInventory),
-        typeof(IPlayerContainers),
-        typeof(IGiveItemsFacade),
-        typeof(IGiveItemsToStorageFacade),
-        typeof(IStorage),
-        typeof(IItemsFactory),
-        typeof(IContainerFactory),
-        typeof(IChangeCellsController),
-        typeof(IContainerController),
-        typeof(ICellSwapProcessor),
-
-        typeof(IItemUseProvider),
-
         typeof(IProductDatabase),
         typeof(IProductGenerator),
         typeof(IStore),

@@ -30,22 +30,17 @@ public sealed class CellModel(StorekeeperEntity cell)
     public void Remove(int count)
     {
         Held.ReplaceQuantity(Quantity - count);
-        if (Quantity <= 0) Release();
+        if (Quantity <= 0) Reset();
     }
 
     public bool Contains(ItemId itemId) => Quantity > 0 && ItemId == itemId;
 
+    /// <summary>Lets go of the item, so that the cell can take another at once.</summary>
     public void Reset()
     {
+        if (Item is { HasCellId: true } && Item.CellId.Value == cell.CellId.Value) Item.RemoveCellId();
         Item = null;
         cell.IsEmpty = true;
-    }
-
-    /// <summary>Lets go of the item, telling those who watch its quantity. The caller destroys the item itself.</summary>
-    public void Destroy()
-    {
-        Held.ReplaceQuantity(Quantity);
-        Release();
     }
 
     public override string ToString() => IsEmpty ? "Empty" : $"Target[{ItemId}], Quantity[{Quantity}]";
@@ -54,11 +49,5 @@ public sealed class CellModel(StorekeeperEntity cell)
     {
         Held.ReplaceQuantity(quantity);
         cell.IsEmpty = quantity == 0;
-    }
-
-    private void Release()
-    {
-        Held.RemoveCellId();
-        Reset();
     }
 }
