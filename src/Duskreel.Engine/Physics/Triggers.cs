@@ -1,7 +1,7 @@
 namespace Duskreel.Engine.Physics;
 
 /// <summary>A behaviour beside a trigger collider, told when something comes in and when it leaves or is switched off.</summary>
-public interface ITriggerListener
+public interface ITriggerHandler
 {
     void OnTriggerEnter(Collider other);
 
@@ -43,11 +43,11 @@ internal sealed class Triggers(Log log)
                 _contacts.Add(new Contact(trigger, visitor));
         }
 
-        Tell(_previous, _contacts, static call => call.Listener.OnTriggerExit(call.Visitor));
-        Tell(_contacts, _previous, static call => call.Listener.OnTriggerEnter(call.Visitor));
+        Tell(_previous, _contacts, static call => call.Handler.OnTriggerExit(call.Visitor));
+        Tell(_contacts, _previous, static call => call.Handler.OnTriggerEnter(call.Visitor));
     }
 
-    private void Tell(List<Contact> contacts, List<Contact> except, Action<(ITriggerListener Listener, Collider Visitor)> hook)
+    private void Tell(List<Contact> contacts, List<Contact> except, Action<(ITriggerHandler Handler, Collider Visitor)> hook)
     {
         foreach (var contact in contacts)
         {
@@ -57,8 +57,8 @@ internal sealed class Triggers(Log log)
             var behaviours = contact.Trigger.Object.Behaviours;
             for (var i = 0; i < behaviours.Count; i++)
             {
-                if (behaviours[i] is ITriggerListener listener)
-                    log.Guard((listener, contact.Visitor), hook);
+                if (behaviours[i] is ITriggerHandler handler)
+                    log.Guard((handler, contact.Visitor), hook);
             }
         }
     }

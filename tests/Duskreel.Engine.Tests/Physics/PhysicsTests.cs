@@ -117,7 +117,7 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(0, door.Object.LocalEulerAngles.Y);
     }
 
-    private sealed class Visits : Behaviour, ITriggerListener
+    private sealed class Visits : Behaviour, ITriggerHandler
     {
         public string Seen { get; set; } = "";
 

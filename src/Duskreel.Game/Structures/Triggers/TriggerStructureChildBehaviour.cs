@@ -2,7 +2,7 @@ namespace Duskreel.Structures;
 
 /// <summary>Notes who crosses the trigger collider on its object.</summary>
 [ContentName("Trigger")]
-public sealed class TriggerStructureChildBehaviour : AStructureChildBehaviour, Engine.Physics.ITriggerListener
+public sealed class TriggerStructureChildBehaviour : AStructureChildBehaviour, ITriggerHandler
 {
     [Authored] private Layer _layers = Layer.Agent;
 
