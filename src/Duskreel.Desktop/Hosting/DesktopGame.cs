@@ -25,15 +25,17 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
         }
     });
 
+    public static Host CreateHost(LaunchOptions options) => new(new ContentStore(new FolderContent(options.ContentFolder), typeof(Duskreel.Core.GameContext).Assembly))
+    {
+        Seed = options.Seed,
+        System = new DesktopSystem(options.DataFolder, options.Language),
+    };
+
     private static void Run(LaunchOptions options, Func<Host, Runtime> launch)
     {
         using var log = new LogFile(options.DataFolder);
         GraphicsDriver.Warned += text => log.Write(new LogEntry(LogKind.Warning, text));
-        var host = new Host(new ContentStore(new FolderContent(options.ContentFolder), typeof(Duskreel.Core.GameContext).Assembly))
-        {
-            Seed = options.Seed,
-            System = new DesktopSystem(options.DataFolder, options.Language),
-        };
+        var host = CreateHost(options);
 
         using var window = new GameWindow(options.Size);
         using var runtime = options.Scene is null ? launch(host) : new Runtime(host);

@@ -11,6 +11,10 @@ namespace Duskreel.Desktop;
 public static unsafe class GraphicsDriver
 {
     private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+    private static readonly string[] NoDisplay = ["Failed to initialize GLFW", "Failed to determine Monitor"];
+
+    /// <summary>The numbers are GLFW's for a missing interface, version and pixel format.</summary>
+    private static readonly string[] NoOpenGl = ["Failed to initialize Window", "Error: 65542", "Error: 65543", "Error: 65545"];
 
     public static string Name { get; private set; } = "";
 
@@ -23,21 +27,27 @@ public static unsafe class GraphicsDriver
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnMessage(int level, sbyte* format, sbyte* arguments)
     {
-        var pattern = new string(format);
-        if (pattern.Contains("> Renderer:"))
-            Name = Logging.GetLogMessage((nint)format, (nint)arguments).Split(':', 2)[1].Trim();
-        else if (pattern.Contains("Failed to initialize GLFW") || pattern.Contains("Failed to determine Monitor"))
+        var isWarning = level >= (int)TraceLogLevel.Warning;
+        if (!isWarning && Name.Length > 0)
+            return;
+
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (message.Contains("> Renderer:"))
+            Name = message.Split(':', 2)[1].Trim();
+        else if (isWarning && !message.Contains("Failed to find shader"))
+            Warned?.Invoke(message);
+
+        if (Name.Length > 0)
+            return;
+        if (NoDisplay.Any(message.Contains))
             GiveUp("Duskreel cannot open its window: there is no display.");
-        else if (pattern.Contains("Failed to initialize Window"))
+        if (NoOpenGl.Any(message.Contains))
             GiveUp("Duskreel cannot open its window: the graphics driver does not offer OpenGL 3.3.");
-        else if (level >= (int)TraceLogLevel.Warning && !pattern.Contains("Failed to find shader"))
-            Warned?.Invoke(Logging.GetLogMessage((nint)format, (nint)arguments));
     }
 
     // Left to itself, the library would go on without a window and crash.
     private static void GiveUp(string reason)
     {
-        Warned?.Invoke(reason);
         Console.Error.WriteLine(reason);
         Environment.Exit(1);
     }
