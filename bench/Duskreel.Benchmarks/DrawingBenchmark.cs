@@ -49,7 +49,8 @@ public sealed class DrawingBenchmark : IBenchmark
             return Time(display);
         });
         times.Sort();
-        Console.WriteLine($"{name}: median {times[times.Count / 2]:0.0} ms, 95% {times[times.Count * 95 / 100]:0.0} ms, worst {times[^1]:0.0} ms");
+        Console.WriteLine(
+            $"{name}: median {times[times.Count / 2]:0.0} ms, 95% {times[times.Count * 95 / 100]:0.0} ms, worst {times[^1]:0.0} ms");
     }
 
     private static double Time(Display display)

@@ -1,6 +1,8 @@
 namespace Duskreel.Desktop.Drawing;
 
-/// <summary>What is on the stage, sorted by kind, with the location's scenery baked. It is sorted anew when the stage changes.</summary>
+/// <summary>
+/// What is on the stage, sorted by kind, with the location's scenery baked. It is sorted anew when the stage changes.
+/// </summary>
 public sealed class Cast(Runtime runtime, GpuStore store) : IDisposable
 {
     /// <summary>A few static things that arrive late are drawn on their own; more than this are worth another bake.</summary>
@@ -59,13 +61,15 @@ public sealed class Cast(Runtime runtime, GpuStore store) : IDisposable
                 latecomers++;
         }
 
-        return rooms != _roomCount || latecomers > MostLatecomers || (Scenery.Pieces is [{ IsDestroyed: true }, ..] && rooms == 0);
+        return rooms != _roomCount || latecomers > MostLatecomers
+            || (Scenery.Pieces is [{ IsDestroyed: true }, ..] && rooms == 0);
     }
 
     private void Rebake()
     {
         // Pieces that are only hidden just now stay in, or hiding and showing them would call for bake after bake.
-        Renderer[] pieces = [.. Visuals.OfType<Renderer>().Union(Scenery.Pieces).Where(piece => piece is { Static: true, Mesh: not null, IsDestroyed: false })];
+        Renderer[] pieces = [.. Visuals.OfType<Renderer>().Union(Scenery.Pieces)
+            .Where(piece => piece is { Static: true, Mesh: not null, IsDestroyed: false })];
         _roomCount = Visuals.Count(visual => visual is Room);
         var baked = new Scenery(store.Ledger, Visuals, pieces);
         Scenery.Dispose();
@@ -98,7 +102,9 @@ public sealed class Cast(Runtime runtime, GpuStore store) : IDisposable
             switch (Visuals[i])
             {
                 case Renderer renderer:
-                    Figures.Add(_figures.TryGetValue(renderer, out var figure) ? figure : _figures[renderer] = new Figure(renderer, Scenery.Includes(renderer)));
+                    Figures.Add(_figures.TryGetValue(renderer, out var figure)
+                        ? figure
+                        : _figures[renderer] = new Figure(renderer, Scenery.Includes(renderer)));
                     break;
                 case PointLight light:
                     PointLights.Add(light);

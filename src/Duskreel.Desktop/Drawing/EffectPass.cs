@@ -61,15 +61,18 @@ public sealed class EffectPass(GpuStore store, Shot shot) : IDisposable
 
         // Seen along its length, or from within, a ribbon would give itself away.
         var toShaft = glass + window.Direction * length / 2 - shot.View.Position;
-        var sideOn = Vector3.Cross(toShaft.Normalized(), window.Direction).Length() * Maths.InverseLerp(0.8f, 2.5f, toShaft.Length());
+        var sideOn = Vector3.Cross(toShaft.Normalized(), window.Direction).Length()
+            * Maths.InverseLerp(0.8f, 2.5f, toShaft.Length());
         var color = QuadBatch.Glow(moon.WithAlpha(0.26f * strength * sideOn));
-        _quads.AddRibbon(glass - window.Direction * 0.8f, glass + window.Direction * length * 1.3f, window.Source.Size.Length() * 1.2f, color, 0.25f, 1);
+        _quads.AddRibbon(
+            glass - window.Direction * 0.8f, glass + window.Direction * length * 1.3f, window.Source.Size.Length() * 1.2f, color, 0.25f, 1);
 
         for (var mote = 0; mote < MotesPerShaft; mote++)
         {
             var seed = Scatter.InCube(mote, 0);
             var (sin, cos) = MathF.SinCos(shot.Time * 0.13f + mote);
-            var position = window.Glass(seed.X + sin * 0.2f, seed.Y + cos * 0.2f) + window.Direction * length * (0.45f + seed.Z * 0.35f);
+            var position = window.Glass(seed.X + sin * 0.2f, seed.Y + cos * 0.2f)
+                + window.Direction * length * (0.45f + seed.Z * 0.35f);
             var twinkle = 0.4f + 0.4f * MathF.Sin(shot.Time * 0.9f + mote * 2);
             _quads.AddFacing(null, position, new Vector2(0.03f), QuadBatch.Glow(moon.WithAlpha(twinkle * strength)));
         }
@@ -85,7 +88,8 @@ public sealed class EffectPass(GpuStore store, Shot shot) : IDisposable
         var toEye = shot.View.Position - position;
         var lead = MathF.Min(light.Halo * 0.6f, toEye.Length() / 2);
         var strength = MathF.Min(light.IntensityAt(shot.Time), 1.3f) * 0.5f * Maths.InverseLerp(0.4f, 1.5f, toEye.Length());
-        _quads.AddFacing(null, position + toEye.Normalized() * lead, new Vector2(light.Halo * 2), QuadBatch.Glow(light.Color.WithAlpha(strength)));
+        _quads.AddFacing(
+            null, position + toEye.Normalized() * lead, new Vector2(light.Halo * 2), QuadBatch.Glow(light.Color.WithAlpha(strength)));
     }
 
     private void AddSpecks(Particles particles)
@@ -107,7 +111,8 @@ public sealed class EffectPass(GpuStore store, Shot shot) : IDisposable
             for (var i = 1; i <= BoltSegments; i++)
             {
                 var along = (float)i / BoltSegments;
-                var to = Vector3.Lerp(start, end, along) + Scatter.InCube(i, flash * 2 + strand) * (0.14f * MathF.Sin(along * MathF.PI));
+                var to = Vector3.Lerp(start, end, along)
+                    + Scatter.InCube(i, flash * 2 + strand) * (0.14f * MathF.Sin(along * MathF.PI));
                 _quads.AddFacing(null, to, new Vector2(bolt.Width * 10), QuadBatch.Glow(bolt.Color.WithAlpha(0.3f)));
                 _quads.AddRibbon(from, to, bolt.Width, QuadBatch.Glow(Color.White));
                 from = to;

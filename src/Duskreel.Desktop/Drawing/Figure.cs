@@ -2,10 +2,13 @@ using Raylib_cs;
 
 namespace Duskreel.Desktop.Drawing;
 
-/// <summary>A renderer as it is drawn on its own: where it is, and the light on its six sides. Both are kept until it moves.</summary>
+/// <summary>
+/// A renderer as it is drawn on its own: where it is, and the light on its six sides. Both are kept until it moves.
+/// </summary>
 public sealed class Figure(Renderer renderer, bool isBaked)
 {
-    private static readonly Vector3[] Sides = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+    private static readonly Vector3[] Sides =
+        [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
 
     private readonly Vector4[] _probe = new Vector4[Sides.Length];
     private (int Pose, Mesh? Mesh) _placedAs = (-1, null);

@@ -10,7 +10,8 @@ public sealed unsafe class GpuMesh : GpuResource
     private const int UnsignedByte = 0x1401;
 
     /// <summary>The fields of <see cref="PackedVertex"/>, in the order of the shaders' input locations.</summary>
-    private static readonly (int Count, int Type)[] Layout = [(3, Float), (3, Float), (2, Float), (2, Float), (4, UnsignedByte), (4, UnsignedByte)];
+    private static readonly (int Count, int Type)[] Layout =
+        [(3, Float), (3, Float), (2, Float), (2, Float), (4, UnsignedByte), (4, UnsignedByte)];
 
     private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly uint _vertices;

@@ -22,7 +22,8 @@ public sealed class GpuModel(GpuLedger ledger, Mesh mesh) : IDisposable
             part.Dispose();
     }
 
-    private GpuMesh[] Upload(int[] indices) => [.. indices.Chunk(ushort.MaxValue).Select(chunk => new GpuMesh(ledger, Pack(chunk)))];
+    private GpuMesh[] Upload(int[] indices) =>
+        [.. indices.Chunk(ushort.MaxValue).Select(chunk => new GpuMesh(ledger, Pack(chunk)))];
 
     private Geometry Pack(int[] indices)
     {

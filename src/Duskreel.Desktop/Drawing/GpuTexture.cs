@@ -15,7 +15,8 @@ public sealed unsafe class GpuTexture : GpuResource
     private readonly uint _id;
 
     /// <summary>Takes four bytes a pixel. Without a quality level it gets no mipmaps.</summary>
-    public GpuTexture(GpuLedger ledger, int width, int height, ReadOnlySpan<uint> pixels, QualityLevel? quality = null) : base(ledger)
+    public GpuTexture(GpuLedger ledger, int width, int height, ReadOnlySpan<uint> pixels, QualityLevel? quality = null)
+        : base(ledger)
     {
         fixed (uint* data = pixels)
             _id = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
@@ -24,7 +25,8 @@ public sealed unsafe class GpuTexture : GpuResource
         if (quality is not null)
             Rlgl.GenTextureMipmaps(_id, width, height, PixelFormat.UncompressedR8G8B8A8, &levels);
         Rlgl.TextureParameters(_id, MagnifyFilter, Linear);
-        Rlgl.TextureParameters(_id, MinifyFilter, quality switch { null => Linear, QualityLevel.Low => NearestMipmap, _ => BlendedMipmaps });
+        Rlgl.TextureParameters(
+            _id, MinifyFilter, quality switch { null => Linear, QualityLevel.Low => NearestMipmap, _ => BlendedMipmaps });
         if (quality > QualityLevel.Low)
             Rlgl.TextureParameters(_id, Anisotropy, 8);
     }

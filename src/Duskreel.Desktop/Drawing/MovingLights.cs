@@ -1,6 +1,8 @@
 namespace Duskreel.Desktop.Drawing;
 
-/// <summary>Picks the two moving lights that matter most to a zone. One in the next room falls in as a wedge through the doorway.</summary>
+/// <summary>
+/// Picks the two moving lights that matter most to a zone. One in the next room falls in as a wedge through the doorway.
+/// </summary>
 public sealed class MovingLights
 {
     private const int Most = 2;

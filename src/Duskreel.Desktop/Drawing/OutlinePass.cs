@@ -50,7 +50,8 @@ public sealed class OutlinePass(GpuStore store, Shot shot)
         foreach (var outline in shot.Cast.Outlines)
         foreach (var target in outline.Targets)
         {
-            if (target.Mesh is not null && shot.Cast.FigureOf(target) is { } figure && (figure.SeenIn is not null || shot.Sight.Sees(figure.Zone, figure.Extent)))
+            if (target.Mesh is not null && shot.Cast.FigureOf(target) is { } figure
+                && (figure.SeenIn is not null || shot.Sight.Sees(figure.Zone, figure.Extent)))
                 _shapes.Add((figure, outline.Color));
         }
 

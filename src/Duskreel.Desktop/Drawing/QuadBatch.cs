@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Duskreel.Desktop.Drawing;
 
-/// <summary>Collects unlit quads, and draws them whenever the picture on them changes. No picture means a soft round spot.</summary>
+/// <summary>
+/// Collects unlit quads, and draws them whenever the picture on them changes. No picture means a soft round spot.
+/// </summary>
 public sealed class QuadBatch(GpuStore store, Shot shot) : IDisposable
 {
     private const int Capacity = 256;
@@ -17,8 +19,11 @@ public sealed class QuadBatch(GpuStore store, Shot shot) : IDisposable
     /// <summary>A colour that is added to what is behind it.</summary>
     public static Vector4 Glow(Color color) => Paint(color) with { W = 0 };
 
-    /// <summary>A quad that reaches <paramref name="right"/> and <paramref name="up"/> from its middle, and shows rows of its picture.</summary>
-    public void Add(string? picture, Vector3 middle, Vector3 right, Vector3 up, Vector4 color, float topRow = 0, float bottomRow = 1)
+    /// <summary>
+    /// A quad that reaches <paramref name="right"/> and <paramref name="up"/> from its middle, and shows rows of its picture.
+    /// </summary>
+    public void Add(
+        string? picture, Vector3 middle, Vector3 right, Vector3 up, Vector4 color, float topRow = 0, float bottomRow = 1)
     {
         if (picture != _picture || _vertices.Count == Capacity * 4)
             Flush();
@@ -29,7 +34,8 @@ public sealed class QuadBatch(GpuStore store, Shot shot) : IDisposable
         {
             var (column, row) = (corner & 1, corner >> 1);
             var position = middle + right * (column * 2 - 1) - up * (row * 2 - 1);
-            _vertices.Add(new PackedVertex(position, default, new Vector2(column, row == 0 ? topRow : bottomRow), default, packed, 0));
+            _vertices.Add(new PackedVertex(
+                position, default, new Vector2(column, row == 0 ? topRow : bottomRow), default, packed, 0));
         }
     }
 

@@ -16,7 +16,8 @@ public sealed unsafe class ShaderProgram : GpuResource
 
     public ShaderProgram(GpuLedger ledger, IContentFiles files, string name, ShaderFeatures features) : base(ledger)
     {
-        var header = "#version 330\n" + string.Concat($"{features}".Split(", ").Select(flag => $"#define {flag.ToUpperInvariant()}\n"));
+        var header = "#version 330\n"
+            + string.Concat($"{features}".Split(", ").Select(flag => $"#define {flag.ToUpperInvariant()}\n"));
         _shader = Raylib.LoadShaderFromMemory(header + Source(files, $"{name}.vert"), header + Source(files, $"{name}.frag"));
         if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The shader '{name}' ({features}) does not compile.");
@@ -43,7 +44,9 @@ public sealed unsafe class ShaderProgram : GpuResource
     protected override void Free() => Raylib.UnloadShader(_shader);
 
     private static string Source(IContentFiles files, string file) => Regex.Replace(
-        Encoding.UTF8.GetString(files.Read($"shaders/{file}")), @"#include (\S+)", include => Source(files, include.Groups[1].Value));
+        Encoding.UTF8.GetString(files.Read($"shaders/{file}")),
+        @"#include (\S+)",
+        include => Source(files, include.Groups[1].Value));
 
     private int Location(string name) =>
         _locations.TryGetValue(name, out var location) ? location : _locations[name] = Raylib.GetShaderLocation(_shader, name);

@@ -29,7 +29,8 @@ public sealed class Sight
 
     public bool Sees(Zone zone) => _openings.ContainsKey(zone);
 
-    public bool Sees(Zone zone, Extent box) => _openings.TryGetValue(zone, out var opening) && _view.Frame(box, opening) is not null;
+    public bool Sees(Zone zone, Extent box) =>
+        _openings.TryGetValue(zone, out var opening) && _view.Frame(box, opening) is not null;
 
     private void Enter(Zone zone, Extent opening, Doorway? entrance, int doorwaysLeft)
     {
@@ -52,7 +53,9 @@ public sealed class Sight
                 continue;
 
             // Standing in a doorway, the eye sees both rooms, and the doorway itself edge on.
-            var through = doorway.Holds(_view.Position, 0.1f) ? opening : doorway.IsShut ? null : _view.Frame(doorway.Extent, opening);
+            var through = doorway.Holds(_view.Position, 0.1f) ? opening
+                : doorway.IsShut ? null
+                : _view.Frame(doorway.Extent, opening);
             if (through is not null)
                 Enter(doorway.Beyond(zone), through.Value, doorway, doorwaysLeft - 1);
         }

@@ -15,7 +15,9 @@ public sealed class SurfacePass(GpuStore store, Shot shot)
     public void DrawOpaque(Flashlight flashlight, bool softShadows)
     {
         _flashlight = flashlight;
-        _spotFeatures = !flashlight.IsOn ? ShaderFeatures.None : softShadows ? ShaderFeatures.Spot | ShaderFeatures.Soft : ShaderFeatures.Spot;
+        _spotFeatures = !flashlight.IsOn ? ShaderFeatures.None
+            : softShadows ? ShaderFeatures.Spot | ShaderFeatures.Soft
+            : ShaderFeatures.Spot;
         foreach (var zone in shot.Sight.Zones)
         {
             ShaderProgram? shader = null;

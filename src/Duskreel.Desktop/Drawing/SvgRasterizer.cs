@@ -8,7 +8,9 @@ namespace Duskreel.Desktop.Drawing;
 /// <summary>Four bytes a pixel, alpha straight, rows from the top.</summary>
 public sealed record Pixels(int Width, int Height, uint[] Data);
 
-/// <summary>Turns SVG into pixels, and keeps the result in a folder under the hash of its source. Any thread may call it.</summary>
+/// <summary>
+/// Turns SVG into pixels, and keeps the result in a folder under the hash of its source. Any thread may call it.
+/// </summary>
 public sealed class SvgRasterizer(string cacheFolder)
 {
     private const int LeastSize = 128;

@@ -1,7 +1,8 @@
 namespace Duskreel.Desktop.Drawing;
 
 /// <summary>The pictures under art/ as textures, by name. One that cannot be read is logged and shows white.</summary>
-public sealed class Textures(Runtime runtime, GpuLedger ledger, SvgRasterizer rasterizer, Func<QualityLevel> quality) : IDisposable
+public sealed class Textures(Runtime runtime, GpuLedger ledger, SvgRasterizer rasterizer, Func<QualityLevel> quality)
+    : IDisposable
 {
     private static readonly Pixels White = new(1, 1, [uint.MaxValue]);
 
@@ -27,7 +28,8 @@ public sealed class Textures(Runtime runtime, GpuLedger ledger, SvgRasterizer ra
         _plain.Dispose();
     }
 
-    private Task<Pixels> Read(string name) => Task.Run(() => runtime.Content.FilesByKey("art/", ".svg").TryGetValue(name, out var path)
+    private Task<Pixels> Read(string name) =>
+        Task.Run(() => runtime.Content.FilesByKey("art/", ".svg").TryGetValue(name, out var path)
         ? rasterizer.Rasterize(runtime.Content.Files.Read(path))
         : throw new ContentException($"there is no picture '{name}' under art/"));
 

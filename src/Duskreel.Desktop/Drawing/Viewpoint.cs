@@ -31,7 +31,9 @@ public readonly struct Viewpoint
 
     public Matrix4x4 Matrix { get; }
 
-    /// <summary>The part of <paramref name="opening"/> in which a box shows, from -1 to 1 across the picture; none if it does not.</summary>
+    /// <summary>
+    /// The part of <paramref name="opening"/> in which a box shows, from -1 to 1 across the picture; none if it does not.
+    /// </summary>
     public Extent? Frame(Extent box, Extent opening)
     {
         Span<Vector4> corners = stackalloc Vector4[8];
@@ -50,7 +52,8 @@ public readonly struct Viewpoint
                 // An edge that passes the eye shows as far as the near plane.
                 var other = corners[i ^ axis];
                 if (other.W < Near)
-                    frame = frame.Including(OnScreen(Vector4.Lerp(corners[i], other, (corners[i].W - Near) / (corners[i].W - other.W))));
+                    frame = frame.Including(
+                        OnScreen(Vector4.Lerp(corners[i], other, (corners[i].W - Near) / (corners[i].W - other.W))));
             }
         }
 

@@ -26,7 +26,8 @@ public sealed class WorldRenderer : IDisposable
         _effects = new EffectPass(_store, _shot);
         _outlines = new OutlinePass(_store, _shot);
         _flashlights = new GpuCache<int, Flashlight>(size => new Flashlight(_store, size));
-        _offscreens = new GpuCache<(int Width, int Height), Offscreen>(size => new Offscreen(_store.Ledger, size.Width, size.Height));
+        _offscreens = new GpuCache<(int Width, int Height), Offscreen>(
+            size => new Offscreen(_store.Ledger, size.Width, size.Height));
     }
 
     public QualityLevel Quality => _runtime.Stage.Quality < _ceiling ? _runtime.Stage.Quality : _ceiling;

@@ -41,7 +41,8 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
         using var runtime = options.Scene is null ? launch(host) : new Runtime(host);
         runtime.Log.Written += log.Write;
         using var display = new Display(window, runtime, options);
-        runtime.Log.Info($"Duskreel {host.System.Version}, seed {host.Seed}, drawn by {GraphicsDriver.Name} at {display.World.Quality} quality.");
+        runtime.Log.Info(
+            $"Duskreel {host.System.Version}, seed {host.Seed}, drawn by {GraphicsDriver.Name} at {display.World.Quality} quality.");
 
         if (options.Scene is not null)
         {

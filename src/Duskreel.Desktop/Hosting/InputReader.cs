@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Duskreel.Desktop;
 
-/// <summary>Copies the keys and the mouse into the engine's input state. Call it after every poll of the window's events.</summary>
+/// <summary>
+/// Copies the keys and the mouse into the engine's input state. Call it after every poll of the window's events.
+/// </summary>
 public sealed class InputReader(GameWindow window, InputState input)
 {
     private static readonly (Key Key, KeyboardKey[] Codes)[] Keys =

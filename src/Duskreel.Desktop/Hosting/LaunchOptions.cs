@@ -24,19 +24,33 @@ public sealed record LaunchOptions
 
     public string? Screenshot { get; init; }
 
-    /// <summary>Runs <paramref name="play"/> with the options, unless they are wrong or ask for help. Gives the exit code.</summary>
+    /// <summary>
+    /// Runs <paramref name="play"/> with the options, unless they are wrong or ask for help. Gives the exit code.
+    /// </summary>
     public static int Parse(string[] arguments, Func<LaunchOptions, int> play)
     {
         var defaults = new LaunchOptions();
         var data = new Option<string>("--data-dir") { Description = $"Folder for the save and the log [{defaults.DataFolder}]" };
         var content = new Option<string>("--content-dir") { Description = "Folder to read the content from" };
-        var size = new Option<(int, int)?>("--size") { Description = "Size of the window", HelpName = "WxH", CustomParser = ParseSize };
+        var size = new Option<(int, int)?>("--size")
+        {
+            Description = "Size of the window", HelpName = "WxH", CustomParser = ParseSize,
+        };
         var seed = new Option<int?>("--seed") { Description = "Makes chance repeat itself" };
-        var language = new Option<string>("--language") { Description = "Language, until one is chosen in the game", HelpName = "en|ru" };
+        var language = new Option<string>("--language")
+        {
+            Description = "Language, until one is chosen in the game", HelpName = "en|ru",
+        };
         var quality = new Option<QualityLevel?>("--quality") { Description = "Highest level of drawing quality" };
         var scene = new Option<string>("--scene") { Description = "Look around one scene in place of playing" };
-        var poses = new Option<string[]>("--pose") { Description = "Where to stand in that scene", HelpName = "x,y,z,yaw,pitch[,1]" };
-        var screenshot = new Option<string>("--screenshot") { Description = "Save NAME-1.png and so on, one for each pose, and leave" };
+        var poses = new Option<string[]>("--pose")
+        {
+            Description = "Where to stand in that scene", HelpName = "x,y,z,yaw,pitch[,1]",
+        };
+        var screenshot = new Option<string>("--screenshot")
+        {
+            Description = "Save NAME-1.png and so on, one for each pose, and leave",
+        };
 
         var command = new RootCommand("Duskreel: slip past the night usher and bring the reels home.")
         {
@@ -66,10 +80,12 @@ public sealed record LaunchOptions
             return (width, height);
         }
 
-        argument.AddError($"--size takes a width and a height, such as 1280x720, of at least {GameWindow.LeastWidth}x{GameWindow.LeastHeight}.");
+        argument.AddError(
+            $"--size takes a width and a height, such as 1280x720, of at least {GameWindow.LeastWidth}x{GameWindow.LeastHeight}.");
         return null;
     }
 
     private static string UserDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Duskreel");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Duskreel");
 }

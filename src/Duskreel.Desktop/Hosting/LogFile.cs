@@ -5,12 +5,7 @@ public sealed class LogFile(string folder) : IDisposable
 {
     private const int RememberedEntries = 16;
 
-    private readonly StreamWriter _file = new(new FileStream(
-        Path.Combine(Directory.CreateDirectory(folder).FullName, "log.txt"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite))
-    {
-        AutoFlush = true,
-    };
-
+    private readonly StreamWriter _file = Open(Path.Combine(Directory.CreateDirectory(folder).FullName, "log.txt"));
     private readonly Queue<LogEntry> _recentFaults = [];
 
     public void Write(LogEntry entry)
@@ -30,4 +25,7 @@ public sealed class LogFile(string folder) : IDisposable
     }
 
     public void Dispose() => _file.Dispose();
+
+    private static StreamWriter Open(string path) =>
+        new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
 }

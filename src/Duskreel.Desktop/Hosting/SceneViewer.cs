@@ -1,6 +1,8 @@
 namespace Duskreel.Desktop;
 
-/// <summary>An author's look at one scene with no game in it: W A S D walk, the mouse looks, F is the flashlight, Esc leaves.</summary>
+/// <summary>
+/// An author's look at one scene with no game in it: W A S D walk, the mouse looks, F is the flashlight, Esc leaves.
+/// </summary>
 public sealed class SceneViewer : Behaviour
 {
     private const float EyeHeight = 1.65f;
@@ -68,7 +70,8 @@ public sealed class SceneViewer : Behaviour
         var (pitch, yaw) = (Maths.DeltaAngle(0, _eye.LocalEulerAngles.X), _eye.LocalEulerAngles.Y);
         _eye.LocalEulerAngles = new Vector3(Math.Clamp(pitch - turn.Y, -85, 85), yaw + turn.X, 0);
 
-        var velocity = (_eye.Right * Axis(Key.A, Key.D) + _eye.Forward.Flat().Normalized() * Axis(Key.S, Key.W)).Normalized() * Speed;
+        var velocity =
+            (_eye.Right * Axis(Key.A, Key.D) + _eye.Forward.Flat().Normalized() * Axis(Key.S, Key.W)).Normalized() * Speed;
         if (velocity != default && _feet is null && Runtime.Navigation.Surfaces.Count > 0)
             _feet = Object.Add(new NavAgent { TurnSpeed = 0 });
         if (_feet is null)

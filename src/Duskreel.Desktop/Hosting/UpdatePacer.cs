@@ -5,7 +5,9 @@ public sealed class UpdatePacer(TimeProvider clock)
 {
     public const int MostCatchUp = 6;
 
-    /// <summary>A screen's sixty frames are never exactly ours; without some slack, updates would come in twos and nones.</summary>
+    /// <summary>
+    /// A screen's sixty frames are never exactly ours; without some slack, updates would come in twos and nones.
+    /// </summary>
     private const double Slack = 0.2;
 
     private long _lastAsked = clock.GetTimestamp();

@@ -17,7 +17,8 @@ public sealed class BakedZone
         LightMap = new LightMap(faces, zone.Light);
 
         // Furniture goes before the walls behind it: a pixel that is already covered costs next to nothing.
-        var groups = faces.GroupBy(face => face.Material with { Tint = Color.White }).OrderBy(group => group.Average(face => face.Area));
+        var groups = faces.GroupBy(face => face.Material with { Tint = Color.White })
+            .OrderBy(group => group.Average(face => face.Area));
         foreach (var group in groups)
             Merge(group.Key, group);
     }
@@ -43,7 +44,8 @@ public sealed class BakedZone
                 _shared.Clear();
             }
 
-            geometry.AddTriangle(IndexOf(face, face.A, geometry), IndexOf(face, face.B, geometry), IndexOf(face, face.C, geometry));
+            geometry.AddTriangle(
+                IndexOf(face, face.A, geometry), IndexOf(face, face.B, geometry), IndexOf(face, face.C, geometry));
             runs[^1] = runs[^1] with { Count = runs[^1].Count + 3 };
         }
     }
@@ -55,7 +57,9 @@ public sealed class BakedZone
         if (_shared.TryGetValue(key, out var index))
             return index;
 
-        var (lightUv, light) = mapped ? (LightMap.Uv(face, vertex.Position), 0) : (new Vector2(1f / LightMap.Width, 1f / LightMap.Height), LightAt(face, vertex));
+        var (lightUv, light) = mapped
+            ? (LightMap.Uv(face, vertex.Position), 0)
+            : (new Vector2(1f / LightMap.Width, 1f / LightMap.Height), LightAt(face, vertex));
         var color = Packing.ToBytes(key.Item1.Color.ToVector());
         return _shared[key] = geometry.Add(new PackedVertex(vertex.Position, vertex.Normal, vertex.Uv, lightUv, color, light));
     }

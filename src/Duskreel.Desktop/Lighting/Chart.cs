@@ -1,6 +1,8 @@
 namespace Duskreel.Desktop.Lighting;
 
-/// <summary>A rectangle of a light map, laid over faces that share a plane. Its outer texels lie on the rectangle's edges.</summary>
+/// <summary>
+/// A rectangle of a light map, laid over faces that share a plane. Its outer texels lie on the rectangle's edges.
+/// </summary>
 public sealed class Chart
 {
     private const float EdgeInset = 0.025f;

@@ -9,7 +9,8 @@ public sealed record Face(Vertex A, Vertex B, Vertex C, Material Material, int P
 
     /// <summary>Flat and large enough for light to vary across it, so that it earns a place in the light map.</summary>
     public bool IsBroad =>
-        Vector3.Dot(A.Normal, B.Normal) > 0.999f && Vector3.Dot(A.Normal, C.Normal) > 0.999f && (Area > 0.06f || LongestEdge > 1.2f);
+        Vector3.Dot(A.Normal, B.Normal) > 0.999f && Vector3.Dot(A.Normal, C.Normal) > 0.999f
+            && (Area > 0.06f || LongestEdge > 1.2f);
 
     private float LongestEdge => MathF.Max(
         Vector3.Distance(A.Position, B.Position),
@@ -31,7 +32,8 @@ public sealed record Face(Vertex A, Vertex B, Vertex C, Material Material, int P
         {
             var castsShadow = renderer.CastsShadow && material.Emissive == 0;
             for (var i = 0; i < indices.Length; i += 3)
-                yield return new Face(placed[indices[i]], placed[indices[i + 1]], placed[indices[i + 2]], material, piece, castsShadow);
+                yield return new Face(
+                    placed[indices[i]], placed[indices[i + 1]], placed[indices[i + 2]], material, piece, castsShadow);
         }
     }
 }

@@ -59,7 +59,9 @@ public sealed class FixedLight(Zone zone)
         return moonlight;
     }
 
-    /// <summary>Near 1 in the open and near 0 deep in a corner. Neighbouring samples should take different turns, 0 to 8.</summary>
+    /// <summary>
+    /// Near 1 in the open and near 0 deep in a corner. Neighbouring samples should take different turns, 0 to 8.
+    /// </summary>
     public float Openness(Vector3 point, Vector3 normal, int turn)
     {
         var (across, along) = Axes(normal);
@@ -96,7 +98,8 @@ public sealed class FixedLight(Zone zone)
             var beyond = doorway.Beyond(zone).Light;
             foreach (var lamp in beyond.Lamps)
             {
-                if (doorway.IsCrossedBy(point, lamp.Position) && !lamp.IsHidden(point, Occluders) && !lamp.IsHidden(point, beyond.Occluders))
+                if (doorway.IsCrossedBy(point, lamp.Position)
+                    && !lamp.IsHidden(point, Occluders) && !lamp.IsHidden(point, beyond.Occluders))
                     light += lamp.Direct(point, normal);
             }
         }

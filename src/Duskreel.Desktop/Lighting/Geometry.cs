@@ -1,6 +1,8 @@
 namespace Duskreel.Desktop.Lighting;
 
-/// <summary>A vertex as the shaders take it. Its fixed light is in the light map or in <paramref name="Light"/>, never both.</summary>
+/// <summary>
+/// A vertex as the shaders take it. Its fixed light is in the light map or in <paramref name="Light"/>, never both.
+/// </summary>
 public readonly record struct PackedVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Vector2 LightUv, uint Color, uint Light);
 
 /// <summary>Triangles on their way to the graphics card, as many as 16-bit indices can address.</summary>
@@ -22,7 +24,8 @@ public sealed class Geometry
     public void AddTriangle(ushort first, ushort second, ushort third)
     {
         var (a, b, c) = (Vertices[first], Vertices[second], Vertices[third]);
-        var clockwise = Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal + b.Normal + c.Normal) > 0;
+        var clockwise =
+            Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal + b.Normal + c.Normal) > 0;
         Indices.AddRange(clockwise ? [first, third, second] : [first, second, third]);
     }
 }

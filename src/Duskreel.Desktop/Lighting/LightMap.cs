@@ -1,6 +1,8 @@
 namespace Duskreel.Desktop.Lighting;
 
-/// <summary>The fixed light on a zone's broad faces, as one picture. Its first texels are black, for faces that have no chart.</summary>
+/// <summary>
+/// The fixed light on a zone's broad faces, as one picture. Its first texels are black, for faces that have no chart.
+/// </summary>
 public sealed class LightMap
 {
     public const int Width = 512;

@@ -36,7 +36,8 @@ public sealed class MoonWindow(Moonbeam beam)
             return 0;
 
         var onGlass = point - Direction * distance - _center;
-        var clear = Clearness(Vector3.Dot(onGlass, _right), beam.Size.X, beam.Columns) * Clearness(onGlass.Y, beam.Size.Y, beam.Rows);
+        var clear = Clearness(Vector3.Dot(onGlass, _right), beam.Size.X, beam.Columns)
+            * Clearness(onGlass.Y, beam.Size.Y, beam.Rows);
         if (clear == 0 || (distance > 0.35f && occluders.Block(point, -Direction * (distance - 0.35f))))
             return 0;
         return beam.Intensity * PatchBrightness * clear * (0.4f + 0.6f * facing);

@@ -11,7 +11,8 @@ public sealed class Occluders
 
     public Occluders(IEnumerable<Face> faces)
     {
-        _triangles = [.. faces.Select(face => new Triangle(face.A.Position, face.B.Position - face.A.Position, face.C.Position - face.A.Position))];
+        _triangles = [.. faces.Select(face =>
+            new Triangle(face.A.Position, face.B.Position - face.A.Position, face.C.Position - face.A.Position))];
         _nodes = new Node[_triangles.Length * 2];
 
         // Walls and floors get a tree of their own: among small things they would swell every box to the size of the room.

@@ -21,5 +21,6 @@ public static class Packing
     public static Vector3 Radiance(this Light light, float time) => light.Color.ToLinear() * light.IntensityAt(time);
 
     public static uint ToBytes(Vector4 channels) => (uint)(
-        Color.ToByte(channels.X) | Color.ToByte(channels.Y) << 8 | Color.ToByte(channels.Z) << 16 | Color.ToByte(channels.W) << 24);
+        Color.ToByte(channels.X) | Color.ToByte(channels.Y) << 8
+            | Color.ToByte(channels.Z) << 16 | Color.ToByte(channels.W) << 24);
 }

@@ -12,7 +12,9 @@ public sealed class Room : Visual
     public Color? Ambient;
 }
 
-/// <summary>An opening between the rooms before and behind it. The object is the middle of the threshold, facing either.</summary>
+/// <summary>
+/// An opening between the rooms before and behind it. The object is the middle of the threshold, facing either.
+/// </summary>
 public sealed class Portal : Visual
 {
     public Vector2 Size = new(1.1f, 2.2f);

@@ -32,13 +32,15 @@ public sealed class HostTests
     [InlineData("0x0", false)]
     [InlineData("widextall", false)]
     public void A_wrong_size_stops_the_start(string size, bool starts) =>
-        Assert.Equal(starts, LaunchOptions.Parse(["--size", size], options => options.Size == (1024, 576) ? 0 : throw new Exception()) == 0);
+        Assert.Equal(
+            starts, LaunchOptions.Parse(["--size", size], options => options.Size == (1024, 576) ? 0 : throw new Exception()) == 0);
 
     [Fact]
     public void A_texture_comes_from_the_cache_unless_that_is_damaged()
     {
         var folder = Directory.CreateTempSubdirectory();
-        var svg = """<svg xmlns="http://www.w3.org/2000/svg" width="128" height="128"><rect width="128" height="128" fill="red"/></svg>"""u8.ToArray();
+        var svg =
+            """<svg xmlns="http://www.w3.org/2000/svg" width="128" height="128"><rect width="128" height="128" fill="red"/></svg>"""u8.ToArray();
         var rasterizer = new SvgRasterizer(folder.FullName);
         Assert.Equal(0xFF0000FF, rasterizer.Rasterize(svg).Data[^1]);
         var cached = folder.GetFiles().Single().FullName;

@@ -51,8 +51,10 @@ internal sealed class TwoRooms : IDisposable
         return (x, z) =>
         {
             var zone = zones.Single(baked => baked.Zone == Map.ZoneAt(new Vector3(x, 1, z)));
-            var floor = zone.Batches.SelectMany(batch => batch.Geometry.Vertices).Where(vertex => vertex is { Position.Y: 0, Normal.Y: 1 });
-            var (from, to) = (floor.MinBy(vertex => vertex.Position.X + vertex.Position.Z), floor.MaxBy(vertex => vertex.Position.X + vertex.Position.Z));
+            var floor = zone.Batches.SelectMany(batch => batch.Geometry.Vertices)
+                .Where(vertex => vertex is { Position.Y: 0, Normal.Y: 1 });
+            var (from, to) =
+                (floor.MinBy(vertex => vertex.Position.X + vertex.Position.Z), floor.MaxBy(vertex => vertex.Position.X + vertex.Position.Z));
             var uv = Vector2.Lerp(from.LightUv, to.LightUv, new Vector2(x - from.Position.X, z - from.Position.Z) / 6);
             var texel = zone.LightMap.Texels[(int)(uv.Y * zone.LightMap.Height) * LightMap.Width + (int)(uv.X * LightMap.Width)];
             return (texel & 0xFF, texel >> 24);

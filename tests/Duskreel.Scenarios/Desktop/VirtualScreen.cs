@@ -25,7 +25,8 @@ internal sealed class VirtualScreen : IDisposable
     public VirtualScreen()
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        _server = Process.Start(
+            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         _display = $":{_server.StandardOutput.ReadLine()}";
     }
 
@@ -34,7 +35,8 @@ internal sealed class VirtualScreen : IDisposable
     public void StartGame(string[] options, params (string Name, string? Value)[] environment)
     {
         var game = Path.Combine(AppContext.BaseDirectory, "Duskreel.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [game, "--data-dir", _folder.FullName, "--size", $"{Width}x{Height}", .. options])
+        var start = new ProcessStartInfo(
+            "dotnet", [game, "--data-dir", _folder.FullName, "--size", $"{Width}x{Height}", .. options])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = _display, ["WAYLAND_DISPLAY"] = null },
@@ -81,6 +83,7 @@ internal sealed class VirtualScreen : IDisposable
     private int ColourCount()
     {
         var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
-        return MemoryMarshal.Cast<byte, uint>(dump.AsSpan()[^(Width * Height * 4)..]).ToArray().DistinctBy(pixel => pixel & 0xFFFFFF).Count();
+        return MemoryMarshal.Cast<byte, uint>(dump.AsSpan()[^(Width * Height * 4)..]).ToArray()
+            .DistinctBy(pixel => pixel & 0xFFFFFF).Count();
     }
 }
