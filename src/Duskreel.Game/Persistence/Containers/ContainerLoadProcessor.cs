@@ -1,0 +1,70 @@
+namespace Duskreel.Persistence;
+
+public interface IContainerLoadProcessor
+{
+    void Load(ContainerSave save, StructureEntity entity);
+}
+
+/// <summary>Refills containers from their records. Whatever has lost its cell since it was saved goes to the mail.</summary>
+[Install("Game")]
+public sealed class ContainerLoadProcessor(
+    StorekeeperContext storekeeper, IItemsFactory items, IChangeCellsController cells, IStorage storage, Log log)
+    : IContainerLoadProcessor
+{
+    public void Load(ContainerSave save, StructureEntity entity)
+    {
+        var container = storekeeper.GetContainerByType(entity.Id.Value, save.Type);
+        if (container is not null && save.CellSettings is not null)
+            entity.ReplaceCellSettings(new(save.CellSettings));
+        Restore(save, container);
+    }
+
+    /// <summary>Gives the container its saved size and items.</summary>
+    public void Restore(ContainerSave? save, StorekeeperEntity? container)
+    {
+        if (container is not null && save?.CellSettings is not null)
+        {
+            container.ReplaceCellSettings(new(save.CellSettings));
+            cells.OnChangeCellSettings(container);
+        }
+
+        foreach (var entry in save?.Cells ?? [])
+        {
+            if (FreeCell(container, entry.Index) is { } cell)
+                cell.CellModel.Value.SetItem(Create(entry.Item), entry.Item.Quantity);
+            else
+                Mail(entry.Item);
+        }
+
+        container?.IsChanged = true;
+    }
+
+    private StorekeeperEntity? FreeCell(StorekeeperEntity? container, int index) =>
+        container is not null && index >= 0 && index < container.Cells.Value.Count
+        && storekeeper.GetEntityWithCellId(container.Cells.Value[index]) is { IsEmpty: true } cell
+            ? cell
+            : null;
+
+    private ItemsEntity Create(ItemSaveEntry saved)
+    {
+        var item = items.Create(saved.ItemId);
+        if (item.HasDurability && saved.Durability >= 0)
+            item.ReplaceDurability(saved.Durability);
+
+        var inner = item.HasCellSettings ? storekeeper.GetContainerByType(item.Id.Value, EContainerType.ItemContainer) : null;
+        if (inner is not null && saved.ContainerSave?.CellSettings is { } settings)
+            item.ReplaceCellSettings(new(settings));
+        else if (inner is not null)
+            log.Warning($"{saved.ItemId} was saved without its cells and gets new ones.");
+
+        Restore(saved.ContainerSave, inner);
+        return item;
+    }
+
+    private void Mail(ItemSaveEntry saved)
+    {
+        log.Warning($"The saved {saved.ItemId} has no cell any more and goes to the mail.");
+        storage.Add(new ItemRecord(saved.ItemId, saved.Quantity));
+        Restore(saved.ContainerSave, null);
+    }
+}
