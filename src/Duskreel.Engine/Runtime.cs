@@ -8,6 +8,12 @@ public sealed record Host(ContentStore Content)
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public SystemServices System { get; init; } = new HeadlessSystem();
+
+    /// <summary>Where the save file, the logs and the caches go.</summary>
+    public string DataFolder { get; init; } = ".";
+
+    /// <summary>The base address of a content server. Without one, the shipped content is all there is.</summary>
+    public string? ContentServer { get; init; }
 }
 
 /// <summary>One running game: the engine's modules, and the frame that drives them.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Duskreel.Core;
 using Raylib_cs;
 
 namespace Duskreel.Desktop;
@@ -15,7 +16,10 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
     {
         try
         {
-            Run(options, launch ?? (host => new Runtime(host)));
+            if (options.PublishFolder is null)
+                Run(options, launch ?? (host => Launcher.Start(host)));
+            else
+                Launcher.PublishContent(new FolderContent(options.ContentFolder), new HeadlessSystem().Version, options.PublishFolder);
             return 0;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ContentException)
@@ -25,9 +29,11 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
         }
     });
 
-    public static Host CreateHost(LaunchOptions options) => new(new ContentStore(new FolderContent(options.ContentFolder), typeof(Duskreel.Core.GameContext).Assembly))
+    public static Host CreateHost(LaunchOptions options) => new(Launcher.OpenContent(options.ContentFolder))
     {
         Seed = options.Seed,
+        DataFolder = options.DataFolder,
+        ContentServer = options.ContentServer,
         System = new DesktopSystem(options.DataFolder, options.Language),
     };
 

@@ -10,6 +10,10 @@ public sealed record LaunchOptions
 
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 
+    public string? ContentServer { get; init; }
+
+    public string? PublishFolder { get; init; }
+
     public (int Width, int Height)? Size { get; init; }
 
     public int Seed { get; init; } = Random.Shared.Next();
@@ -32,6 +36,11 @@ public sealed record LaunchOptions
         var defaults = new LaunchOptions();
         var data = new Option<string>("--data-dir") { Description = $"Folder for the save and the log [{defaults.DataFolder}]" };
         var content = new Option<string>("--content-dir") { Description = "Folder to read the content from" };
+        var server = new Option<string>("--content-server")
+        {
+            Description = "Web address to fetch newer content from", HelpName = "URL", CustomParser = ParseAddress,
+        };
+        var publish = new Option<string>("--publish-content") { Description = "Lay the content out for a web server, and leave" };
         var size = new Option<(int, int)?>("--size")
         {
             Description = "Size of the window", HelpName = "WxH", CustomParser = ParseSize,
@@ -54,12 +63,14 @@ public sealed record LaunchOptions
 
         var command = new RootCommand("Duskreel: slip past the night usher and bring the reels home.")
         {
-            data, content, size, seed, language, quality, scene, poses, screenshot,
+            data, content, server, publish, size, seed, language, quality, scene, poses, screenshot,
         };
         command.SetAction(given => play(new LaunchOptions
         {
             DataFolder = Path.GetFullPath(given.GetValue(data) ?? defaults.DataFolder),
             ContentFolder = given.GetValue(content) ?? defaults.ContentFolder,
+            ContentServer = given.GetValue(server),
+            PublishFolder = given.GetValue(publish),
             Size = given.GetValue(size),
             Seed = given.GetValue(seed) ?? defaults.Seed,
             Language = given.GetValue(language),
@@ -83,6 +94,14 @@ public sealed record LaunchOptions
         argument.AddError(
             $"--size takes a width and a height, such as 1280x720, of at least {GameWindow.LeastWidth}x{GameWindow.LeastHeight}.");
         return null;
+    }
+
+    private static string ParseAddress(ArgumentResult argument)
+    {
+        var address = argument.Tokens[0].Value;
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+            argument.AddError("--content-server takes an http or https address.");
+        return address;
     }
 
     private static string UserDataFolder() => Path.Combine(

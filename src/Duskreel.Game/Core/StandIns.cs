@@ -7,15 +7,6 @@ public static class StandIns
 {
     private static readonly Type[] Interfaces =
     [
-        typeof(ISplashScreenController),
-        typeof(ISplashScreenProvider),
-        typeof(IDataService),
-        typeof(ISaveController),
-        typeof(IStatistics),
-        typeof(IItemStatistics),
-        typeof(ILocationStatistics),
-        typeof(IStructureStatistics),
-
         typeof(IWindowOpener),
         typeof(IPopupController),
         typeof(IPopupMessagesController),
@@ -31,8 +22,6 @@ public static class StandIns
         typeof(IRewardedAdvertise),
         typeof(IInterstitialAdvertiseFacade),
         typeof(IEventOfferController),
-
-        typeof(ILocationController),
 
         typeof(IQuestCreateFacade),
         typeof(IQuestResetController),
@@ -66,9 +55,7 @@ public static class StandIns
             (arguments?.LastOrDefault() as PurchaseCallback)?.Invoke(new PurchaseResult(null!, EPurchaseResult.Failure, []));
 
             var type = method!.ReturnType;
-            return method.Name == nameof(IDataService.GetObject) ? arguments![1]
-                : type == method.DeclaringType ? this
-                : Empty(type);
+            return type == method.DeclaringType ? this : Empty(type);
         }
 
         private static object? Empty(Type type)

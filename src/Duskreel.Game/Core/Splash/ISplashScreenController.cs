@@ -6,4 +6,7 @@ public interface ISplashScreenController
     Job Show();
     Job Hide();
     void SetProgress(float value);
+
+    /// <summary>Awaits work that the curtain hides. If it fails, the curtain says so and offers to quit.</summary>
+    Job Attend(Job work);
 }

@@ -1,0 +1,39 @@
+using System.Reflection;
+
+namespace Duskreel.Core;
+
+/// <summary>The one way to start the game, with a window or without.</summary>
+public static class Launcher
+{
+    private const string BootScene = "Boot";
+
+    /// <param name="extras">Further assemblies whose types the content may name.</param>
+    public static ContentStore OpenContent(IContentFiles files, params Assembly[] extras) =>
+        new(files, [typeof(Launcher).Assembly, .. extras]);
+
+    public static ContentStore OpenContent(string folder, params Assembly[] extras) => OpenContent(new FolderContent(folder), extras);
+
+    /// <summary>The game boots by itself as the host ticks the runtime.</summary>
+    /// <param name="installed">Lets the host bind more into a scene's container before it is built.</param>
+    public static Runtime Start(Host host, Action<Scene>? installed = null)
+    {
+        var runtime = new Runtime(host);
+        var published = host.ContentServer is { Length: > 0 } server
+            ? new Uri($"{server.TrimEnd('/')}/{ServerPathKeys.Folder(runtime.System.Version)}")
+            : null;
+        var cache = Path.Combine(host.DataFolder, "cache", "content", runtime.System.Version);
+        runtime.Container.BindInstance(host).SelfOnly();
+        runtime.Container.BindInstance(new ContentDelivery(runtime, published, cache));
+        runtime.SceneLoader.Installed += installed;
+        runtime.SceneLoader.Installed += scene =>
+        {
+            if (scene.Container.Bindings.Any(binding => binding.Type == typeof(MainBootstrap))) StandIns.Bind(scene.Container);
+        };
+        runtime.SceneLoader.Load(BootScene).Forget();
+        return runtime;
+    }
+
+    /// <summary>Lays this version's content out in a folder that any static file host can serve.</summary>
+    public static void PublishContent(IContentFiles files, string version, string folder) =>
+        ContentCatalog.Publish(files, Path.Combine(folder, ServerPathKeys.Folder(version)));
+}

@@ -1,0 +1,41 @@
+namespace Duskreel.Persistence;
+
+public sealed class GameInfoSave
+{
+    /// <summary>The last counted day of play, in ticks; 0 for never.</summary>
+    public long LastEnterInGame { get; set; }
+
+    public string LastVersion { get; set; } = "0.3";
+}
+
+public sealed class GameSettingsSave
+{
+    public bool IsMusicMuted { get; set; }
+    public bool IsCommonMuted { get; set; }
+    public float Sensitivity { get; set; } = 8;
+}
+
+public sealed class PlayerGameSave
+{
+    public long SaveTime { get; set; }
+
+    /// <summary>0 or less when the player was dead.</summary>
+    public float Psyche { get; set; } = 100;
+}
+
+public sealed class PlayerGlobalSave
+{
+    /// <summary>0 when no energy is being restored.</summary>
+    public long NextTickEnergy { get; set; }
+
+    public Dictionary<ProductId, long> ProductsCooldown { get; set; } = [];
+    public HashSet<ENoticeMarkType> NoticeMarks { get; set; } = [];
+    public int CurrentDailyReward { get; set; }
+    public int LastDailyReward { get; set; } = -1;
+    public long NextDailyReward { get; set; }
+}
+
+public sealed class SceneGlobalSave
+{
+    public LocationId CurrentLocation { get; set; }
+}

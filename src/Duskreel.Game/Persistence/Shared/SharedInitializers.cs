@@ -1,0 +1,46 @@
+namespace Duskreel.Persistence;
+
+/// <summary>Creates the player's state that outlives every location.</summary>
+[Install("Project")]
+public sealed class GlobalPlayerInitializeSystem(SharedContextProvider shared, IDataService data) : IInitializable
+{
+    public void Initialize()
+    {
+        var record = data.GetObject(SaveKeys.PlayerGlobal, new PlayerGlobalSave());
+        var player = shared.Context.CreateEntity();
+        player.IsPlayer = true;
+        player.AddPlayerBuffs([]);
+        player.AddAdditionalEnergy(0);
+        player.AddCraftBoost(1);
+        player.AddReducingProductCooldown([]);
+        player.AddNextTickEnergy(record.NextTickEnergy);
+        player.AddNoticeMarks(record.NoticeMarks);
+        player.AddLastDailyReward(record.LastDailyReward);
+        player.AddCurrentDailyReward(record.CurrentDailyReward);
+        player.AddNextDailyReward(record.NextDailyReward);
+        shared.Context.SetProductsCooldown(new(record.ProductsCooldown));
+    }
+}
+
+/// <summary>Creates the entity that knows the save's version and whether this is the first run.</summary>
+[Install("Project")]
+public sealed class GameInfoInitializeSystem(SharedContextProvider shared, IDataService data) : IInitializable
+{
+    public void Initialize()
+    {
+        var record = data.GetObject<GameInfoSave?>(SaveKeys.GameInfo, null);
+        var info = shared.Context.CreateEntity();
+        info.IsGameInfo = true;
+        info.IsFirstRun = record is null && data.GetObject<PlayerGlobalSave?>(SaveKeys.PlayerGlobal, null) is null;
+
+        record ??= new GameInfoSave();
+        info.AddLastEnterInGame(record.LastEnterInGame);
+        info.AddGameVersion(Version.Parse(record.LastVersion));
+    }
+}
+
+[Install("Project")]
+public sealed class PlayerInventoryInitializeSystem(SharedContextProvider shared, IDataService data) : IInitializable
+{
+    public void Initialize() => shared.Context.SetPlayerInventory(data.GetObject(SaveKeys.PlayerInventory, new List<ContainerSave>()));
+}

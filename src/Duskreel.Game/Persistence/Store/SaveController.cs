@@ -1,0 +1,42 @@
+namespace Duskreel.Persistence;
+
+/// <summary>Merges a burst of requests into one write, and holds it back while saving is switched off.</summary>
+[Install("Project")]
+public sealed class SaveController(ISaveFacade facade, SharedContextProvider shared, Log log) : ISaveController, IUpdateSystem
+{
+    private const int Debounce = 5;
+    private const int RetryPause = 5 * GameTime.FramesPerSecond;
+
+    private int _updatesLeft;
+
+    public void Save(bool force = false)
+    {
+        _updatesLeft = Debounce;
+        if (force) Write();
+    }
+
+    public void Update()
+    {
+        if (_updatesLeft > 0 && shared.Context.IsSaveEnable && --_updatesLeft == 0) Write();
+    }
+
+    /// <summary>Writes a waiting save now, because there will be no more updates.</summary>
+    public void Flush()
+    {
+        if (_updatesLeft > 0 && shared.Context.IsSaveEnable) Write();
+    }
+
+    private void Write()
+    {
+        try
+        {
+            facade.Save();
+            _updatesLeft = 0;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"The game could not be saved and will try again. {error.Message}");
+            _updatesLeft = RetryPause;
+        }
+    }
+}

@@ -1,0 +1,92 @@
+namespace Duskreel.Driver;
+
+public sealed partial class GameDriver
+{
+    private Host _host;
+    private Action<Container>? _extraBindings;
+    private LocationPresetId? _firstPreset;
+
+    /// <summary>A game on an empty data folder. Set it up with the With… methods, then call <see cref="Start"/> or <see cref="At"/>.</summary>
+    public static GameDriver NewGame(int seed = 1) => new(seed);
+
+    public GameDriver WithHost(Func<Host, Host> change)
+    {
+        _host = change(_host);
+        return this;
+    }
+
+    /// <summary>Adds or replaces content files. All the content is then read anew, which costs time.</summary>
+    public GameDriver WithContent(params (string Path, string Text)[] files) =>
+        WithContent(Launcher.OpenContent(new MemoryContent(files, _host.Content.Files)));
+
+    public GameDriver WithContent(ContentStore content) => WithHost(host => host with { Content = content });
+
+    /// <summary>Replaces a scene, such as "MansionDefault", with a small one written for the test.</summary>
+    public GameDriver WithScene(string key, string yaml) => WithContent((_host.Content.FilesByKey("scenes/", ".yaml")[key], yaml));
+
+    /// <summary>Writes a record into the save file, for the next start to find.</summary>
+    public GameDriver WithSaved(string key, object record)
+    {
+        var file = SaveFile();
+        file.Set(key, record);
+        file.Store();
+        return this;
+    }
+
+    /// <summary>Binds more into every location's container, such as a listener that takes notes.</summary>
+    public GameDriver WithBindings(Action<Container> bind)
+    {
+        _extraBindings += bind;
+        return this;
+    }
+
+    /// <summary>Starts as a player who is past both tutorials and is entering a location afresh.</summary>
+    public GameDriver At(string location, string preset = "Default")
+    {
+        if (Saved<List<string>>(SaveKeys.CompletedTutorials) is null)
+            WithSaved(SaveKeys.CompletedTutorials, new List<string> { "MansionTutorial", "BaseTutorial" });
+        _firstPreset = new LocationPresetId(preset);
+        return WithSaved(SaveKeys.SceneGlobal, new SceneGlobalSave { CurrentLocation = new LocationId(location) }).Start();
+    }
+
+    /// <summary>Starts from whatever the data folder holds, and waits until the player can play.</summary>
+    public GameDriver Start() => Launch().Until(() => IsPlaying);
+
+    /// <summary>Starts the program and runs no frame.</summary>
+    public GameDriver Launch()
+    {
+        _runtime = Launcher.Start(_host with { System = System }, OnInstalled);
+        _runtime.Log.Written += Record;
+        return this;
+    }
+
+    /// <summary>Closes the window.</summary>
+    public GameDriver Quit()
+    {
+        if (_runtime is null) return this;
+        System.Quit();
+        _runtime.Dispose();
+        _runtime = null;
+        System = new HeadlessSystem();
+        ThrowFaults();
+        return this;
+    }
+
+    /// <summary>Closes the window, stays away for a while, and starts again on the same data folder.</summary>
+    public GameDriver Restart(TimeSpan away = default)
+    {
+        Quit();
+        Clock.Advance(away);
+        return Start();
+    }
+
+    private void OnInstalled(Scene scene)
+    {
+        if (IsManager(scene)) _extraBindings?.Invoke(scene.Container);
+        if (_firstPreset is not { } preset || scene.Name != "Root") return;
+
+        var location = Saved<SceneGlobalSave>(SaveKeys.SceneGlobal)!.CurrentLocation;
+        Get<MapContextProvider>().Context.GetEntityWithLocationName(location)?.ReplaceCurrentPreset(preset);
+        _firstPreset = null;
+    }
+}
