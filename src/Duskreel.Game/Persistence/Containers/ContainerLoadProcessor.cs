@@ -28,6 +28,12 @@ public sealed class ContainerLoadProcessor(
             cells.OnChangeCellSettings(container);
         }
 
+        Refill(save, container);
+    }
+
+    /// <summary>Gives the container its saved items, and leaves its size alone.</summary>
+    public void Refill(ContainerSave? save, StorekeeperEntity? container)
+    {
         foreach (var entry in save?.Cells ?? [])
         {
             if (FreeCell(container, entry.Index) is { } cell)

@@ -8,7 +8,7 @@ public sealed class CharacterEntry
     public ETeam Team;
     public List<ETeam> HostileTeams = [];
 
-    /// <summary>The template of an NPC's view.</summary>
+    /// <summary>The template of its view.</summary>
     public string Prefab = "";
 
     public float CheckShelterChance;
