@@ -89,6 +89,8 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
     {
         runtime.System.HasFocus = window.HasFocus;
         runtime.System.IsPaused = window.IsMinimized;
+        if (window.IsMinimized)
+            runtime.System.Idle();
         if (_isToldToStop || window.WantsToClose)
             runtime.System.Quit();
     }

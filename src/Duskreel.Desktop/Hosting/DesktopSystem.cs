@@ -28,6 +28,8 @@ public sealed class DesktopSystem : SystemServices
 
     public override void CopyToClipboard(string text) => Raylib.SetClipboardText(text);
 
+    public override void Notify(string sender, string title, string body) => DesktopNotifier.Show(sender, title, body);
+
     protected override void OpenBrowser(Uri address)
     {
         try

@@ -15,6 +15,10 @@ public sealed class HeadlessSystem : SystemServices
 
     public override bool IsNetworkReachable => IsOnline;
 
+    public List<(string Title, string Body)> Notifications { get; } = [];
+
+    public override void Notify(string sender, string title, string body) => Notifications.Add((title, body));
+
     public override void CopyToClipboard(string text) => Clipboard = text;
 
     protected override void OpenBrowser(Uri address) => OpenedAddresses.Add(address.OriginalString);

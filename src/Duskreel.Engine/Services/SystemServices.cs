@@ -15,6 +15,9 @@ public abstract class SystemServices
 
     public event Action? LowMemory;
 
+    /// <summary>Raised now and then while the game is paused and no frames run.</summary>
+    public event Action? Idling;
+
     public bool HasFocus
     {
         get;
@@ -55,6 +58,9 @@ public abstract class SystemServices
 
     public abstract void CopyToClipboard(string text);
 
+    /// <summary>Shows a notification outside the game's window, if the system can.</summary>
+    public abstract void Notify(string sender, string title, string body);
+
     /// <summary>Opens an absolute http or https address in the browser, and refuses anything else.</summary>
     public bool OpenWebAddress(string address)
     {
@@ -76,6 +82,8 @@ public abstract class SystemServices
     }
 
     public void WarnOfLowMemory() => LowMemory?.Invoke();
+
+    public void Idle() => Idling?.Invoke();
 
     protected abstract void OpenBrowser(Uri address);
 }

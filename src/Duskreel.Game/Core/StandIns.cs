@@ -32,7 +32,6 @@ public static class StandIns
 
         typeof(ITutorialController),
 
-        typeof(IAnalytics),
         typeof(IOfferAnalytics),
     ];
 
