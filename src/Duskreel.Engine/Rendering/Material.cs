@@ -6,6 +6,9 @@ public sealed record Material
     /// <summary>Name of an SVG file under art/ that repeats once per unit of uv; none for a plain colour.</summary>
     public string? Texture { get; init; }
 
+    /// <summary>Metres that one repeat of the picture covers on a model; without it, it is stretched over each face.</summary>
+    public Vector2? Tile { get; init; }
+
     public Color Tint { get; init; } = Color.White;
 
     /// <summary>How brightly the surface glows in its own colour: at 1 it shows as painted, even in the dark.</summary>

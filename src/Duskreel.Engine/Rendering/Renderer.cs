@@ -3,7 +3,7 @@ namespace Duskreel.Engine.Rendering;
 /// <summary>Shows a mesh at its object's pose while it is enabled.</summary>
 public class Renderer : Visual
 {
-    public Mesh? Mesh;
+    public virtual Mesh? Mesh { get; set; }
 
     /// <summary>A material per slot of the mesh. Each further one draws the whole mesh once more.</summary>
     public List<Material> Materials = [];
