@@ -44,7 +44,7 @@ public sealed class MovingLights
     }
 
     /// <summary>The upright plane through the light and one jamb, positive on the lit side.</summary>
-    private static Vector4 Edge(Vector3 light, Doorway doorway, int side)
+    private static Vector4 Edge(Vector3 light, Opening doorway, int side)
     {
         var normal = Vector3.Cross(Vector3.UnitY, doorway.Jamb(side) - light).Normalized() * WedgeSharpness;
         if (Vector3.Dot(normal, doorway.Jamb(-side) - light) < 0)

@@ -32,7 +32,7 @@ public sealed class Sight
     public bool Sees(Zone zone, Extent box) =>
         _openings.TryGetValue(zone, out var opening) && _view.Frame(box, opening) is not null;
 
-    private void Enter(Zone zone, Extent opening, Doorway? entrance, int doorwaysLeft)
+    private void Enter(Zone zone, Extent opening, Opening? entrance, int doorwaysLeft)
     {
         if (_openings.TryGetValue(zone, out var known))
         {

@@ -7,7 +7,7 @@ public sealed class Zone(Extent[] boxes, Color? ambient)
 
     public Color? Ambient => ambient;
 
-    public List<Doorway> Doorways { get; } = [];
+    public List<Opening> Doorways { get; } = [];
 
     public FixedLight Light => field ??= new FixedLight(this);
 

@@ -20,7 +20,7 @@ public sealed class ZoneMap
             if (front == back)
                 continue;
 
-            var doorway = new Doorway(portal, front, back);
+            var doorway = new Opening(portal, front, back);
             Doorways.Add(doorway);
             front.Doorways.Add(doorway);
             back.Doorways.Add(doorway);
@@ -29,7 +29,7 @@ public sealed class ZoneMap
 
     public Zone[] Zones { get; }
 
-    public List<Doorway> Doorways { get; } = [];
+    public List<Opening> Doorways { get; } = [];
 
     /// <summary>The zone that holds the point, or else the nearest.</summary>
     public Zone ZoneAt(Vector3 point)

@@ -1,7 +1,7 @@
 namespace Duskreel.Desktop.Lighting;
 
 /// <summary>A portal together with the two zones it joins.</summary>
-public sealed class Doorway(Portal portal, Zone front, Zone back)
+public sealed class Opening(Portal portal, Zone front, Zone back)
 {
     private const float Depth = 0.25f;
 
