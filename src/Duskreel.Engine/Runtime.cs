@@ -37,6 +37,8 @@ public sealed class Runtime : IDisposable
         Physics = Module(new PhysicsWorld(Loop, Log));
         Navigation = Module(new NavWorld(Loop, Time));
         Cameras = Module(new CameraRig(Loop, Time));
+        Canvases = Module(new CanvasSystem(Loop));
+        Pointers = Module(new PointerSystem(this, Canvases, new WorldSurface(Cameras, Physics)));
 
         Container.Bind<Waits>().PerContainer();
         Container.Bind<Tweener>().PerContainer();
@@ -76,6 +78,10 @@ public sealed class Runtime : IDisposable
     public NavWorld Navigation { get; }
 
     public CameraRig Cameras { get; }
+
+    public CanvasSystem Canvases { get; }
+
+    public PointerSystem Pointers { get; }
 
     public SceneLoader SceneLoader { get; }
 

@@ -42,4 +42,4 @@ public sealed class IconIdComponent : IComponent { public string Value = ""; }
 
 /// <summary>The image a view shows.</summary>
 [Game, Ui, ComponentEvent(EEventType.Added, 3900000)]
-public sealed class SpriteComponent : IComponent { public object? Value; }
+public sealed class SpriteComponent : IComponent { public Sprite? Value; }

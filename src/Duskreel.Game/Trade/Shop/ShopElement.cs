@@ -3,8 +3,8 @@ namespace Duskreel.Trade;
 /// <summary>Everything that a shop card shows.</summary>
 public readonly record struct ShopElement(
     LocalizationKey Name,
-    object? Icon,
-    object? SubIcon,
+    Sprite? Icon,
+    Sprite? SubIcon,
     LocalizationKey Description,
     LocalizationKey ButtonLabel,
     string ValueLabel,

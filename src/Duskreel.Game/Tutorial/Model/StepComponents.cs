@@ -38,7 +38,7 @@ public sealed class BlackboardComponent : IComponent { public Dictionary<string,
 
 /// <summary>The elements that the step lifted above the overlay, by name.</summary>
 [Tutorial]
-public sealed class ObjectsWithCanvasComponent : IComponent { public Dictionary<string, Behaviour> Value = []; }
+public sealed class ObjectsWithCanvasComponent : IComponent { public Dictionary<string, UiLift> Value = []; }
 
 /// <summary>The world icon that the step shows.</summary>
 [Tutorial]

@@ -14,7 +14,7 @@ public sealed class PanelNameComponent : IComponent { [PrimaryIndex] public EPan
 
 /// <summary>The rectangle of a panel's or element's view.</summary>
 [Ui]
-public sealed class RectTransformComponent : IComponent { public Behaviour Value = null!; }
+public sealed class RectTransformComponent : IComponent { public UiRect Value = null!; }
 
 /// <summary>The template a pooled element was made from, so that it returns to its own pool.</summary>
 [Ui]

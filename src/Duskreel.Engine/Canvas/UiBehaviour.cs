@@ -1,0 +1,23 @@
+namespace Duskreel.Engine.Canvas;
+
+/// <summary>A behaviour of an interface object.</summary>
+[Needs(typeof(UiRect))]
+public abstract class UiBehaviour : Behaviour
+{
+    public UiRect Rect => field ??= Object.GetOrAdd<UiRect>();
+}
+
+/// <summary>Fades, disables or lets the pointer through everything below it.</summary>
+[ContentName("group")]
+public sealed class UiGroup : UiBehaviour
+{
+    [Shorthand] public float Alpha { get; set; } = 1;
+
+    public bool Interactable { get; set; } = true;
+
+    public bool BlocksHits { get; set; } = true;
+}
+
+/// <summary>Cuts everything below it to its rectangle, for the eye and for the pointer.</summary>
+[ContentName("clip")]
+public sealed class UiClip : UiBehaviour;
