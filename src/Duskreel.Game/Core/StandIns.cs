@@ -13,7 +13,6 @@ public static class StandIns
 
         typeof(IDeathProcessor),
         typeof(IPlayerReviveController),
-        typeof(IPointsOfInterestFactory),
 
         typeof(IProductDatabase),
         typeof(IProductGenerator),

@@ -11,4 +11,21 @@ public static class CommandExtensions
         command.AddOwner(owner);
         return command;
     }
+
+    /// <summary>Adds the next step to a command's plan.</summary>
+    public static CommandEntity CreateState(this CommandContext commands, IdGenerator ids, CommandEntity command, EState stateName)
+    {
+        var state = commands.Create(ids, command.Id.Value);
+        state.AddStateName(stateName);
+        state.AddState(ECommandState.None);
+        state.IsStandingCommand = command.IsStandingCommand;
+        return state;
+    }
+
+    /// <summary>Ends an agent's looped animation, and keeps the events still due in its animations from firing.</summary>
+    public static void Complete(this CommandContext commands, Id ownerId)
+    {
+        foreach (var command in commands.GetEntitiesWithOwner(ownerId)) command.ReplaceState(ECommandState.Successed);
+        foreach (var state in commands.GetEntitiesWithCaster(ownerId)) state.ReplaceState(ECommandState.Successed);
+    }
 }
