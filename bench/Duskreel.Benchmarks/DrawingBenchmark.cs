@@ -9,11 +9,11 @@ namespace Duskreel.Benchmarks;
 /// </summary>
 public sealed class DrawingBenchmark : IBenchmark
 {
-    private const int ViewsPerRoom = 8;
+    private const int ViewsPerRoom = 24;
 
     public void Run(string[] arguments) => LaunchOptions.Parse(arguments, given =>
     {
-        var options = given with { Scene = given.Scene ?? "MansionDefault", DataFolder = "artifacts/drawing" };
+        var options = given with { Scene = given.Scene ?? "Showroom", DataFolder = "artifacts/drawing" };
         using var window = new GameWindow((1280, 720), waitForScreen: false);
         using var runtime = new Runtime(DesktopGame.CreateHost(options));
         runtime.Log.Written += entry => Console.Error.WriteLine(entry);

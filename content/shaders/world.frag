@@ -23,14 +23,15 @@ out vec4 pixel;
 
 const vec4 LightRange = vec4(4.0, 4.0, 4.0, 9.0);
 
-vec3 fixedLight()
+vec3 fixedLight(out vec3 sky)
 {
     vec4 stored = vLight;
 #ifdef BAKED
     stored += textureLod(lightMap, vLightUv, 0.0);
 #endif
     vec4 light = stored * stored * LightRange;
-    return light.rgb * ambient.a + min(light.a, 1.0) * ambient.rgb + max(light.a - 1.0, 0.0) * moonlight.rgb;
+    sky = min(light.a, 1.0) * ambient.rgb + max(light.a - 1.0, 0.0) * moonlight.rgb;
+    return light.rgb * ambient.a;
 }
 
 vec3 movingLight(vec4 place, vec4 color, vec4 left, vec4 right)
@@ -40,7 +41,7 @@ vec3 movingLight(vec4 place, vec4 color, vec4 left, vec4 right)
     float facing = clamp(0.3 + 0.7 * dot(toLamp, vNormal) * inversesqrt(distanceSquared), 0.0, 1.0);
     float fade = max(1.0 - distanceSquared * place.w, 0.0);
     float inside = clamp(min(dot(left.xyz, vPosition) + left.w, dot(right.xyz, vPosition) + right.w), 0.0, 1.0);
-    return color.rgb * (facing * fade * fade * inside * 2.2 / (1.0 + 0.45 * distanceSquared));
+    return color.rgb * (facing * fade * fade * inside * 3.0 / (1.0 + 0.9 * distanceSquared));
 }
 
 float lit(vec2 at, float depth)
@@ -75,10 +76,10 @@ vec3 flashlight(inout vec3 highlight)
     vec4 clip = spotMatrix * vec4(vPosition + vNormal * (0.004 + 4.0 / (spot[1].a * nearness)), 1.0);
     vec3 place = clip.xyz / max(clip.w, 0.001);
     float fromAxis = dot(place.xy, place.xy);
-    float cone = 0.4 * smoothstep(1.0, 0.55, fromAxis) + 0.6 * smoothstep(0.42, 0.04, fromAxis);
+    float cone = 0.3 * (1.0 - smoothstep(0.7, 1.0, fromAxis)) + 0.7 * (1.0 - smoothstep(0.08, 0.42, fromAxis));
     float fade = max(1.0 - distanceSquared * spot[0].w, 0.0);
 
-    vec3 light = spot[1].rgb * (cone * fade * unshadowed(place * 0.5 + 0.5) * 4.2 / (1.0 + 0.09 * distanceSquared));
+    vec3 light = spot[1].rgb * (cone * fade * unshadowed(place * 0.5 + 0.5) * 4.0 / (1.0 + 0.06 * distanceSquared));
     float gleam = facing * facing;
     gleam *= gleam;
     gleam *= gleam;
@@ -89,7 +90,8 @@ vec3 flashlight(inout vec3 highlight)
 void main()
 {
     vec4 albedo = texture(albedoMap, vUv) * vColor;
-    vec3 light = fixedLight();
+    vec3 sky;
+    vec3 light = fixedLight(sky);
     vec3 highlight = vec3(0.0);
 #ifdef LAMPS
     light += movingLight(lamps[0], lamps[1], lamps[2], lamps[3]) + movingLight(lamps[4], lamps[5], lamps[6], lamps[7]);
@@ -98,7 +100,10 @@ void main()
     light += flashlight(highlight);
 #endif
 
-    vec3 linear = (albedo.rgb * albedo.rgb * light + highlight) * fog.a;
+    // By moonlight colours fade, as they do to the eye; else brown floors would swallow the blue.
+    vec3 color = albedo.rgb * albedo.rgb;
+    vec3 faded = mix(color, vec3(dot(color, vec3(0.4, 0.45, 0.15)) + 0.012), 0.62);
+    vec3 linear = (color * light + faded * sky + highlight) * fog.a;
     vec3 toned = sqrt(linear / (0.8 + linear));
     toned = max(toned, min(albedo.rgb * surface.x, 1.0));
 

@@ -74,7 +74,8 @@ public sealed class EffectPass(GpuStore store, Shot shot) : IDisposable
             var position = window.Glass(seed.X + sin * 0.2f, seed.Y + cos * 0.2f)
                 + window.Direction * length * (0.45f + seed.Z * 0.35f);
             var twinkle = 0.4f + 0.4f * MathF.Sin(shot.Time * 0.9f + mote * 2);
-            _quads.AddFacing(null, position, new Vector2(0.03f), QuadBatch.Glow(moon.WithAlpha(twinkle * strength)));
+            var size = MathF.Min(0.03f, Vector3.Distance(position, shot.View.Position) * 0.01f);
+            _quads.AddFacing(null, position, new Vector2(size), QuadBatch.Glow(moon.WithAlpha(twinkle * strength)));
         }
     }
 

@@ -6,7 +6,7 @@ namespace Duskreel.Desktop.Drawing;
 public sealed class SurfacePass(GpuStore store, Shot shot)
 {
     /// <summary>Moonlight is stored in units of ambient light, of which this many make the moon's own colour.</summary>
-    private const float MoonUnits = 6;
+    private const float MoonUnits = 5;
 
     private readonly MovingLights _movingLights = new();
     private Flashlight _flashlight = null!;

@@ -24,12 +24,12 @@ public sealed class Lamp(PointLight source)
         var fade = 1 - distanceSquared / (_range * _range);
         return facing <= 0 || fade <= 0
             ? default
-            : _color * ((0.25f + 0.75f * facing) * fade * fade * 2.2f / (1 + 0.45f * distanceSquared));
+            : _color * ((0.25f + 0.75f * facing) * fade * fade * 3 / (1 + 0.9f * distanceSquared));
     }
 
     /// <summary>What the walls throw back; it fills the shadows.</summary>
     public Vector3 Bounced(Vector3 point) =>
-        _color * (0.13f / (1 + Vector3.DistanceSquared(point, Position) * 6 / (_range * _range)));
+        _color * (0.06f / (1 + Vector3.DistanceSquared(point, Position) * 10 / (_range * _range)));
 
     public bool IsHidden(Vector3 point, Occluders occluders)
     {

@@ -3,7 +3,7 @@ namespace Duskreel.Engine.Rendering;
 /// <summary>The air of a location: its fog, the light that is everywhere, and the moon.</summary>
 public sealed class Atmosphere : Visual
 {
-    public Color Ambient = new(0.25f, 0.29f, 0.39f);
+    public Color Ambient = new(0.21f, 0.28f, 0.41f);
 
     public Color Moonlight = new(0.56f, 0.7f, 1f);
 

@@ -5,6 +5,19 @@ public sealed class WindowTests : IDisposable
     private readonly VirtualScreen _screen = new();
 
     [WindowFact]
+    public void The_window_shows_a_lit_house_and_closes_in_good_order()
+    {
+        _screen.StartGame(["--scene", "Showroom"]);
+        _screen.AwaitPicture();
+
+        _screen.AskGameToStop();
+
+        Assert.Equal((0, ""), _screen.AwaitExit());
+        Assert.Contains("at Low quality", _screen.Log);
+        Assert.Contains("The game has quit.", _screen.Log);
+    }
+
+    [WindowFact]
     public void Without_a_display_it_says_so_in_one_line()
     {
         _screen.StartGame([], ("DISPLAY", null));
