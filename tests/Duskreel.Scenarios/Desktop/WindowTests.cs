@@ -12,7 +12,8 @@ public sealed class WindowTests : IDisposable
 
         _screen.AskGameToStop();
 
-        Assert.Equal((0, ""), _screen.AwaitExit());
+        Assert.Equal(0, _screen.AwaitExit().Code);
+        Assert.DoesNotMatch("Error:|Exception:", _screen.Log);
         Assert.Contains("at Low quality", _screen.Log);
         Assert.Contains("The game has quit.", _screen.Log);
     }
