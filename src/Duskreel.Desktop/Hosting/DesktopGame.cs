@@ -42,7 +42,6 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
         using var log = new LogFile(options.DataFolder);
         GraphicsDriver.Warned += text => log.Write(new LogEntry(LogKind.Warning, text));
         var host = CreateHost(options);
-
         using var window = new GameWindow(options.Size);
         using var runtime = options.Scene is null ? launch(host) : new Runtime(host);
         runtime.Log.Written += log.Write;

@@ -7,9 +7,12 @@ namespace Duskreel.Desktop;
 /// </summary>
 public sealed class InputReader(GameWindow window, InputState input)
 {
+    private const float LongestBelievableMotion = 120;
+
     private static readonly (Key Key, KeyboardKey[] Codes)[] Keys =
         [.. Enum.GetValues<Key>().Where(key => key < Key.MouseLeft).Select(key => (key, CodesOf(key)))];
 
+    private Vector2 _windowSize;
     private bool _isCaptured;
     private bool _distrustsMotion;
 
@@ -59,11 +62,14 @@ public sealed class InputReader(GameWindow window, InputState input)
         Set(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
         Set(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
 
-        // The first movement after the mouse is caught or let go is a jump to its new place.
+        // When the mouse is caught or let go, or the window changes, the pointer jumps: wait for a believable movement.
         var motion = Raylib.GetMouseDelta();
-        if (!_distrustsMotion)
+        _distrustsMotion |= window.Size != _windowSize;
+        _windowSize = window.Size;
+        if (_distrustsMotion)
+            _distrustsMotion = motion.Length() is 0 or > LongestBelievableMotion;
+        else
             input.MouseDelta += motion with { Y = -motion.Y };
-        _distrustsMotion &= motion == Vector2.Zero;
     }
 
     private void Set(Key key, bool isDown)
