@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Duskreel.Driver;
+
+/// <summary>The interface as a player would see it, without a window.</summary>
+public sealed class Screen(Runtime runtime)
+{
+    private static readonly SKColor Backdrop = new(0x2B, 0x2F, 0x38);
+
+    /// <summary>Every text that shows, from the back to the front.</summary>
+    public List<string> Texts => [.. Shown<UiText>().Select(shown => shown.Graphic.PlainText).Where(text => text.Length > 0)];
+
+    /// <summary>The key of every picture that shows.</summary>
+    public List<string> Pictures => [.. Shown<UiImage>().Select(shown => shown.Graphic.Sprite?.Key).OfType<string>()];
+
+    public bool Shows(string words) => Texts.Exists(text => text.Contains(words, StringComparison.OrdinalIgnoreCase));
+
+    public void Resize(int width, int height) =>
+        runtime.Cameras.ViewportSize = runtime.Canvases.ScreenSize = new Vector2(width, height);
+
+    /// <summary>Texts that do not fit their rectangles or leave the screen. What a list has scrolled away is no fault.</summary>
+    public List<string> CutOffTexts()
+    {
+        var screen = new UiBox(default, runtime.Canvases.ScreenSize).Grow(1);
+        var faults = new List<string>();
+        foreach (var (text, seen) in Shown<UiText>())
+        {
+            if (text.Overflows)
+                faults.Add($"{text.Object.Path}: \"{text.PlainText}\" does not fit in {text.Rect.Width:0} x {text.Rect.Height:0}");
+            else if (text.LetterCount > 0 && !screen.Contains(seen))
+                faults.Add($"{text.Object.Path}: \"{text.PlainText}\" leaves the screen");
+        }
+
+        return faults;
+    }
+
+    /// <summary>Paints the interface over a plain backdrop, from the same triangles as the window.</summary>
+    public SKBitmap Paint()
+    {
+        var list = new DrawList();
+        list.Record(runtime.Canvases);
+
+        var size = runtime.Canvases.ScreenSize;
+        var bitmap = new SKBitmap((int)size.X, (int)size.Y);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(Backdrop);
+        canvas.Scale(1, -1, 0, size.Y / 2);
+        foreach (var batch in list.Batches)
+            Paint(canvas, batch.Page, list.VerticesOf(batch).ToArray());
+        return bitmap;
+    }
+
+    public void Save(string path)
+    {
+        using var bitmap = Paint();
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    private static void Paint(SKCanvas canvas, AtlasPage page, UiVertex[] vertices)
+    {
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(page.Width, page.Height, SKColorType.Rgba8888), page.Pixels);
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        using var paint = new SKPaint { Shader = shader };
+        using var triangles = SKVertices.CreateCopy(
+            SKVertexMode.Triangles,
+            Array.ConvertAll(vertices, vertex => new SKPoint(vertex.Position.X, vertex.Position.Y)),
+            Array.ConvertAll(vertices, vertex => new SKPoint(vertex.Source.X, vertex.Source.Y)),
+            Array.ConvertAll(vertices, vertex => (SKColor)new SKColorF(vertex.Color.R, vertex.Color.G, vertex.Color.B, vertex.Color.A)));
+        canvas.DrawVertices(triangles, SKBlendMode.Modulate, paint);
+    }
+
+    private List<(T Graphic, UiBox Seen)> Shown<T>() where T : Graphic
+    {
+        var finder = new Finder<T>([]);
+        runtime.Canvases.RebuildLayouts();
+        runtime.Canvases.Visit(ref finder);
+        return finder.Found;
+    }
+
+    private sealed record Finder<T>(List<(T, UiBox)> Found) : IGraphicVisitor where T : Graphic
+    {
+        public void Visit(Graphic graphic, in Surroundings around)
+        {
+            var isClippedAway = around.Clip != UiBox.Everything && graphic.Rect.ScreenBounds.Grow(0.01f).Intersect(around.Clip).IsEmpty;
+            if (graphic is T wanted && around.Alpha * graphic.Color.A > 0 && !isClippedAway)
+                Found.Add((wanted, graphic.Rect.ScreenBounds.Intersect(around.Clip)));
+        }
+    }
+}
