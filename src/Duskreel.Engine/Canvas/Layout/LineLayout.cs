@@ -31,25 +31,27 @@ public abstract class LineLayout(int along) : UiLayout
 
     private void ArrangeAlong()
     {
-        var (least, preferred, room) = (Measure(along, tight: true), Measure(along, tight: false), Room(along));
         var items = Items();
-        var growth = 0f;
+        var (basis, growth) = (new Vector2(Gap * Math.Max(0, items.Count - 1)), 0f);
         foreach (var item in items)
-            growth += item.Grow;
+            (basis, growth) = (basis + Basis(item), growth + item.Grow);
 
-        var ease = Maths.InverseLerp(least, preferred, room);
-        var spare = growth > 0 ? MathF.Max(0, room - preferred) : 0;
-        var start = StartOf(along, Maths.Lerp(least, preferred, ease) + spare);
+        var ease = Maths.InverseLerp(basis.X, basis.Y, Room(along));
+        var spare = growth > 0 ? MathF.Max(0, Room(along) - basis.Y) : 0;
+        var start = StartOf(along, Maths.Lerp(basis.X, basis.Y, ease) + spare);
         foreach (var item in items)
         {
-            var size = Maths.Lerp(item.MinSize(along), Wish(item, along), ease) + (spare > 0 ? spare * item.Grow / growth : 0);
+            var own = Basis(item);
+            var size = Maths.Lerp(own.X, own.Y, ease) + (spare > 0 ? spare * item.Grow / growth : 0);
             item.PlaceInLayout(along, start, size);
             start += size + Gap;
         }
     }
 
-    // One that grows starts from its least, so that equal shares come out equal whatever they hold.
-    private float Wish(UiRect item, int axis) => axis == along && item.Grow > 0 ? item.MinSize(axis) : item.PreferredSize(axis);
+    // The least and the preferred size. The content of one that grows does not count, so that equal shares come out equal.
+    private Vector2 Basis(UiRect item) => item.Grow > 0 && !item.HasSizeOfItsOwn(along)
+        ? new Vector2(item.Min[along])
+        : new Vector2(item.MinSize(along), item.PreferredSize(along));
 
     private float Measure(int axis, bool tight)
     {
@@ -57,7 +59,7 @@ public abstract class LineLayout(int along) : UiLayout
         var size = axis == along ? Gap * Math.Max(0, items.Count - 1) : 0;
         foreach (var item in items)
         {
-            var wish = tight ? item.MinSize(axis) : Wish(item, axis);
+            var wish = tight ? item.MinSize(axis) : item.PreferredSize(axis);
             size = axis == along ? size + wish : MathF.Max(size, wish);
         }
 
