@@ -8,8 +8,12 @@ public interface IContainerLoadProcessor
 /// <summary>Refills containers from their records. Whatever has lost its cell since it was saved goes to the mail.</summary>
 [Install("Game")]
 public sealed class ContainerLoadProcessor(
-    StorekeeperContext storekeeper, IItemsFactory items, IChangeCellsController cells, IStorage storage, Log log)
-    : IContainerLoadProcessor
+    StorekeeperContext storekeeper,
+    IItemsDatabase catalog,
+    IItemsFactory items,
+    IChangeCellsController cells,
+    IStorage storage,
+    Log log) : IContainerLoadProcessor
 {
     public void Load(ContainerSave save, StructureEntity entity)
     {
@@ -36,7 +40,9 @@ public sealed class ContainerLoadProcessor(
     {
         foreach (var entry in save?.Cells ?? [])
         {
-            if (FreeCell(container, entry.Index) is { } cell)
+            if (!catalog.Has(entry.Item.ItemId))
+                Forget(entry.Item);
+            else if (FreeCell(container, entry.Index) is { } cell)
                 cell.CellModel.Value.SetItem(Create(entry.Item), entry.Item.Quantity);
             else
                 Mail(entry.Item);
@@ -65,6 +71,12 @@ public sealed class ContainerLoadProcessor(
 
         Restore(saved.ContainerSave, inner);
         return item;
+    }
+
+    private void Forget(ItemSaveEntry saved)
+    {
+        log.Warning($"The saved {saved.ItemId} is no longer an item and is dropped.");
+        Restore(saved.ContainerSave, null);
     }
 
     private void Mail(ItemSaveEntry saved)
