@@ -14,9 +14,7 @@ public sealed class PlayerInteractWithStructureHandler(GameContext game, Command
         if (!structure.IsWithinReach(player.Position.Value))
             return;
 
-        var command = commands.CreateEntity();
-        command.AddId(ids.Next());
-        command.AddOwner(player.Id.Value);
+        var command = commands.Create(ids, player.Id.Value);
         command.AddTarget(structure.Id.Value);
         command.AddCommandType(ECommandType.InteractWithObject);
         command.IsStandingCommand = true;

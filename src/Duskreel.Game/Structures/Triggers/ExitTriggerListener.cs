@@ -1,0 +1,10 @@
+namespace Duskreel.Structures;
+
+/// <summary>Asks the player whether to go home.</summary>
+[Install("Game")]
+public sealed class ExitTriggerListener(LocationExitPopup popup) : APlayerEntryListener
+{
+    public override bool Accept(StructureEntity trigger) => trigger.StructureType.Value == EStructureType.Exit;
+
+    protected override void OnPlayerEnter(StructureEntity trigger) => popup.Show();
+}

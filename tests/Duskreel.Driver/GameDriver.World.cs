@@ -1,0 +1,117 @@
+namespace Duskreel.Driver;
+
+public sealed partial class GameDriver
+{
+    private const float EyeHeight = 1.6f;
+
+    public GameEntity Player => Get<GameContext>().PlayerEntity ?? throw new ScenarioException("There is no player.");
+
+    public StructureEntity Structure(string path) =>
+        Get<StructureContext>().GetEntityWithName(path) ?? throw new ScenarioException($"There is no structure '{path}'.");
+
+    /// <summary>How many of an item are in the player's pockets, backpack and quick slots.</summary>
+    public int Carried(string item)
+    {
+        var found = new List<ItemInstanceId>();
+        Get<ContainersHelper>().FindInPlayerInventoryAndQuickSlot(new ItemId(item), found);
+        return found.Sum(id => Get<ItemsContext>().GetEntityWithItemInstanceId(id)!.Quantity.Value);
+    }
+
+    /// <summary>Puts items straight into the player's cells.</summary>
+    public GameDriver Give(string item, int quantity = 1) =>
+        Get<IPlayerInventory>().Add(new ItemId(item), quantity) ? Frames(2) : throw new ScenarioException($"No room for {item}.");
+
+    /// <summary>The total of a statistics key.</summary>
+    public int Counted(string key) => (int)Get<IStatistics>().GetEntry(key).Total;
+
+    /// <summary>Walks up to a structure and aims at it; into it, if it is a zone or a mere spot.</summary>
+    public GameDriver WalkTo(string path)
+    {
+        var structure = Structure(path);
+        if (!structure.HasCollider)
+            return WalkTo(structure.Position.Value);
+
+        var bounds = structure.Collider.Value.Bounds;
+        var middle = (bounds.Min + bounds.Max) / 2;
+        return WalkTo(StandingSpot(structure, middle)).LookAt(middle);
+    }
+
+    /// <summary>Walks the shortest way with keys and mouse. A window that opens on the way ends the walk.</summary>
+    public GameDriver WalkTo(Vector3 point)
+    {
+        var route = Route(point) ?? throw new ScenarioException($"There is no way from {Player.Position.Value} to {point}.");
+        foreach (var corner in route.Corners)
+        {
+            for (var stride = 0; Runtime.Input.CaptureMouse && DistanceTo(corner) > 0.12f; stride++)
+            {
+                if (stride == 40) throw new ScenarioException($"Stuck at {Player.Position.Value} on the way to {point}.");
+                Stride(corner);
+            }
+        }
+
+        return this;
+    }
+
+    /// <summary>Moves the mouse until the crosshair is on a point.</summary>
+    public GameDriver LookAt(Vector3 point)
+    {
+        for (var attempt = 0; attempt < 10 && Runtime.Input.CaptureMouse; attempt++)
+        {
+            var eye = Get<CameraRig>().Main!.Object;
+            var (now, wanted) = (eye.EulerAngles, Rotations.Looking(point - eye.Position).ToEuler());
+            var turn = new Vector2(Maths.DeltaAngle(now.Y, wanted.Y), Maths.DeltaAngle(wanted.X, now.X));
+            if (turn.Length() < 0.5f) break;
+
+            var pixels = turn * Get<RotationTouchpadPresenter>().Sensitivity.Value;
+            MoveMouse(pixels.X, pixels.Y).Frames(2);
+        }
+
+        return this;
+    }
+
+    /// <summary>Uses what is under the crosshair, and waits until the player is free again.</summary>
+    public GameDriver Interact() => Press(Key.E).Until(() => !Player.HasCurrentCommand).Frames(3);
+
+    private float DistanceTo(Vector3 point) => (point - Player.Position.Value).Flat().Length();
+
+    private void Stride(Vector3 corner)
+    {
+        LookAt(corner + Vector3.UnitY * EyeHeight);
+        Runtime.Input.Press(Key.W);
+        var (nearest, stalled) = (DistanceTo(corner), 0);
+        while (nearest > 0.08f && stalled < 4)
+        {
+            var left = Frames().DistanceTo(corner);
+            (nearest, stalled) = left < nearest ? (left, 0) : (nearest, stalled + 1);
+        }
+
+        Runtime.Input.Release(Key.W);
+        Frames(2);
+    }
+
+    private NavPath? Route(Vector3 point)
+    {
+        var path = new NavPath();
+        return Get<NavWorld>().CalculatePath(Player.Position.Value, point, path) ? path : null;
+    }
+
+    // The nearest place from which a tap at the structure's middle would both hit it and be in reach.
+    private Vector3 StandingSpot(StructureEntity structure, Vector3 middle)
+    {
+        var routes =
+            from step in Enumerable.Range(0, 16)
+            let away = Rotations.FromEuler(0, step * 22.5f, 0).Rotate(Vector3.UnitZ)
+            let route = Route((structure.Collider.Value.ClosestPoint(middle + away * 5) + away * 0.9f) with { Y = Player.Position.Value.Y })
+            where route is not null && structure.IsWithinReach(route.Corners[^1]) && Sees(route.Corners[^1])
+            select route;
+        return routes.MinBy(route => route.Length)?.Corners[^1]
+            ?? throw new ScenarioException($"There is nowhere to use {structure.Name.Value} from.");
+
+        bool Sees(Vector3 feet)
+        {
+            var eye = feet + Vector3.UnitY * EyeHeight;
+            return Get<PhysicsWorld>().Raycast(eye, (middle - eye).Normalized(), out var hit, 5, Layer.Raycast & ~Layer.Agent)
+                && hit.Collider.Object.IsWithin(structure.Transform.Value);
+        }
+    }
+}
