@@ -1,0 +1,5 @@
+namespace Duskreel.Ui;
+
+/// <summary>The backdrop of the full-screen windows.</summary>
+[InstallUiPrefab("Game")]
+public sealed class EmptyBackgroundBuilder : APanelBuilder;

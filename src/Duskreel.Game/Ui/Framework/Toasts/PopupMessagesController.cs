@@ -1,0 +1,46 @@
+namespace Duskreel.Ui;
+
+/// <summary>Shows toasts over every window, and keeps the others waiting meanwhile.</summary>
+[Install("Game")]
+public sealed class PopupMessagesController(PopupMessagePresenter presenter, PopupMessagePanelInitializer panel)
+    : IPopupMessagesController, IInitializable, ITickable
+{
+    public const float ShowDuration = 2;
+
+    private static readonly Color DefaultColor = new(0.9f, 0.1f, 0.1f);
+
+    private readonly Queue<(LocalizationKey Message, Color Color)> _queue = [];
+
+    public bool IsShowing => presenter.IsVisible.Value;
+
+    public void Initialize() => panel.Build();
+
+    public void Show(LocalizationKey message) => Show(message, DefaultColor);
+
+    public void Show(LocalizationKey message, Color color)
+    {
+        _queue.Enqueue((message, color));
+        if (_queue.Count == 1)
+            Tick();
+    }
+
+    public void ShowImmediate(LocalizationKey message) => ShowImmediate(message, DefaultColor);
+
+    public void ShowImmediate(LocalizationKey message, Color color)
+    {
+        Show(message, color);
+        if (_queue.Count > 0)
+            presenter.Duration.Value = 0;
+    }
+
+    public void Tick()
+    {
+        if (IsShowing || !panel.IsBuilt || !_queue.TryDequeue(out var toast))
+            return;
+
+        presenter.IsVisible.Value = true;
+        presenter.Duration.Value = ShowDuration;
+        presenter.Message.Value = toast.Message;
+        presenter.Color.Value = toast.Color;
+    }
+}

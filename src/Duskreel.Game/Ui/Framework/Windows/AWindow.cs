@@ -1,0 +1,73 @@
+namespace Halvex.Windows;
+
+/// <summary>A window made of panels, which are built at its first showing. A later panel is drawn over an earlier one.</summary>
+public abstract class AWindow(EWindowName name) : IWindow
+{
+    private readonly List<IPanelBuilder> _builders = [];
+    [Inject] private Container _container = null!;
+    [Inject] private UiContext _ui = null!;
+    [Inject] private IdGenerator _ids = null!;
+    [Inject] private ISoundController _sounds = null!;
+    private UiEntity _entity = null!;
+    private UiEntity[] _panels = [];
+    private Job? _build;
+    private bool _isVisible;
+
+    public EWindowName Name => name;
+
+    public bool InProcessLoaded => _build is not { IsCompleted: true };
+
+    public void Initialize()
+    {
+        _entity = _ui.CreateEntity();
+        _entity.AddName($"Window.{name}");
+        _entity.AddId(_ids.Next());
+        _entity.AddUiType(EUiType.Window);
+        _entity.AddWindowName(name);
+        AddPanelBuilders();
+    }
+
+    public virtual void OnOpen()
+    {
+        if (_entity.HasSoundId)
+            _sounds.Play(_entity.SoundId.Value);
+    }
+
+    public void OnShow() => Show().Forget();
+
+    public virtual void OnHide()
+    {
+        _isVisible = false;
+        foreach (var panel in _panels)
+            panel.IsActive = false;
+    }
+
+    protected abstract void AddPanelBuilders();
+
+    protected void AddBuilder<TBuilder>() where TBuilder : class, IPanelBuilder => _builders.Add(_container.Resolve<TBuilder>());
+
+    /// <summary>Builds once; a build that failed is tried again.</summary>
+    protected Job BuildPanels() => _build is { Error: null } ? _build : _build = Build();
+
+    private async Job Build() => _panels = await Job.All(_builders.Select(builder => builder.LoadPanel(_entity)));
+
+    private async Job Show()
+    {
+        _isVisible = true;
+        await BuildPanels();
+        if (!_isVisible)
+            return;
+
+        foreach (var panel in _panels)
+        {
+            panel.IsActive = true;
+            panel.ReplaceSibling(ESiblingType.Last);
+        }
+    }
+}
+
+/// <summary>A window that is built ahead, so that it opens without a pause.</summary>
+public abstract class APrebuildWindow(EWindowName name) : AWindow(name), IPrebuildWindow
+{
+    public Job Prebuild() => BuildPanels();
+}

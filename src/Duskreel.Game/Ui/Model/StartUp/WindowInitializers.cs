@@ -1,0 +1,39 @@
+namespace Duskreel.Ui;
+
+/// <summary>Registers the location's windows with the stack.</summary>
+[Install("Game")]
+public sealed class WindowsInitializer(List<IWindow> windows, IWindowsController controller) : IInitializable
+{
+    public void Initialize() => windows.ForEach(controller.AddWindow);
+}
+
+/// <summary>Builds windows ahead, one after another, and then tells those who wait for that.</summary>
+[Install("Game")]
+public sealed class PrebuildWindowsInitializer(
+    IWindowsController controller, List<IPrebuildWindow> windows, List<IOnEndPrebuildWindowsListener> listeners)
+    : IInitializeUiListener
+{
+    public void InitializeUi() => Prebuild().Forget();
+
+    private async Job Prebuild()
+    {
+        foreach (var window in windows)
+        {
+            controller.GetWindow(window.Name);
+            await window.Prebuild();
+        }
+
+        listeners.ForEach(listener => listener.OnEndPrebuild());
+    }
+}
+
+/// <summary>Opens the main window, without waiting for its panels.</summary>
+[Install("Game")]
+public sealed class MainWindowOpener(IMainWindow window, IMainWindowController controller) : IInitializeUiListener
+{
+    public void InitializeUi()
+    {
+        controller.SetMainWindow(window.Name);
+        controller.OpenWindow(window.Name).Forget();
+    }
+}
