@@ -36,6 +36,9 @@ public sealed class InputState
         if (_held.Remove(key)) _released.Add(key);
     }
 
+    /// <summary>Hides this update's press from whoever asks later.</summary>
+    public void Consume(Key key) => _pressed.Remove(key);
+
     public void ReleaseAll()
     {
         _released.UnionWith(_held);

@@ -1,0 +1,55 @@
+namespace Duskreel.Hud;
+
+/// <summary>Taps its object when one of its keys is pressed, if a finger could. One press makes one tap at most.</summary>
+[ContentName("hotKey"), Needs(typeof(UiRect))]
+public class HotKey : Behaviour
+{
+    [Shorthand] public Key[] Keys { get; set; } = [];
+
+    protected override void Update()
+    {
+        foreach (var key in Keys)
+        {
+            if (Runtime.Input.WasPressed(key) && Runtime.Pointers.Tap(Object))
+                Runtime.Input.Consume(key);
+        }
+    }
+}
+
+/// <summary>A key that works, and is shown, only while the HUD is on top: other windows borrow some of the HUD's panels.</summary>
+[ContentName("hudKey")]
+public class HudKey : HotKey
+{
+    [Inject] private UiContext _ui = null!;
+
+    /// <summary>The picture of the key.</summary>
+    public SceneObject? Cap { get; init; }
+
+    protected override void Update()
+    {
+        var isOnHud = _ui.IsCurrent(EWindowName.Hud);
+        Cap?.IsActive = isOnHud && Keys.Length > 0;
+        if (isOnHud)
+            base.Update();
+    }
+}
+
+/// <summary>The digit of a quick button's place in its row.</summary>
+public sealed class QuickSlotKey : HudKey
+{
+    private const int LastDigit = 9;
+
+    private int _digit;
+
+    protected override void Update()
+    {
+        if (Object.SiblingIndex + 1 is var digit && digit != _digit)
+        {
+            _digit = digit;
+            Keys = digit <= LastDigit ? [Key.Digit0 + digit] : [];
+            Cap?.GetInChildren<UiText>()?.Text = $"{digit}";
+        }
+
+        base.Update();
+    }
+}
