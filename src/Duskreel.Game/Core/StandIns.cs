@@ -7,10 +7,6 @@ public static class StandIns
 {
     private static readonly Type[] Interfaces =
     [
-        typeof(IWindowOpener),
-        typeof(IPopupController),
-        typeof(IPopupMessagesController),
-
         typeof(IDeathProcessor),
         typeof(IPlayerReviveController),
 

@@ -5,5 +5,6 @@ public sealed class QualityControllerBehaviour : Behaviour
 {
     private const int SmallMemoryMegabytes = 2048;
 
-    protected override void OnStart() => Runtime.Stage.Quality = Runtime.System.MemoryMegabytes <= SmallMemoryMegabytes ? 1 : 2;
+    protected override void OnStart() =>
+        Runtime.Stage.Quality = Runtime.System.MemoryMegabytes <= SmallMemoryMegabytes ? QualityLevel.Medium : QualityLevel.High;
 }

@@ -7,6 +7,7 @@ public sealed class GameEcsInstaller() : EcsInstaller("Game")
     {
         GameInstaller.Install(container);
         LocalEventsInstaller.Install(container);
+        container.BindCanvases(Object);
         GameUiPrefabsInstaller.Install(container);
     }
 }
