@@ -1,4 +1,4 @@
-namespace Duskreel.Ui;
+namespace Ui.Draggable;
 
 /// <summary>The icon that follows the pointer while an item is dragged.</summary>
 [Install("Game")]

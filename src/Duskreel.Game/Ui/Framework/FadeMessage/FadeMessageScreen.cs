@@ -1,4 +1,4 @@
-namespace Duskreel.Ui;
+namespace Ui.FadeMessageScreen;
 
 [Install("Game")]
 public sealed class FadeMessageScreenPresenter

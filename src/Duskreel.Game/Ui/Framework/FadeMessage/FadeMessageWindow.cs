@@ -1,4 +1,4 @@
-namespace Duskreel.Ui;
+namespace Ui.FadeMessageScreen;
 
 /// <summary>A message, the seconds it stays fully shown, and a factor on the fades.</summary>
 public readonly record struct FadeMessageEntry(LocalizationKey Key, float Pause, float FadeMultiplier = 1);

@@ -1,4 +1,4 @@
-namespace Duskreel.Ui;
+namespace Ui.Common;
 
 /// <summary>The backdrop of the full-screen windows.</summary>
 [InstallUiPrefab("Game")]

@@ -1,4 +1,4 @@
-namespace Duskreel.Ui;
+namespace Ui.Common;
 
 /// <summary>Makes the always active parent of the panels that belong to no window.</summary>
 [Install("Game")]

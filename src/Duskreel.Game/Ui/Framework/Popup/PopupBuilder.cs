@@ -1,4 +1,4 @@
-namespace Duskreel.Ui;
+namespace Ui.Popup;
 
 [InstallUiPrefab("Game")]
 public sealed class PopupBuilder(PopupPresenter presenter, PopupModel model) : APanelBuilder

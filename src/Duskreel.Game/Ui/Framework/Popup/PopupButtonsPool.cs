@@ -1,4 +1,4 @@
-namespace Duskreel.Ui;
+namespace Ui.Popup;
 
 public interface IPopupButtonsPool
 {

@@ -1,4 +1,4 @@
-namespace Duskreel.Ui;
+namespace Ui.Popup;
 
 /// <summary>Describes the common dialog and opens it. A dialog shown over another takes its place.</summary>
 [Install("Game")]

@@ -1,4 +1,4 @@
-namespace Duskreel.Ui;
+namespace Ui.Popup;
 
 /// <summary>Closes the dialog and makes its buttons.</summary>
 [Install("Game")]

@@ -1,4 +1,4 @@
-namespace Duskreel.Ui;
+namespace Ui.Popup;
 
 /// <summary>The content of the common dialog, which lasts from one dialog to the next.</summary>
 [Install("Game")]

@@ -1,4 +1,4 @@
-namespace Duskreel.Ui;
+namespace Ui.PopupMessage;
 
 /// <summary>Counts a shown notice's seconds down, and hides it when they are spent.</summary>
 public abstract class ANoticeDurationSystem(EventProperty<bool> isVisible, EventProperty<float> duration, GameTime time)

@@ -1,4 +1,4 @@
-namespace Duskreel.Ui;
+namespace Ui.PopupMessage;
 
 /// <summary>The toast on screen.</summary>
 [Install("Game")]

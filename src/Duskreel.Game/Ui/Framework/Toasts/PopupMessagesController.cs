@@ -1,4 +1,4 @@
-namespace Duskreel.Ui;
+namespace Ui.PopupMessage;
 
 /// <summary>Shows toasts over every window, and keeps the others waiting meanwhile.</summary>
 [Install("Game")]

@@ -1,4 +1,4 @@
-namespace Duskreel.Ui;
+namespace Ui.WorldCanvas;
 
 /// <summary>Where the icons that float over things in the world are placed.</summary>
 [Install("Game")]
