@@ -46,10 +46,7 @@ public sealed class MovementTests : IDisposable
     [Fact]
     public void Look_stops_short_of_straight_up_and_the_camera_entity_follows_it()
     {
-        _player.FirstPersonController.Value.Rotation = new Vector2(1, 5);
-        _game.Frames(90);
-        _player.FirstPersonController.Value.Rotation = default;
-        _game.Frames();
+        _game.Frames(3).MoveMouse(90 * 8, 2000).Frames(3);
 
         var angles = _game.Get<GameContext>().CameraEntity!.Rotation.Value.ToEuler();
         Assert.Equal(360 - 89, angles.X, 0.05f);
