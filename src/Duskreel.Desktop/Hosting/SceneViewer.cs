@@ -53,6 +53,9 @@ public sealed class SceneViewer : Behaviour
         _eye.LocalPosition = Vector3.UnitY * EyeHeight;
         _eye.Add(new Camera());
 
+        // The scene's own virtual cameras would take the real one away.
+        Runtime.Scenes.Active.FindAll<VirtualCamera>().ForEach(camera => camera.Enabled = false);
+
         var hand = _eye.CreateChild("Hand");
         hand.LocalPosition = new Vector3(0.2f, -0.22f, 0);
         _flashlight = hand.Add(new SpotLight());

@@ -1,0 +1,56 @@
+namespace Duskreel.Scenarios.Places;
+
+public sealed class PlaceTests
+{
+    private const float ShortRun = 12;
+
+    public static TheoryData<string> HuntingGrounds => ["Mansion", "OldHouse", "Hotel"];
+
+    [Theory]
+    [InlineData("Base", "Default")]
+    [InlineData("Mansion", "Default")]
+    [InlineData("Mansion", "Quest1")]
+    [InlineData("Mansion", "Tutor")]
+    [InlineData("OldHouse", "Default")]
+    [InlineData("Hotel", "Default")]
+    public void Every_structure_can_be_reached_on_foot(string location, string preset)
+    {
+        using var game = GameDriver.NewGame().At(location, preset);
+        var survey = Survey.Unbarred(game);
+
+        AssertNone(survey.Structures.Where(structure => !survey.CanUse(structure)));
+        AssertNone(survey.Structures.Where(each => each.HasInteractedPosition && !survey.CanWalkTo(each.InteractedPosition.Value)));
+        Assert.Distinct(survey.Structures.Select(structure => structure.Name.Value));
+    }
+
+    [Theory]
+    [MemberData(nameof(HuntingGrounds))]
+    public void The_tools_the_exit_and_the_guards_round_lie_before_every_lock(string location)
+    {
+        using var game = GameDriver.NewGame().At(location);
+        var survey = new Survey(game);
+        var loot = game.Get<ILocationContainersDatabase>();
+        var open = survey.Structures.FindAll(survey.CanUse);
+        var found = open.Where(each => each.HasContainerEntryId).SelectMany(each => loot.Get(each.ContainerEntryId.Value).Items);
+
+        Assert.Superset(new HashSet<string> { "Tool.Picklock", "Tool.Crowbar" }, found.Select(item => item.Id.Value).ToHashSet());
+        Assert.Contains(open, structure => structure.Name.Value == $"Plan.{location}.Exit");
+        Assert.All(survey.Structures.Single(each => each.HasWaypoints).Waypoints.Values, stop => Assert.True(survey.CanWalkTo(stop.Position)));
+        AssertNone(open.Where(structure => structure.Name.Value.EndsWith(".Reel")));
+    }
+
+    [Theory]
+    [MemberData(nameof(HuntingGrounds))]
+    public void A_shelter_is_a_short_run_from_anywhere(string location)
+    {
+        using var game = GameDriver.NewGame().At(location);
+        var survey = new Survey(game);
+        var shelters = survey.Structures.Where(each => each.HasInteractedPosition).Select(each => each.InteractedPosition.Value).ToList();
+
+        Assert.DoesNotContain(survey.Spots, spot => !shelters.Exists(shelter =>
+            Vector3.Distance(spot, shelter) < ShortRun && survey.Walk(spot, shelter) < ShortRun));
+    }
+
+    private static void AssertNone(IEnumerable<StructureEntity> faulty) =>
+        Assert.Equal("", string.Join(", ", faulty.Select(structure => structure.Name.Value)));
+}
