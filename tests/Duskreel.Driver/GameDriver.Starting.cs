@@ -2,6 +2,9 @@ namespace Duskreel.Driver;
 
 public sealed partial class GameDriver
 {
+    // The first window opens as the curtain goes, and takes this many frames to show its buttons and capture the mouse.
+    private const int HudSettling = 3;
+
     private Host _host;
     private Action<Container>? _extraBindings;
     private LocationPresetId? _firstPreset;
@@ -50,7 +53,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Starts from whatever the data folder holds, and waits until the player can play.</summary>
-    public GameDriver Start() => Launch().Until(() => IsPlaying);
+    public GameDriver Start() => Launch().Until(() => IsPlaying).Frames(HudSettling);
 
     /// <summary>Starts the program and runs no frame.</summary>
     public GameDriver Launch()
