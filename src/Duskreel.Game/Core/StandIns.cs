@@ -10,12 +10,7 @@ public static class StandIns
         typeof(IDeathProcessor),
         typeof(IPlayerReviveController),
 
-        typeof(IProductDatabase),
-        typeof(IProductGenerator),
-        typeof(IStore),
-        typeof(ICooldownProductHandler),
-        typeof(IRewardedAdvertise),
-        typeof(IInterstitialAdvertiseFacade),
+        typeof(IAdMediation),
         typeof(IEventOfferController),
 
         typeof(IQuestCreateFacade),

@@ -27,3 +27,23 @@ public sealed class CoinsPurchaseAnalyticsListener(CoinsAnalytics coins) : IOnPu
         else if (product.Price.PurchaseMethod == EPurchaseMethod.Paid) coins.OnBuy(granted.Quantity);
     }
 }
+
+/// <summary>Reports what coins are spent on, in the shop and outside it.</summary>
+[Install("Trade")]
+public sealed class PurchaseForCoinsAnalyticsListener(CoinsAnalytics coins, IShopShelf shelf) : IOnPurchaseProductListener
+{
+    public void OnPurchase(IProduct product)
+    {
+        if (product.Price is not CurrencyPrice price || price.ItemId != ItemId.Coins) return;
+
+        var isOnShelf = shelf.Has(product.Id);
+        foreach (var record in product.Outcome.List)
+        {
+            if (isOnShelf) coins.OnShopItem(record.Id);
+            else coins.OnNoShopItem(record.Id);
+        }
+
+        if (isOnShelf) coins.OnShopCoinsSpent((int)price.Amount);
+        else coins.OnNonShopCoinsSpent((int)price.Amount);
+    }
+}

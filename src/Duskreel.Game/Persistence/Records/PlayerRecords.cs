@@ -33,6 +33,10 @@ public sealed class PlayerGlobalSave
     public int CurrentDailyReward { get; set; }
     public int LastDailyReward { get; set; } = -1;
     public long NextDailyReward { get; set; }
+
+    public bool DisableInterstitialAds { get; set; }
+
+    public bool FreeRevive { get; set; }
 }
 
 public sealed class SceneGlobalSave

@@ -18,6 +18,8 @@ public sealed class GlobalPlayerInitializeSystem(SharedContextProvider shared, I
         player.AddLastDailyReward(record.LastDailyReward);
         player.AddCurrentDailyReward(record.CurrentDailyReward);
         player.AddNextDailyReward(record.NextDailyReward);
+        player.IsDisableInterstitialAds = record.DisableInterstitialAds;
+        player.IsFreeRevive = record.FreeRevive;
         shared.Context.SetProductsCooldown(new(record.ProductsCooldown));
     }
 }

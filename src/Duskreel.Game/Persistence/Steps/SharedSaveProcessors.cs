@@ -24,6 +24,8 @@ public sealed class PlayerGlobalSaveProcessor(SharedContextProvider shared) : AR
             LastDailyReward = player.LastDailyReward.Value,
             CurrentDailyReward = player.CurrentDailyReward.Value,
             NextDailyReward = player.NextDailyReward.Value,
+            DisableInterstitialAds = player.IsDisableInterstitialAds,
+            FreeRevive = player.IsFreeRevive,
         };
     }
 }
