@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Duskreel.Scenarios.StartUp;
+
+/// <summary>A static file host on this machine, which can be made to stall or to hang up.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly Thread _thread;
+
+    public LoopbackServer()
+    {
+        _listener.Start();
+        Address = $"http://{_listener.LocalEndpoint}/";
+        _thread = new Thread(Serve) { IsBackground = true };
+        _thread.Start();
+    }
+
+    public string Address { get; }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("duskreel-server-").FullName;
+
+    public ConcurrentQueue<string> Requests { get; } = [];
+
+    /// <summary>Asked halfway through each answer, with its size: whether to send the rest.</summary>
+    public Func<int, bool> GoesOn { get; set; } = _ => true;
+
+    public void Stop()
+    {
+        _listener.Stop();
+        _thread.Join();
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private void Serve()
+    {
+        try
+        {
+            while (true)
+            {
+                using var client = _listener.AcceptTcpClient();
+                Answer(client.GetStream());
+            }
+        }
+        catch (Exception error) when (error is SocketException or InvalidOperationException)
+        {
+            // Stopped.
+        }
+    }
+
+    private void Answer(NetworkStream stream)
+    {
+        try
+        {
+            var reader = new StreamReader(stream);
+            var path = reader.ReadLine()?.Split(' ')[1] ?? "";
+            while (reader.ReadLine() is { Length: > 0 }) { }
+            Requests.Enqueue(path);
+
+            var body = File.ReadAllBytes(Folder + path);
+            stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
+            stream.Write(body.AsSpan(..(body.Length / 2)));
+            if (GoesOn(body.Length)) stream.Write(body.AsSpan((body.Length / 2)..));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The game hung up, or asked for what is not there.
+        }
+    }
+}
