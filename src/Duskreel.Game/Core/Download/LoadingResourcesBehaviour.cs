@@ -1,21 +1,49 @@
 namespace Duskreel.Core;
 
-public sealed class DownloadBundlesMonoInstaller : Installer
+/// <summary>The download screen. It stays clear while there is nothing to report, and gives way once the content is here.</summary>
+public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListener
 {
-    public override void Install(Container container) => container.BindInstance(Object.Require<LoadingResourcesBehaviour>());
-}
+    private const string Texts = "Ui.LoadingResources";
 
-/// <summary>The download screen. It gives way to the next scene once the content is here.</summary>
-public sealed class LoadingResourcesBehaviour : Behaviour, ILoadResourcesListener
-{
     [Authored] private readonly string _nextScene = "";
+    [Authored] private readonly UiGroup _group = null!;
+    [Authored] private readonly UiImage _progressBarMask = null!;
+    [Authored] private readonly LocalizationBehaviour _nameText = null!;
+    [Authored] private readonly LocalizationBehaviour _descriptionText = null!;
+    [Authored] private readonly LocalizationBehaviour _sizeText = null!;
+    [Authored] private readonly LocalizationBehaviour _speedText = null!;
+    [Authored] private readonly LocalizationBehaviour _timerText = null!;
+    [Authored] private readonly SceneObject _timerContainer = null!;
+    [Authored] private readonly SceneObject _closeButton = null!;
     [Inject] private readonly LoadResourcesController _hub = null!;
+    [Inject] private readonly IClock _clock = null!;
+    private readonly DownloadEstimate _estimate = new();
     private bool _isLoadingScene;
 
-    public void OnUpdateProgress(LoadResourcesData data) { }
+    public override void Install(Container container) => container.BindInstance(this).SelfOnly();
+
+    public void OnUpdateProgress(LoadResourcesData data)
+    {
+        _estimate.Add(data);
+        _progressBarMask.FillAmount = data.Progress;
+        _sizeText.SetKey($"{Texts}.Size", $"{data.Size:F2}", $"{data.TotalSize:F2}");
+    }
 
     public void OnChangeStatus(EDownloadStatus status)
     {
+        _timerContainer.IsActive = status is not (EDownloadStatus.NotInternetConnection or EDownloadStatus.NotEnoughSpace);
+        if (!_timerContainer.IsActive) _estimate.Restart();
+
+        var isVisible = status is not (EDownloadStatus.None or EDownloadStatus.Succeeded);
+        _group.Alpha = isVisible ? 1 : 0;
+        _group.Interactable = isVisible;
+        if (isVisible)
+        {
+            _nameText.SetKey($"{Texts}.{status}.Name");
+            _descriptionText.SetKey($"{Texts}.{status}.Description");
+            _closeButton.IsActive = status == EDownloadStatus.NotEnoughSpace;
+        }
+
         if (status != EDownloadStatus.Succeeded || _isLoadingScene) return;
         _isLoadingScene = true;
         Runtime.SceneLoader.Load(_nextScene).Forget();
@@ -25,6 +53,13 @@ public sealed class LoadingResourcesBehaviour : Behaviour, ILoadResourcesListene
     {
         _hub.Subscribe(this);
         OnChangeStatus(_hub.GetStatus());
+    }
+
+    protected override void Update()
+    {
+        if (!_timerContainer.IsActiveInHierarchy) return;
+        if (_estimate.TickSpeed(Time.UnscaledDeltaTime) is { } speed) _speedText.SetKey($"{Texts}.Speed", $"{speed:F2}");
+        if (_estimate.TickTime(Time.UnscaledDeltaTime, _clock.Timestamp) is { } left) _timerText.SetKey($"{Texts}.TimerText", left);
     }
 
     protected override void OnDestroyed() => _hub.Unsubscribe(this);

@@ -1,0 +1,73 @@
+namespace Duskreel.Driver;
+
+public sealed partial class GameDriver
+{
+    private const int Finger = 1;
+    private const float PatienceSeconds = 5;
+
+    /// <summary>Every text that is on the screen now, from the back to the front.</summary>
+    public IReadOnlyList<string> Texts
+    {
+        get
+        {
+            var reader = new TextReader([]);
+            Runtime.Canvases.Visit(ref reader);
+            return reader.Texts;
+        }
+    }
+
+    public bool Shows(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>An element by its name, such as "Crate.TakeAllButton".</summary>
+    public UiEntity Element(string name) =>
+        Get<UiContext>().GetEntityWithName(name) ?? throw new ScenarioException($"There is no element '{name}'.");
+
+    /// <summary>Whether a finger could land on the element, or on a scene object of that name.</summary>
+    public bool CanClick(string name) => PointOn(name) is not null;
+
+    /// <summary>Waits until a finger could land on the element, and taps it.</summary>
+    public GameDriver Click(string name) => Tap(Reach(() => PointOn(name), name));
+
+    public GameDriver Click(UiEntity element) => Tap(Reach(element));
+
+    public GameDriver Drag(UiEntity from, UiEntity to)
+    {
+        var (start, end) = (Reach(from), Reach(to));
+        Runtime.Pointers.Press(Finger, start);
+        for (var step = 1; step <= 10; step++)
+            Frames().Runtime.Pointers.Move(Finger, Vector2.Lerp(start, end, step / 10f));
+        Frames().Runtime.Pointers.Release(Finger);
+        return Frames(2);
+    }
+
+    private GameDriver Tap(Vector2 point)
+    {
+        Runtime.Pointers.Press(Finger, point);
+        Frames().Runtime.Pointers.Release(Finger);
+        return Frames(2);
+    }
+
+    private Vector2 Reach(UiEntity element) =>
+        Reach(() => Runtime.Pointers.PointOn(element.RectTransform.Value.Object), element.Name.Value);
+
+    private Vector2 Reach(Func<Vector2?> point, string name)
+    {
+        Until(() => point() is not null, PatienceSeconds, $"'{name}' to be within a finger's reach");
+        return point()!.Value;
+    }
+
+    private Vector2? PointOn(string name)
+    {
+        var element = Container.TryResolve<UiContext>()?.GetEntityWithName(name);
+        var target = element is { HasRectTransform: true } ? element.RectTransform.Value.Object : Runtime.Scenes.Find(name);
+        return target is null ? null : Runtime.Pointers.PointOn(target);
+    }
+
+    private readonly record struct TextReader(List<string> Texts) : IGraphicVisitor
+    {
+        public void Visit(Graphic graphic, in Surroundings around)
+        {
+            if (graphic is UiText { PlainText.Length: > 0 } text && around.Alpha > 0) Texts.Add(text.PlainText);
+        }
+    }
+}
