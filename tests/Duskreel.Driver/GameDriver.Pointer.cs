@@ -5,19 +5,6 @@ public sealed partial class GameDriver
     private const int Finger = 1;
     private const float PatienceSeconds = 5;
 
-    /// <summary>Every text that is on the screen now, from the back to the front.</summary>
-    public IReadOnlyList<string> Texts
-    {
-        get
-        {
-            var reader = new TextReader([]);
-            Runtime.Canvases.Visit(ref reader);
-            return reader.Texts;
-        }
-    }
-
-    public bool Shows(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
-
     /// <summary>An element by its name, such as "Crate.TakeAllButton".</summary>
     public UiEntity Element(string name) =>
         Get<UiContext>().GetEntityWithName(name) ?? throw new ScenarioException($"There is no element '{name}'.");
@@ -61,13 +48,5 @@ public sealed partial class GameDriver
         var element = Container.TryResolve<UiContext>()?.GetEntityWithName(name);
         var target = element is { HasRectTransform: true } ? element.RectTransform.Value.Object : Runtime.Scenes.Find(name);
         return target is null ? null : Runtime.Pointers.PointOn(target);
-    }
-
-    private readonly record struct TextReader(List<string> Texts) : IGraphicVisitor
-    {
-        public void Visit(Graphic graphic, in Surroundings around)
-        {
-            if (graphic is UiText { PlainText.Length: > 0 } text && around.Alpha > 0) Texts.Add(text.PlainText);
-        }
     }
 }

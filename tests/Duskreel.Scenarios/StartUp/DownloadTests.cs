@@ -31,7 +31,7 @@ public sealed class DownloadTests : IDisposable
         using var halfway = new ManualResetEventSlim();
         _server.GoesOn = size => size < Megabyte || halfway.Wait(TimeSpan.FromSeconds(30));
         _game.Launch();
-        Until(() => _game.Shows("1.00 of 2.00 MB"));
+        Until(() => _game.Screen.Shows("1.00 of 2.00 MB"));
         halfway.Set();
         Until(() => _game.IsPlaying);
         Assert.Equal(Reel.Length, _game.Runtime.Content.Files.Read("extras/reel.txt").Length);
@@ -62,7 +62,7 @@ public sealed class DownloadTests : IDisposable
     {
         Spoil(fault);
         _game.Launch();
-        Until(() => _game.Shows("The reels are held up"));
+        Until(() => _game.Screen.Shows("The reels are held up"));
         Assert.False(HasNewContent);
         Assert.DoesNotContain(_server.Requests, path => path.Contains("outside"));
         Assert.DoesNotContain(
@@ -81,7 +81,7 @@ public sealed class DownloadTests : IDisposable
         Spoil("cut connection");
         _game.System.DiskMegabytes = 1;
         _game.Launch();
-        Until(() => _game.Shows("No room on the shelf"));
+        Until(() => _game.Screen.Shows("No room on the shelf"));
         Assert.True(_game.Click("QuitButton").System.HasQuit);
     }
 
