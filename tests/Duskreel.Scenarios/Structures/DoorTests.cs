@@ -30,7 +30,7 @@ public sealed class DoorTests
         using var game = Enter();
         var beyond = way == LockedDoor ? BeyondLock : BeyondBarricade;
         game.WalkTo(way).Interact();
-        Assert.True(game.Shows(named));
+        Assert.True(game.Screen.Shows(named));
         Assert.False(game.CanWalkTo(beyond));
 
         var unworn = game.Give(tool).Item(tool).Durability.Value;
@@ -67,7 +67,7 @@ public sealed class DoorTests
             var isOpen = !game.Structure(LockedDoor).HasBlocker;
             outcomes.Add(isOpen);
             Assert.Equal(isOpen ? 2 : 3, game.Item("Tool.Picklock").Durability.Value);
-            Assert.Equal(isOpen, game.Shows("stopped breathing"));
+            Assert.Equal(isOpen, game.Screen.Shows("stopped breathing"));
             Assert.Equal(0, game.Get<ProgressBarPresenter>().Progress.Value);
         }
 

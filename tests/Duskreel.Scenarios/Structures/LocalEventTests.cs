@@ -13,9 +13,9 @@ public sealed class LocalEventTests
         var mount = game.Get<CameraRig>().Main!.Object.Parent!;
         game.WalkTo(Piano).Interact();
         Assert.NotEqual(Vector3.Zero, mount.LocalPosition);
-        Assert.False(game.Shows(Caption));
+        Assert.False(game.Screen.Shows(Caption));
 
-        game.Until(() => game.Shows(Caption), 3).Wait(3);
+        game.Until(() => game.Screen.Shows(Caption), 3).Wait(3);
         Assert.Equal(Vector3.Zero, mount.LocalPosition);
         Assert.Empty(game.Get<LocalEventContext>().Entities);
 
@@ -37,7 +37,7 @@ public sealed class LocalEventTests
         Assert.Equal(
             [ELocalEventCommand.CameraShake, ELocalEventCommand.TopPopupMessage, ELocalEventCommand.BossPointOfInterestToStructure],
             pending.Select(id => events.GetEntityWithId(id)!.LocalEventCommand.Value));
-        game.Until(() => game.Shows(Caption));
+        game.Until(() => game.Screen.Shows(Caption));
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class SearchTests
     {
         using var game = Enter().Give("Tool.Crowbar", 12);
         game.WalkTo(Purse).Interact();
-        Assert.True(game.Shows(game.Runtime.Localizer.Find("Ui.CantSwap.CantUnEquipNonEmptyContainer")));
+        Assert.True(game.Screen.Shows(game.Runtime.Localizer.Find("Ui.CantSwap.CantUnEquipNonEmptyContainer")));
         Assert.True(game.Part(Purse, "Thing").IsActive);
         Assert.Equal(0, game.Counted($"Structure.Loot.{Purse}"));
 

@@ -4,6 +4,9 @@ namespace Duskreel.Scenarios.Structures;
 
 public sealed class TriggerTests
 {
+    private const string Stay = "Popup.PopupButton_0";
+    private const string Leave = "Popup.PopupButton_1";
+
     private static readonly Vector3 Outside = new(10, 0, 4);
 
     [Fact]
@@ -41,14 +44,12 @@ public sealed class TriggerTests
     public void The_exit_asks_first_and_leaving_counts_once_however_often_it_is_pressed()
     {
         using var game = Enter();
-        UiEntity Button(int index) => game.Get<PopupPresenter>().CurrentButtons.Value[EPopupButtonType.Default][index];
-
         game.WalkTo(Exit).Wait(0.5f);
         Assert.True(game.Player.IsFsmPaused);
-        game.Click(Button(0)).Wait(0.5f);
+        game.Click(Stay).Wait(0.5f);
         Assert.False(game.Player.IsFsmPaused);
 
-        game.WalkTo(Outside).WalkTo(Exit).Wait(0.5f).Click(Button(1)).Click(Button(1)).UntilAt("Base");
+        game.WalkTo(Outside).WalkTo(Exit).Wait(0.5f).Click(Leave).Click(Leave).UntilAt("Base");
         Assert.Equal(1, game.Counted("Location.Finished.Mansion"));
     }
 }
