@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Duskreel.Benchmarks;
 
-/// <summary>Bakes a house of furnished rooms, then plans paths from one side of it to the other and casts rays through it.</summary>
+/// <summary>
+/// Bakes a house of furnished rooms, then plans paths from one side of it to the other and casts rays through it.
+/// </summary>
 public sealed class PathBenchmark : IBenchmark
 {
     private const int Rooms = 5;

@@ -1,8 +1,8 @@
 namespace Duskreel.Driver;
 
 /// <summary>
-/// The real game in a bare room of 20 by 20 metres, with the player in the middle facing +z. An NPC, if wanted, stands on a floor of
-/// its own behind the north wall.
+/// The real game in a bare room of 20 by 20 metres, with the player in the middle facing +z. An NPC, if wanted, stands on a
+/// floor of its own behind the north wall.
 /// </summary>
 public static class BareRoom
 {
@@ -19,7 +19,8 @@ public static class BareRoom
         """;
 
     private static readonly ContentStore Empty = With(Scene);
-    private static readonly ContentStore Guarded = With(Scene + "\n    Post: { use: Structure.EnemySpawn, position: [0, 0, 42] }");
+    private static readonly ContentStore Guarded =
+        With(Scene + "\n    Post: { use: Structure.EnemySpawn, position: [0, 0, 42] }");
 
     public static GameDriver Enter(bool withGuard = false) =>
         GameDriver.NewGame().WithContent(withGuard ? Guarded : Empty).At("Mansion");

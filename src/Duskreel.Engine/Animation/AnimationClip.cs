@@ -1,6 +1,8 @@
 namespace Duskreel.Engine.Animation;
 
-/// <summary>Keyframes for named objects, as departures from their authored poses. Written in place or by its key in animations/.</summary>
+/// <summary>
+/// Keyframes for named objects, as departures from their authored poses. Written in place or by its key in animations/.
+/// </summary>
 public sealed class AnimationClip
 {
     private AnimationClip(Written written)
@@ -60,7 +62,8 @@ internal sealed class Track(string target, TrackKeys keys, float? loopLength)
 
     public string Target => target;
 
-    public JointPose At(float time) => new(_position?.At(time) ?? default, _rotation?.At(time) ?? default, _growth?.At(time) ?? default);
+    public JointPose At(float time) =>
+        new(_position?.At(time) ?? default, _rotation?.At(time) ?? default, _growth?.At(time) ?? default);
 
     public bool? IsActiveAt(float time)
     {

@@ -1,14 +1,17 @@
 namespace Duskreel.Engine.Animation;
 
-/// <summary>A clip that an animator can be asked for by name. Above layer 0 it shows by that layer's weight, over what lies below.</summary>
+/// <summary>
+/// A clip that an animator can be asked for by name. Above layer 0 it shows by that layer's weight, over what lies below.
+/// </summary>
 public sealed record AnimatorState(AnimationClip Clip, int Layer = 0);
 
 /// <summary>One round of a walk, and the speed at which its feet do not slip.</summary>
 public sealed record Gait(float Speed, AnimationClip Clip);
 
 /// <summary>
-/// Poses a figure. It walks until a state is played, and goes back to walking when that state ends. "Speed", or else "TransitionX"
-/// and "TransitionY", choose the gait; "Looped" holds a state; "IsDead" and "IsCrouched" show the states "Dead" and "Crouched".
+/// Poses a figure. It walks until a state is played, and goes back to walking when that state ends. "Speed", or else
+/// "TransitionX" and "TransitionY", choose the gait; "Looped" holds a state; "IsDead" and "IsCrouched" show the states "Dead"
+/// and "Crouched".
 /// </summary>
 public sealed class Animator : Behaviour
 {

@@ -1,6 +1,8 @@
 namespace Duskreel.Engine.Animation;
 
-/// <summary>A vector over time, written as pairs of seconds and value. It eases through its keys and never overshoots one.</summary>
+/// <summary>
+/// A vector over time, written as pairs of seconds and value. It eases through its keys and never overshoots one.
+/// </summary>
 internal sealed class KeyedCurve
 {
     private readonly float[] _times;

@@ -1,6 +1,8 @@
 namespace Duskreel.Engine.Cameras;
 
-/// <summary>The eye the world is drawn from. It looks along its object's forward axis; screen points count from the bottom left.</summary>
+/// <summary>
+/// The eye the world is drawn from. It looks along its object's forward axis; screen points count from the bottom left.
+/// </summary>
 public sealed class Camera : Behaviour
 {
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
@@ -21,7 +23,9 @@ public sealed class Camera : Behaviour
     /// <summary>The distance, in pixels, from the eye to the picture.</summary>
     private float FocalLength => ViewportSize.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
-    /// <summary>Pixels in x and y, and the depth in z. Behind the camera the depth is negative, and x and y are mirrored.</summary>
+    /// <summary>
+    /// Pixels in x and y, and the depth in z. Behind the camera the depth is negative, and x and y are mirrored.
+    /// </summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var local = Quaternion.Conjugate(Object.Rotation).Rotate(point - Object.Position);

@@ -5,7 +5,9 @@ internal static class FromAbove
 {
     public static Vector2 OnPlan(this Vector3 point) => new(point.X, point.Z);
 
-    /// <summary>Positive when the point lies to the left of the line from <paramref name="from"/> to <paramref name="to"/>.</summary>
+    /// <summary>
+    /// Positive when the point lies to the left of the line from <paramref name="from"/> to <paramref name="to"/>.
+    /// </summary>
     public static float Side(Vector2 from, Vector2 to, Vector2 point) =>
         (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
 

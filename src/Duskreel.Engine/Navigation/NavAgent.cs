@@ -69,7 +69,9 @@ public sealed class NavAgent : Behaviour
         Velocity = default;
     }
 
-    /// <summary>Jumps to the nearest walkable point and plans again. An agent that is switched off goes exactly where it is sent.</summary>
+    /// <summary>
+    /// Jumps to the nearest walkable point and plans again. An agent that is switched off goes exactly where it is sent.
+    /// </summary>
     public void Warp(Vector3 position)
     {
         Object.Position = position;
@@ -108,7 +110,9 @@ public sealed class NavAgent : Behaviour
         (_surface, _pace, Velocity) = (null, 0, default);
     }
 
-    /// <summary>Catches up with a position written from outside and with changes of the surface. False while off any surface.</summary>
+    /// <summary>
+    /// Catches up with a position written from outside and with changes of the surface. False while off any surface.
+    /// </summary>
     private bool Settle()
     {
         var position = Object.Position;

@@ -26,7 +26,8 @@ public sealed class NavObstacle : NavCut
 
     public bool IsCarving { get; set; }
 
-    internal Shape[] Places() => Object.GetInParents<Body>() is { } leaf ? [Swung(leaf, -WideOpen), Swung(leaf, WideOpen)] : [Shape];
+    internal Shape[] Places() =>
+        Object.GetInParents<Body>() is { } leaf ? [Swung(leaf, -WideOpen), Swung(leaf, WideOpen)] : [Shape];
 
     private Shape Swung(Body leaf, float opening)
     {

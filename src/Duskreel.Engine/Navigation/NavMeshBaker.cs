@@ -61,7 +61,8 @@ internal static class NavMeshBaker
                 continue;
 
             var covering = Enumerable.Range(0, cuts.Length).Where(cut => cuts[cut].Intersects(sample)).ToArray();
-            triangles.AddRange(Pieces(ConstrainedDelaunayTriangulator.Triangulate(face)).Select(piece => Triangle(piece, covering)));
+            triangles.AddRange(
+                Pieces(ConstrainedDelaunayTriangulator.Triangulate(face)).Select(piece => Triangle(piece, covering)));
         }
         return new NavMesh([.. triangles]);
     }
@@ -71,7 +72,8 @@ internal static class NavMeshBaker
         // Floors are grown a little before they are joined, so that a hairline between two rooms is no barrier.
         var floor = Union(outlines.Floors.Select(points => Outline(points).Buffer(Seam, Square))).Buffer(-Seam, Square);
         var solids = Union(outlines.Solids.Select(Hull).Select(hull => hull is Polygon ? hull : hull.Buffer(Seam, Square)));
-        var free = OverlayNG.Overlay(floor, solids, OverlayNG.DIFFERENCE, Millimetres).Buffer(-outlines.AgentRadius, CornerSegments);
+        var free =
+            OverlayNG.Overlay(floor, solids, OverlayNG.DIFFERENCE, Millimetres).Buffer(-outlines.AgentRadius, CornerSegments);
 
         // A pocket behind a wardrobe would only catch points that should snap to the room.
         return Factory.CreateMultiPolygon([.. Pieces(free).Cast<Polygon>().Where(island => island.Area >= SmallestIsland)]);
@@ -92,7 +94,8 @@ internal static class NavMeshBaker
             ? UnaryUnionNG.Union((Geometry)all, Millimetres)
             : Factory.CreatePolygon();
 
-    private static IEnumerable<Geometry> Pieces(Geometry whole) => Enumerable.Range(0, whole.NumGeometries).Select(whole.GetGeometryN);
+    private static IEnumerable<Geometry> Pieces(Geometry whole) =>
+        Enumerable.Range(0, whole.NumGeometries).Select(whole.GetGeometryN);
 
     private static Geometry Hull(Vector2[] points) => new ConvexHull([.. points.Select(ToCoordinate)], Factory).GetConvexHull();
 

@@ -1,6 +1,8 @@
 namespace Duskreel.Engine.Navigation;
 
-/// <summary>Where agents may walk in a scene: its floors, less the solid colliders that stand still on them. Bakes at load.</summary>
+/// <summary>
+/// Where agents may walk in a scene: its floors, less the solid colliders that stand still on them. Bakes at load.
+/// </summary>
 public sealed class NavSurface : Behaviour
 {
     private const float StepHeight = 0.25f;
@@ -40,7 +42,8 @@ public sealed class NavSurface : Behaviour
 
     internal Vector3 Lift(Vector2 point) => Current.Heights.Lift(point);
 
-    internal bool TryFind(Vector3 point, float reach, out NavSpot spot) => Walkable.TryFindNearest(point.OnPlan(), reach, out spot);
+    internal bool TryFind(Vector3 point, float reach, out NavSpot spot) =>
+        Walkable.TryFindNearest(point.OnPlan(), reach, out spot);
 
     internal bool FindPath(NavSpot start, Vector3 target, NavPath path)
     {
@@ -66,7 +69,8 @@ public sealed class NavSurface : Behaviour
         foreach (var cut in Object.Scene.FindAll<NavCut>())
             _cuts.AddRange((cut is NavObstacle obstacle ? obstacle.Places() : [cut.Shape]).Select(shape => (cut, shape)));
 
-        var solids = Object.Scene.FindAll<Collider>().Where(collider => IsFixture(collider) && StandsOn(heights, collider.Bounds));
+        var solids =
+            Object.Scene.FindAll<Collider>().Where(collider => IsFixture(collider) && StandsOn(heights, collider.Bounds));
         var walkable = new WalkableArea(NavMeshBaker.Bake(new NavOutlines(
             AgentRadius,
             _floors.ConvertAll(corners => Array.ConvertAll(corners, FromAbove.OnPlan)),

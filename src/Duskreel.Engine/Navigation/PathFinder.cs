@@ -91,7 +91,8 @@ internal sealed class PathFinder(WalkableArea area)
         var bend = next.HidesOnLeft(via) ? next.Left : next.HidesOnRight(via) ? next.Right : next.Pivot;
         if (bend != next.Pivot)
             via = BestCrossing(bend, left, right, goal);
-        next.Estimate = next.Walked + Vector2.Distance(next.Pivot, bend) + Vector2.Distance(bend, via) + Vector2.Distance(via, goal);
+        next.Estimate =
+            next.Walked + Vector2.Distance(next.Pivot, bend) + Vector2.Distance(bend, via) + Vector2.Distance(via, goal);
         return next;
     }
 

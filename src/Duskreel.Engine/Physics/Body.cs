@@ -24,7 +24,8 @@ public sealed class Body : Behaviour
 
     /// <summary>The rotation the hinge has when the leaf stands open by so many degrees.</summary>
     internal Quaternion RotationAt(float opening) =>
-        (Object.Parent?.Rotation ?? Quaternion.Identity) * Rotations.FromEuler(Object.LocalEulerAngles with { Y = _shutYaw + opening });
+        (Object.Parent?.Rotation ?? Quaternion.Identity)
+        * Rotations.FromEuler(Object.LocalEulerAngles with { Y = _shutYaw + opening });
 
     protected override void OnCreated() => _shutYaw = Object.LocalEulerAngles.Y;
 

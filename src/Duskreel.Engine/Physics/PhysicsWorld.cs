@@ -21,7 +21,8 @@ public sealed class PhysicsWorld
         loop.Add(FramePhase.Physics, _triggers.Step);
     }
 
-    public bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = Horizon, Layer mask = Layer.Raycast)
+    public bool Raycast(
+        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = Horizon, Layer mask = Layer.Raycast)
     {
         var nearest = Cast(origin, direction, maxDistance, mask, all: null);
         hit = nearest.GetValueOrDefault();

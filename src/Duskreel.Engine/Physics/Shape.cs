@@ -1,8 +1,8 @@
 namespace Duskreel.Engine.Physics;
 
 /// <summary>
-/// A collider's place in the world: every point within a radius of a turned box. A box has no radius, the box of a sphere is a point
-/// and that of a capsule an upright line.
+/// A collider's place in the world: every point within a radius of a turned box. A box has no radius, the box of a sphere is a
+/// point and that of a capsule an upright line.
 /// </summary>
 internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vector3 Extents, float Radius)
 {

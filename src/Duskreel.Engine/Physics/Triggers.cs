@@ -8,7 +8,9 @@ public interface ITriggerHandler
     void OnTriggerExit(Collider other);
 }
 
-/// <summary>Keeps track of what is inside each trigger. Only agents and things that have moved count: walls never enter.</summary>
+/// <summary>
+/// Keeps track of what is inside each trigger. Only agents and things that have moved count: walls never enter.
+/// </summary>
 internal sealed class Triggers(Log log)
 {
     private readonly List<Collider> _triggers = [];

@@ -166,7 +166,8 @@ public sealed class AgentTests
         Assert.True(agent.Velocity.Length() <= wanted.Length() * 1.3f, $"{where}: jumped");
         Assert.True(Vector3.Dot(to - from, wanted) >= -1e-5f, $"{where}: was thrown back");
         if (house.PathBetween(from, bestPossible)?.Length < 0.1f)
-            Assert.True(Vector3.Distance(to, aim) <= Vector3.Distance(bestPossible, aim) + wanted.Length() * 0.003f, $"{where}: stuck");
+            Assert.True(
+                Vector3.Distance(to, aim) <= Vector3.Distance(bestPossible, aim) + wanted.Length() * 0.003f, $"{where}: stuck");
     }
 
     private static bool Send(NavAgent agent, Vector3 target)

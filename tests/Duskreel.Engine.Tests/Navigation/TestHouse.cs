@@ -16,7 +16,8 @@ internal sealed class TestHouse : IDisposable
     public List<Collider> Solids { get; } = [];
 
     /// <summary>Two rooms of 5 by 6 metres; the wall at x = 5 has a doorway from z = 2.4 to 3.6.</summary>
-    public static TestHouse TwoRooms() => new TestHouse().Floor(0, 0, 5, 6).Floor(5, 0, 10, 6).Box(5, 1.2f, 0.2f, 2.4f).Box(5, 4.8f, 0.2f, 2.4f);
+    public static TestHouse TwoRooms() =>
+        new TestHouse().Floor(0, 0, 5, 6).Floor(5, 0, 10, 6).Box(5, 1.2f, 0.2f, 2.4f).Box(5, 4.8f, 0.2f, 2.4f);
 
     /// <summary>A hall of 14 by 14 metres, strewn with turned boxes and round pillars.</summary>
     public static TestHouse Cluttered(Random random)

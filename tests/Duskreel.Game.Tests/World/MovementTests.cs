@@ -16,7 +16,8 @@ public sealed class MovementTests : IDisposable
     [InlineData(1, 1, 1.591f, 2.121f)]
     [InlineData(-0.6f, -0.8f, -0.675f, -1.2f)]
     [InlineData(0, -0.05f, 0, -0.15f)]
-    public void Sideways_and_backwards_are_slower_and_releasing_the_stick_stops_at_once(float x, float y, float right, float ahead)
+    public void Sideways_and_backwards_are_slower_and_releasing_the_stick_stops_at_once(
+        float x, float y, float right, float ahead)
     {
         _player.ReplaceNewRotation(Rotations.FromEuler(0, 90, 0));
         Push(x, y).Frames(3);

@@ -49,7 +49,8 @@ public sealed class PlayerControlTests : IDisposable
         _game.Press(Key.F);
         Assert.False(IsLit());
 
-        var slot = new ContainerSave(EContainerType.Flashlight, []) { Cells = [new(new(new ItemId("Item.Flashlight"), -1, 1), 0)] };
+        var slot =
+            new ContainerSave(EContainerType.Flashlight, []) { Cells = [new(new(new ItemId("Item.Flashlight"), -1, 1), 0)] };
         _game.Quit().WithSaved(SaveKeys.PlayerInventory, new List<ContainerSave> { slot }).Start().Press(Key.F);
         Assert.True(IsLit());
         Assert.Equal(0, Character.Stealth.Value);

@@ -5,14 +5,11 @@ namespace Duskreel.Structures;
 public sealed class InteractedMouseClickStructureChildBehaviour
     : AStructureChildBehaviour, IPointerDownListener, IPointerUpListener, IPointerExitListener
 {
-    /// <summary>A pointer that moved this many pixels was looking around, not tapping.</summary>
-    private const float DragPixels = 20;
-
     [Authored] private EType _type = EType.ClickWithCheckOffset;
     [Authored, Shorthand] private float _clickRadius = 0;
 
+    private readonly TapGesture _tap = new();
     private StructureEntity? _entity;
-    private Vector2? _pressedAt;
 
     public enum EType { Click, ClickWithCheckOffset }
 
@@ -22,18 +19,13 @@ public sealed class InteractedMouseClickStructureChildBehaviour
         entity.AddInteractDistance(_clickRadius);
     }
 
-    public void OnPointerDown(PointerEvent pointer) => _pressedAt = pointer.Position;
+    public void OnPointerDown(PointerEvent pointer) => _tap.Press(pointer);
 
-    public void OnPointerExit(PointerEvent pointer) => _pressedAt = null;
+    public void OnPointerExit(PointerEvent pointer) => _tap.Cancel();
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (_pressedAt is not { } start || _entity is null)
-            return;
-
-        _pressedAt = null;
-        if (_type == EType.Click || Vector2.DistanceSquared(start, pointer.Position) < DragPixels * DragPixels)
-            _entity.IsClicked = true;
+        if (_tap.Release(pointer, mayMove: _type == EType.Click)) _entity?.IsClicked = true;
     }
 }
 

@@ -58,7 +58,8 @@ public static class CharacterExtensions
     public static void RemoveBuff(this CharacterEntity character, ABuff buff) => character.Queue(buff, EBuffModifier.Removed);
 
     /// <summary>The earliest active buff of that id. One that is still queued is not found.</summary>
-    public static ABuff? FindBuff(this CharacterEntity character, BuffId id) => character.Buffs.Values.Find(buff => buff.Id == id);
+    public static ABuff? FindBuff(this CharacterEntity character, BuffId id) =>
+        character.Buffs.Values.Find(buff => buff.Id == id);
 
     /// <summary>Psyche is spent. The flag follows a frame later, and nothing may heal the character in between.</summary>
     public static bool IsSpent(this CharacterEntity character) => character.IsDead || character.Psyche.Value <= 0;

@@ -33,7 +33,8 @@ public sealed class TakeDamageSoundSystem(GameContext game, ISoundController sou
 
 /// <summary>Lowers the flag once everyone has seen it, so that the next hit can raise it.</summary>
 [Install("Game")]
-public sealed class TakeDamageDisableFlagSystem(GameContext game) : ReactiveSystem<GameEntity>(game.On(GameMatcher.TakeDamage.Added()))
+public sealed class TakeDamageDisableFlagSystem(GameContext game)
+    : ReactiveSystem<GameEntity>(game.On(GameMatcher.TakeDamage.Added()))
 {
     protected override bool Filter(GameEntity agent) => agent.IsTakeDamage;
 

@@ -1,8 +1,11 @@
 namespace Duskreel.World;
 
-/// <summary>Turns the joystick into the player's movement input. A firm push breaks off whatever the player stands doing.</summary>
+/// <summary>
+/// Turns the joystick into the player's movement input. A firm push breaks off whatever the player stands doing.
+/// </summary>
 [Install("Game")]
-public sealed class CharacterController(GameContext game, CommandContext commands, MovementJoystickPresenter joystick) : IUpdateSystem
+public sealed class CharacterController(GameContext game, CommandContext commands, MovementJoystickPresenter joystick)
+    : IUpdateSystem
 {
     private const float ShareWhileBusy = 0.9f;
     private const float FirmPush = 0.5f;

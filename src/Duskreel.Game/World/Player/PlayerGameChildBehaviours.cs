@@ -12,7 +12,9 @@ public sealed class FirstPersonControllerGameChildBehaviour : NavmeshAgentGameCh
     }
 }
 
-/// <summary>Lowers the agent, its capsule and its eyes while it crouches. It must come after the child that adds the agent.</summary>
+/// <summary>
+/// Lowers the agent, its capsule and its eyes while it crouches. It must come after the child that adds the agent.
+/// </summary>
 public sealed class CrouchedGameChildBehaviour : AGameChildBehaviour, ICrouchedListener
 {
     private const float DuckingTime = 0.22f;

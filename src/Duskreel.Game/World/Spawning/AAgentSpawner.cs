@@ -24,7 +24,8 @@ public abstract class AAgentSpawner : IOnSceneLoadedListener
 
     protected List<StructureEntity> SpawnPoints(ESpawnPointType type) => [.. _structures.GetEntitiesWithSpawnPoint(type)];
 
-    protected CharacterEntry Entry(CharacterId id) => _table.Get(id) ?? throw new ContentException($"there is no character '{id}'");
+    protected CharacterEntry Entry(CharacterId id) =>
+        _table.Get(id) ?? throw new ContentException($"there is no character '{id}'");
 
     protected ABuff NewBuff(BuffId id) =>
         _buffs.Get(id)?.CreateNewBuff(_time.RealTime) ?? throw new ContentException($"there is no buff '{id}'");

@@ -4,21 +4,17 @@ namespace Duskreel.World;
 public sealed class InteractedMouseClickGameChildBehaviour
     : AGameChildBehaviour, IPointerDownListener, IPointerUpListener, IPointerExitListener
 {
-    /// <summary>A pointer that moved this many pixels was looking around, not tapping.</summary>
-    private const float DragPixels = 20;
-
+    private readonly TapGesture _tap = new();
     private GameEntity? _agent;
-    private Vector2? _pressedAt;
 
     public override void Link(GameEntity entity) => _agent = entity;
 
-    public void OnPointerDown(PointerEvent pointer) => _pressedAt = pointer.Position;
+    public void OnPointerDown(PointerEvent pointer) => _tap.Press(pointer);
 
-    public void OnPointerExit(PointerEvent pointer) => _pressedAt = null;
+    public void OnPointerExit(PointerEvent pointer) => _tap.Cancel();
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (_pressedAt is { } start && Vector2.Distance(start, pointer.Position) < DragPixels) _agent?.IsClicked = true;
-        _pressedAt = null;
+        if (_tap.Release(pointer)) _agent?.IsClicked = true;
     }
 }
