@@ -32,9 +32,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
-    /// <summary>The colour as RRGGBB.</summary>
-    public string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
-
     public static byte ToByte(float channel) => (byte)MathF.Round(Maths.Clamp01(channel) * 255);
 
     /// <summary>In content a colour is hexadecimal, a list of channels, or a name from the palette.</summary>

@@ -84,7 +84,7 @@ public sealed class Screen(Runtime runtime)
         {
             var isClippedAway = around.Clip != UiBox.Everything && graphic.Rect.ScreenBounds.Grow(0.01f).Intersect(around.Clip).IsEmpty;
             if (graphic is T wanted && around.Alpha * graphic.Color.A > 0 && !isClippedAway)
-                Found.Add((wanted, graphic.Rect.ScreenBounds.Intersect(around.Clip)));
+                Found.Add((wanted, around.Billboard is null ? graphic.Rect.ScreenBounds.Intersect(around.Clip) : default));
         }
     }
 }

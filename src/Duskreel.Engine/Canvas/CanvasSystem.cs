@@ -57,7 +57,7 @@ public sealed class CanvasSystem : IPointerSurface
     {
         foreach (var layer in _layers)
         {
-            if (layer.Rect.Canvas is { IsParked: false, IsRunning: true })
+            if (layer.Projection is not null)
                 Surroundings.Of(layer).Visit(layer.Object, ref visitor);
         }
     }

@@ -6,7 +6,7 @@ public interface IGraphicVisitor
 }
 
 /// <summary>What a graphic inherits from the objects above it.</summary>
-public readonly record struct Surroundings(UiBox Clip, float Alpha, bool BlocksHits, Control? Control)
+public readonly record struct Surroundings(UiBox Clip, float Alpha, bool BlocksHits, Control? Control, UiBillboard? Billboard)
 {
     /// <summary>A layer is free of the clipping above it, but of nothing else.</summary>
     internal static Surroundings Of(UiLayer layer) => Below(layer.Object.Parent) with { Clip = UiBox.Everything };
@@ -28,7 +28,7 @@ public readonly record struct Surroundings(UiBox Clip, float Alpha, bool BlocksH
     }
 
     private static Surroundings Below(SceneObject? node) =>
-        node is null ? new Surroundings(UiBox.Everything, 1, true, null) : Below(node.Parent).Enter(node);
+        node is null ? new Surroundings(UiBox.Everything, 1, true, null, null) : Below(node.Parent).Enter(node);
 
     private Surroundings Enter(SceneObject node)
     {
@@ -38,9 +38,10 @@ public readonly record struct Surroundings(UiBox Clip, float Alpha, bool BlocksH
             inside = node.Behaviours[i] switch
             {
                 { IsRunning: false } => inside,
-                UiGroup group => inside with { Alpha = inside.Alpha * group.Alpha, BlocksHits = BlocksHits && group.BlocksHits },
+                UiGroup group => inside with { Alpha = inside.Alpha * group.Alpha, BlocksHits = inside.BlocksHits && group.BlocksHits },
                 UiClip clip => inside with { Clip = Clip.Intersect(clip.Rect.ScreenBounds) },
                 Control control => inside with { Alpha = inside.Alpha * control.Opacity, Control = control },
+                UiBillboard billboard => inside with { BlocksHits = false, Billboard = billboard },
                 _ => inside,
             };
         }

@@ -6,6 +6,9 @@ public abstract class UiLayer : UiBehaviour
     /// <summary>Takes effect when the layer is next enabled.</summary>
     [Shorthand] public int Order { get; set; }
 
+    /// <summary>From its objects' world space to the screen; none while it is not to be seen.</summary>
+    internal virtual Matrix4x4? Projection => Rect.Canvas is { IsParked: false, IsRunning: true } ? Matrix4x4.Identity : null;
+
     protected override void OnEnabled() => Runtime.Canvases.Add(this);
 
     protected override void OnDisabled() => Runtime.Canvases.Remove(this);
@@ -38,4 +41,28 @@ public sealed class UiCanvas : UiLayer
 public sealed class UiLift : UiLayer
 {
     public UiLift() => Order = int.MaxValue;
+}
+
+/// <summary>A small canvas that stands in the world and faces the camera. It shows through walls, and takes no hits.</summary>
+[ContentName("billboard")]
+public sealed class UiBillboard : UiLayer
+{
+    public UiBillboard() => Order = int.MinValue;
+
+    public float MetresPerUnit { get; set; } = 0.003f;
+
+    internal override Matrix4x4? Projection
+    {
+        get
+        {
+            if (Runtime.Cameras.Main is not { } camera || !Matrix4x4.Invert(Object.LocalToWorld, out var toLocal))
+                return null;
+
+            var place = camera.WorldToScreen(Object.Position);
+            var pixelsPerMetre = camera.WorldToScreen(Object.Position + camera.Object.Right).X - place.X;
+            return place.Z > camera.NearPlane
+                ? toLocal * Matrix4x4.CreateScale(pixelsPerMetre * MetresPerUnit) * Matrix4x4.CreateTranslation(place)
+                : null;
+        }
+    }
 }

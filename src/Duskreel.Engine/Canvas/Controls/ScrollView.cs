@@ -70,7 +70,7 @@ public class ScrollView : UiBehaviour, IDragListener, IWheelListener
     public virtual void OnDrag(PointerEvent pointer)
     {
         if (IsDragging)
-            ContentPosition = Viewport.ScreenToLocal(pointer.Position) - _grabbedAt;
+            Scrolled = ScrolledByDrag(pointer);
     }
 
     public virtual void OnEndDrag(PointerEvent pointer) => IsDragging = false;
@@ -83,6 +83,9 @@ public class ScrollView : UiBehaviour, IDragListener, IWheelListener
 
     /// <summary>Goes to a place between the ends, as the wheel and the scrollbar do.</summary>
     public virtual void JumpTo(float scrolled) => Scrolled = Math.Clamp(scrolled, 0, MostScrolled);
+
+    /// <summary>Where the content would be if it followed the drag freely.</summary>
+    protected float ScrolledByDrag(PointerEvent pointer) => (Viewport.ScreenToLocal(pointer.Position) - _grabbedAt)[Axis] * Forward;
 
     protected override void OnCreated() => Scrollbar?.Changed += FollowBar;
 

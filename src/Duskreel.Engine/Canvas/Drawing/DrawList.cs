@@ -55,7 +55,8 @@ public sealed class DrawList
         public void Visit(Graphic graphic, in Surroundings around)
         {
             var onScreen = around with { Clip = around.Clip.Intersect(new UiBox(default, canvases.ScreenSize)) };
-            if (brush.Begin(graphic, onScreen, graphic.Object.LocalToWorld, canvases.Scale))
+            var pose = graphic.Object.LocalToWorld * (around.Billboard?.Projection ?? Matrix4x4.Identity);
+            if (brush.Begin(graphic, onScreen, pose, canvases.Scale))
                 graphic.Draw(brush);
         }
     }

@@ -51,6 +51,16 @@ public sealed class Sprite
         canvas.DrawPicture(picture, in scale);
     }
 
+    /// <summary>The picture at its own size, in rows from the top.</summary>
+    public Color[] ReadPixels()
+    {
+        using var bitmap = new SKBitmap((int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Draw(canvas, Size);
+        return Array.ConvertAll(bitmap.Pixels, at => new Color(at.Red / 255f, at.Green / 255f, at.Blue / 255f, at.Alpha / 255f));
+    }
+
     public override string ToString() => Key;
 
     private static float[] Numbers(string text) => Array.ConvertAll(
