@@ -27,6 +27,13 @@ public static class WidgetParts
         text.Object.IsActive = quantity > 1;
     }
 
+    /// <summary>Each key goes to the text in the same place.</summary>
+    public static void SetKeys(this IReadOnlyList<LocalizationBehaviour> texts, List<LocalizationKey> keys)
+    {
+        for (var i = 0; i < keys.Count; i++)
+            texts[i].SetKey(keys[i]);
+    }
+
     public static void Paint(this Graphic[] graphics, Color color)
     {
         foreach (var graphic in graphics)

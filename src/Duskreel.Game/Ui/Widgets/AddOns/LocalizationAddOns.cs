@@ -16,12 +16,7 @@ public sealed class LocalizationKeysWidgetChild : AWidgetChild, IOnLocalizations
 
     public override void Build(UiEntity element) => element.AddOnLocalizationsChangeEventListener(this);
 
-    public void OnChangeLocalizations(UiEntity element)
-    {
-        var keys = element.Localizations.Values;
-        for (var i = 0; i < keys.Count; i++)
-            LocalizedTexts[i].SetKey(keys[i]);
-    }
+    public void OnChangeLocalizations(UiEntity element) => LocalizedTexts.SetKeys(element.Localizations.Values);
 }
 
 /// <summary>Reveals each new text letter by letter, with its element's switch on meanwhile. Any write of the flag skips it.</summary>

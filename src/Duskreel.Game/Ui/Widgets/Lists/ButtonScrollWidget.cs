@@ -29,6 +29,8 @@ public class ButtonScrollWidget : AScrollElement, IOnInteractableChangeEventList
     protected override void OnCreated() => Button.Clicked += () => _element?.IsClicked = true;
 }
 
+public sealed record CardStyle(Color BackColor, Color BorderColor, Color TimerColor = default);
+
 /// <summary>An entry with an icon, whose border and background show whether it stands out.</summary>
 public abstract class ACardScrollWidget : ButtonScrollWidget, IOnSpriteChangeEventListener, IOnSelectedUiChangeEventListener
 {
@@ -38,7 +40,9 @@ public abstract class ACardScrollWidget : ButtonScrollWidget, IOnSpriteChangeEve
 
     public Graphic[] BackgroundElements { get; init; } = [];
 
-    public required ButtonStyle[] Styles { get; init; }
+    public required CardStyle Unselected { get; init; }
+
+    public required CardStyle Selected { get; init; }
 
     public override void Bind(UiEntity element)
     {
@@ -60,9 +64,9 @@ public abstract class ACardScrollWidget : ButtonScrollWidget, IOnSpriteChangeEve
 
     public abstract void OnChangeOnSelected(UiEntity element);
 
-    protected ButtonStyle ApplyStyle(bool isSelected)
+    protected CardStyle ApplyStyle(bool isSelected)
     {
-        var style = Styles.For(isSelected);
+        var style = isSelected ? Selected : Unselected;
         BorderElements.Paint(style.BorderColor);
         BackgroundElements.Paint(style.BackColor);
         return style;
