@@ -18,7 +18,7 @@ try
             game.Runtime.Localizer.Select(option);
     }
 
-    game.ShowAlone(key);
+    game.ShowAlone(GameContent.Store.Template(key));
     game.Screen.Save(path);
     game.Screen.CutOffTexts().ForEach(Console.WriteLine);
     return 0;

@@ -1,0 +1,53 @@
+namespace Duskreel.Engine.Tests;
+
+public sealed class TextTests
+{
+    [Theory]
+    [InlineData("Go", 200, 30, false, false)]
+    [InlineData("Сторож идёт по коридору", 150, 90, false, false)]
+    [InlineData("Сторож идёт по коридору", 200, 22, true, false)]
+    [InlineData("Сторож идёт по коридору", 100, 22, true, true)]
+    [InlineData("Достопримечательность", 100, 300, true, true)]
+    public void Text_wraps_then_shrinks_then_admits_that_it_does_not_fit(string words, int width, int height, bool shrinks, bool overflows)
+    {
+        using var ui = new TestCanvas($"Label: {{ rect: [{width}, {height}], text: {{ text: {words}, size: 20 }} }}");
+        var text = ui.Get<UiText>("Label");
+
+        Assert.Equal((shrinks, overflows), (text.ShownSize < 20, text.Overflows));
+    }
+
+    [Theory]
+    [InlineData("<color=#FF0000>3</color>/<s>5</s>", "3/5", 3)]
+    [InlineData("7<sprite name=\"coin\" color=#000000>", "7", 2)]
+    [InlineData("a < b <odd> </b><color=nope>", "a < b <odd> <color=nope>", 24)]
+    public void Known_tags_are_hidden_and_all_else_is_shown(string markup, string plain, int letters)
+    {
+        using var ui = new TestCanvas("Label: { text: {} }", ("art/coin.svg", """<svg viewBox="0 0 8 8"/>"""));
+        var text = ui.Get<UiText>("Label");
+
+        text.Text = markup;
+
+        Assert.Equal((plain, letters), (text.PlainText, text.LetterCount));
+    }
+
+    [Fact]
+    public void Link_is_found_under_its_own_letters_only()
+    {
+        using var ui = new TestCanvas("""Label: { text: { text: '<link="https://a.b/?c=d">Terms</link> and no more', align: TopLeft } }""");
+        var text = ui.Get<UiText>("Label");
+
+        Assert.Equal("https://a.b/?c=d", text.LinkAt(new Vector2(15, 710)));
+        Assert.Null(text.LinkAt(new Vector2(120, 710)));
+        Assert.Null(text.LinkAt(new Vector2(15, 600)));
+    }
+
+    [Fact]
+    public void Reveal_draws_the_letters_so_far_in_their_own_colours()
+    {
+        using var ui = new TestCanvas("Label: { text: 'A<color=#FF0000>B</color>C' }");
+
+        ui.Get<UiText>("Label").RevealedLetters = 1.5f;
+
+        Assert.Equal([Color.White, new Color(1, 0, 0)], ui.Draw().Chunk(6).Select(quad => quad[0].Color));
+    }
+}
