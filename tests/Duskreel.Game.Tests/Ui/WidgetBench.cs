@@ -6,8 +6,8 @@ public sealed class WidgetBench : IDisposable
     public WidgetBench(string template)
     {
         Game = BareRoom.Enter();
-        var content = GameContent.With(("ui/bench.yaml", $"Bench:\n  {template.ReplaceLineEndings("\n  ")}"));
-        Root = Game.ShowAlone(content.Template("Bench"));
+        var definition = new ContentStore(new MemoryContent([("test.yaml", template)])).Node("test.yaml");
+        Root = Game.ShowAlone(new ContentReader(GameContent.Store).Read<Template>(definition));
 
         var parent = Ui.GetTempEntity(Game.Get<IdGenerator>());
         parent.IsActive = true;
