@@ -46,7 +46,12 @@ public sealed class DrawList
             _batches.Add(new DrawBatch(page, _vertices.Count, 0));
 
         for (var i = 2; i < polygon.Length; i++)
-            _vertices.AddRange([polygon[0], polygon[i - 1], polygon[i]]);
+        {
+            _vertices.Add(polygon[0]);
+            _vertices.Add(polygon[i - 1]);
+            _vertices.Add(polygon[i]);
+        }
+
         _batches[^1] = _batches[^1] with { Count = _vertices.Count - _batches[^1].Start };
     }
 
