@@ -7,9 +7,6 @@ public static class StandIns
 {
     private static readonly Type[] Interfaces =
     [
-        typeof(IDeathProcessor),
-        typeof(IPlayerReviveController),
-
         typeof(IAdMediation),
         typeof(IEventOfferController),
 

@@ -12,6 +12,15 @@ public static class CommandExtensions
         return command;
     }
 
+    /// <summary>A command that keeps its agent on the spot. The caller adds whatever its type needs.</summary>
+    public static CommandEntity CreateStanding(this CommandContext commands, IdGenerator ids, Id owner, ECommandType type)
+    {
+        var command = commands.Create(ids, owner);
+        command.AddCommandType(type);
+        command.IsStandingCommand = true;
+        return command;
+    }
+
     /// <summary>Adds the next step to a command's plan.</summary>
     public static CommandEntity CreateState(this CommandContext commands, IdGenerator ids, CommandEntity command, EState stateName)
     {

@@ -1,0 +1,29 @@
+namespace Duskreel.Ai;
+
+/// <summary>Puts every living NPC on the waypoint of its route that is a given walk away from a point.</summary>
+[Install("Game")]
+public sealed class TeleportNpcProcessor(GameContext game, NavWorld navigation)
+{
+    private readonly Group<GameEntity> _npcs =
+        game.GetGroup(GameMatcher.AllOf(GameMatcher.Npc, GameMatcher.Waypoints).NoneOf(GameMatcher.Dead));
+
+    private readonly NavPath _path = new();
+
+    /// <summary>The shortest walk that is long enough, or else the longest. Of equal ones the later wins.</summary>
+    public static int FindNearest(List<float> distances, float targetDistance) =>
+        distances.LastIndexOf(distances.Where(distance => distance >= targetDistance).DefaultIfEmpty(distances.Max()).Min());
+
+    public void Execute(Vector3 sourcePosition, float distance)
+    {
+        foreach (var npc in _npcs)
+        {
+            if (npc.Waypoints.Values is not { Count: > 0 } route) continue;
+
+            var index = FindNearest(route.ConvertAll(waypoint => Walk(sourcePosition, waypoint.Position)), distance);
+            npc.ReplaceNewPosition(route[index].Position);
+            npc.ReplaceWaypointIndex(index);
+        }
+    }
+
+    private float Walk(Vector3 from, Vector3 to) => navigation.CalculatePath(from, to, _path) ? _path.Length : 0;
+}

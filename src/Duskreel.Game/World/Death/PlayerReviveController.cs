@@ -1,0 +1,48 @@
+namespace Duskreel.World;
+
+/// <summary>Spends a resurrection, if there is one, to raise the player on the spot behind a title card.</summary>
+[Install("Game")]
+public sealed class PlayerReviveController(
+    IInventory wallet,
+    ICharacterReviveController characters,
+    GameSettings settings,
+    TeleportNpcProcessor teleport,
+    GameContext game,
+    IWindowOpener windows,
+    Waits waits) : IPlayerReviveController
+{
+    public bool Accepts(GameEntity player) => true;
+
+    public void OnRevive()
+    {
+        if (wallet.Count(ItemId.Resurrection) > 0) _ = Revive(game.PlayerEntity!);
+    }
+
+    private async Job Revive(GameEntity player)
+    {
+        await windows.ShowReviveCard("Ui.Dead.Revive.Message.Description", waits);
+        wallet.Remove(ItemId.Resurrection, 1);
+        characters.OnRevive(player);
+        teleport.Execute(player.Position.Value, settings.BossTeleportDistanceUponPlayerDeath);
+    }
+}
+
+public static class ReviveCard
+{
+    /// <summary>Ends once the card covers the picture.</summary>
+    public static Job ShowReviveCard(this IWindowOpener windows, string textKey, Waits waits)
+    {
+        windows.OpenWindow(EWindowName.FadeMessage, new FadeMessageEntry(new LocalizationKey(textKey), Pause: 2));
+        return waits.Seconds(1);
+    }
+}
+
+/// <summary>Gives the owner of the premium kit a revive coin in each location, unless the last one is still unspent.</summary>
+[Install("Game")]
+public sealed class FreeReviveOnStartLocationSystem(SharedContextProvider shared, IInventory wallet) : IOnSceneLoadCompleteListener
+{
+    public void OnSceneLoadComplete()
+    {
+        if (shared.Context.PlayerEntity!.IsFreeRevive && !wallet.Has(ItemId.ReviveCoin)) wallet.Add(ItemId.ReviveCoin, 1);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Duskreel.World;
+
+/// <summary>Puts the player and the boss back on their marks, and raises the player.</summary>
+[Install("Tutorial")]
+public sealed class TutorialPlayerReviveController(
+    GameContext game,
+    StructureContext structures,
+    TutorialContext tutorials,
+    CommandContext commands,
+    ActionButtonsPresenter buttons,
+    ICharacterReviveController characters,
+    IWindowOpener windows,
+    IdGenerator ids,
+    IRandom random,
+    Waits waits)
+{
+    private const string Checkpoint = "Plan.Mansion.TutorialPositions.Position0_1";
+    private const string CheckpointStep = "UnlockDoor";
+    private const string BossPost = "Plan.EnemySpawnPoint";
+    private const float SecondsOnTheFloor = 2;
+
+    public async Job<bool> OnRevive()
+    {
+        var player = game.PlayerEntity!;
+        player.IsCrouched = false;
+        buttons.IsCrouch.Value = false;
+        await waits.Seconds(SecondsOnTheFloor);
+
+        TeleportPlayerToSpawnPoint(player);
+        SetBossIdleState();
+        await windows.ShowReviveCard("Ui.Dead.TutorialRevive.Message.Description", waits);
+
+        characters.OnRevive(player);
+        return true;
+    }
+
+    public void TeleportPlayerToSpawnPoint(GameEntity player)
+    {
+        var step = tutorials.GetEntityWithName(CheckpointStep) ?? throw new ContentException($"there is no step '{CheckpointStep}'");
+        var mark = step is { HasTutorialStepStatus: true, TutorialStepStatus.Value: ETutorialStatus.InProgress or ETutorialStatus.Success }
+            ? Named(Checkpoint)
+            : structures.GetEntitiesWithSpawnPoint(ESpawnPointType.Player).ToList().Random(random);
+
+        player.NavMeshAgent.Value.Enabled = false;
+        (player.Transform.Value.Position, player.Transform.Value.Rotation) = (mark.Position.Value, mark.Rotation.Value);
+        commands.Complete(player.Id.Value);
+        player.NavMeshAgent.Value.Enabled = true;
+    }
+
+    public void SetBossIdleState()
+    {
+        var (boss, post) = (game.GetFirstBoss(), Named(BossPost));
+        boss.ReplaceNewPosition(post.Position.Value);
+        boss.ReplaceNewRotation(post.Rotation.Value);
+        boss.RequestState(EAiState.Idle);
+        if (boss.HasAttackTarget) boss.RemoveAttackTarget();
+
+        commands.Complete(boss.Id.Value);
+        commands.CreateStanding(ids, boss.Id.Value, ECommandType.LoopedAnimation)
+            .AddAnimation(boss.Animations.Random(EAnimationType.IdleScary, random));
+    }
+
+    private StructureEntity Named(string path) =>
+        structures.GetEntityWithName(path) ?? throw new ContentException($"there is no structure '{path}'");
+}
