@@ -26,6 +26,7 @@ public sealed class SoundTests
 
         var hunter = game.Get<GameContext>().CreateEntity();
         hunter.AddCurrentState(EAiState.Attack);
+        hunter.IsFsmPaused = true;
         Assert.Equal("Music.Mansion", Music(game.Wait(1)).Clip.Name);
 
         heard.Clear();
