@@ -1,0 +1,36 @@
+namespace Ecs.Ui;
+
+/// <summary>An ingredient with the number held and the number needed, dimmed while there are too few.</summary>
+public sealed class IngredientWidget : AWidget, IOnSpriteChangeEventListener, IOnMinMaxChangeEventListener
+{
+    public required UiImage Icon;
+    public required UiText Count;
+
+    /// <summary>In each gradient the start colours the number held, and the end the number needed.</summary>
+    public required Gradient ColorLess;
+
+    public required Gradient ColorEqual;
+
+    public override EUiType Type => EUiType.Element;
+
+    public override UiEntity Build(UiContext ui, UiEntity parent)
+    {
+        var element = base.Build(ui, parent);
+        element.AddSprite(null);
+        element.AddMinMax(0, 0);
+        element.AddOnSpriteChangeEventListener(this);
+        element.AddOnMinMaxChangeEventListener(this);
+        OnChangeSprite(element);
+        return element;
+    }
+
+    public void OnChangeSprite(UiEntity element) => Icon.ShowSpriteOf(element);
+
+    public void OnChangeMinMax(UiEntity element)
+    {
+        var (held, needed) = (element.MinMax.Min, element.MinMax.Max);
+        var colors = held < needed ? ColorLess : ColorEqual;
+        Count.Text = $"<color=#{colors.Evaluate(0).ToHex()}>{held}</color>/<color=#{colors.Evaluate(1).ToHex()}>{needed}</color>";
+        Icon.Color = Color.White with { A = held < needed ? 0.5f : 1 };
+    }
+}
