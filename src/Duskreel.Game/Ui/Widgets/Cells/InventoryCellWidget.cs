@@ -11,30 +11,28 @@ public sealed class InventoryCellWidget
     : ResourceCellWidget, IInventoryCell, IOnInteractableChangeEventListener, IOnSelectedUiChangeEventListener
 {
     /// <summary>The cell's only graphic that takes the pointer.</summary>
-    public required Graphic InteractableTarget;
+    public required Graphic InteractableTarget { get; init; }
 
-    public required Graphic SelectedImage;
-    public SceneObject? SelectionShadow;
-    public bool AlwaysShowSelection;
-    public Color SelectedFrameColor = Color.White;
-    public Color DefaultFrameColor = Color.White;
-
-    private UiEntity? _element;
+    public required Graphic SelectedImage { get; init; }
+    public SceneObject? SelectionShadow { get; init; }
+    public bool AlwaysShowSelection { get; init; }
+    public Color SelectedFrameColor { get; init; } = Color.White;
+    public Color DefaultFrameColor { get; init; } = Color.White;
 
     public override EUiType Type => EUiType.InventoryCell;
 
-    public CellId CellId => _element is { HasTargetCellId: true } ? _element.TargetCellId.Value : CellId.None;
+    public CellId CellId => Element is { HasTargetCellId: true } ? Element.TargetCellId.Value : CellId.None;
 
     public override UiEntity Build(UiContext ui, UiEntity parent)
     {
-        _element = base.Build(ui, parent);
-        _element.IsInteractable = InteractableTarget.TakesHits;
-        _element.AddSelectedChangeEventListeners([]);
-        _element.AddClickedChangeEventListener([]);
-        _element.AddOnInteractableChangeEventListener(this);
-        _element.AddOnSelectedChangeEventListener(this);
-        OnChangeOnSelected(_element);
-        return _element;
+        var element = base.Build(ui, parent);
+        element.IsInteractable = InteractableTarget.TakesHits;
+        element.AddSelectedChangeEventListeners([]);
+        element.AddClickedChangeEventListener([]);
+        element.AddOnInteractableChangeEventListener(this);
+        element.AddOnSelectedChangeEventListener(this);
+        OnChangeOnSelected(element);
+        return element;
     }
 
     public void OnChangeInteractable(UiEntity element) => InteractableTarget.TakesHits = element.IsInteractable;

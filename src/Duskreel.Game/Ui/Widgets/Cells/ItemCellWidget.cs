@@ -3,8 +3,8 @@ namespace Ecs.Ui;
 /// <summary>An item's icon, with its count when there is more than one.</summary>
 public class ItemCellWidget : DragAndDropWidget, IOnSpriteChangeEventListener, IOnIntChangeEventListener
 {
-    public required UiImage Icon;
-    public required UiText Count;
+    public required UiImage Icon { get; init; }
+    public required UiText Count { get; init; }
 
     public override EUiType Type => EUiType.Element;
 
@@ -20,13 +20,9 @@ public class ItemCellWidget : DragAndDropWidget, IOnSpriteChangeEventListener, I
         return element;
     }
 
-    public void OnChangeSprite(UiEntity element) => Icon.ShowSpriteOf(element);
+    public void OnChangeSprite(UiEntity element) => Icon.ShowOrHide(element.Sprite.Value);
 
-    public void OnChangeInt(UiEntity element)
-    {
-        Count.Object.IsActive = element.Int.Value > 1;
-        Count.Text = $"{element.Int.Value}";
-    }
+    public void OnChangeInt(UiEntity element) => Count.ShowQuantity(element.Int.Value);
 }
 
 /// <summary>An item cell whose icon can be shifted within it.</summary>

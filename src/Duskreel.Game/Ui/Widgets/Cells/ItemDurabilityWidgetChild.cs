@@ -3,11 +3,11 @@ namespace Ecs.Ui;
 /// <summary>A bar for the durability left, and another background once none is.</summary>
 public sealed class ItemDurabilityWidgetChild : AWidgetChild, IOnFloatChangeEventListener, IOnBoolChangeEventListener
 {
-    public required Graphic Background;
-    public required Color SoundColor;
-    public required Color WornOutColor;
-    public required UiImage DurabilityBar;
-    public required SceneObject DurabilityContainer;
+    public required Graphic Background { get; init; }
+    public required Color SoundColor { get; init; }
+    public required Color WornOutColor { get; init; }
+    public required UiImage DurabilityBar { get; init; }
+    public required SceneObject DurabilityContainer { get; init; }
 
     public override void Build(UiEntity element)
     {

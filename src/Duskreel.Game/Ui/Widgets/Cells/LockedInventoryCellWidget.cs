@@ -4,7 +4,7 @@ namespace Ecs.Ui;
 public sealed class LockedInventoryCellWidget : ButtonWidget, IOnCellTypeChangeEventListener
 {
     /// <summary>The objects that each type of cell shows.</summary>
-    public required Dictionary<ECellType, List<SceneObject>> CellTypeStates;
+    public required Dictionary<ECellType, List<SceneObject>> CellTypeStates { get; init; }
 
     private ECellType _currentState;
 
@@ -20,8 +20,8 @@ public sealed class LockedInventoryCellWidget : ButtonWidget, IOnCellTypeChangeE
 
     public void OnChangeCellType(UiEntity element)
     {
-        CellTypeStates.GetValueOrDefault(_currentState)?.SetActive(false);
+        CellTypeStates.GetValueOrDefault(_currentState)?.ForEach(part => part.IsActive = false);
         _currentState = element.CellType.Value;
-        CellTypeStates[_currentState].SetActive(true);
+        CellTypeStates[_currentState].ForEach(part => part.IsActive = true);
     }
 }

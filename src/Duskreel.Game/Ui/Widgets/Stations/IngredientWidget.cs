@@ -3,13 +3,13 @@ namespace Ecs.Ui;
 /// <summary>An ingredient with the number held and the number needed, dimmed while there are too few.</summary>
 public sealed class IngredientWidget : AWidget, IOnSpriteChangeEventListener, IOnMinMaxChangeEventListener
 {
-    public required UiImage Icon;
-    public required UiText Count;
+    public required UiImage Icon { get; init; }
+    public required UiText Count { get; init; }
 
     /// <summary>In each gradient the start colours the number held, and the end the number needed.</summary>
-    public required Gradient ColorLess;
+    public required Gradient ColorLess { get; init; }
 
-    public required Gradient ColorEqual;
+    public required Gradient ColorEqual { get; init; }
 
     public override EUiType Type => EUiType.Element;
 
@@ -24,7 +24,7 @@ public sealed class IngredientWidget : AWidget, IOnSpriteChangeEventListener, IO
         return element;
     }
 
-    public void OnChangeSprite(UiEntity element) => Icon.ShowSpriteOf(element);
+    public void OnChangeSprite(UiEntity element) => Icon.ShowOrHide(element.Sprite.Value);
 
     public void OnChangeMinMax(UiEntity element)
     {

@@ -4,16 +4,16 @@ namespace Ecs.Ui;
 public sealed class StationBlueprintButtonWidget
     : ButtonWidget, IOnSpriteChangeEventListener, IOnLocalizationsChangeEventListener, IOnSelectedUiChangeEventListener
 {
-    public required UiImage Icon;
-    public List<Graphic> BorderElements = [];
-    public List<Graphic> BackgroundElements = [];
+    public required UiImage Icon { get; init; }
+    public Graphic[] BorderElements { get; init; } = [];
+    public Graphic[] BackgroundElements { get; init; } = [];
 
     /// <summary>In the order of the element's keys.</summary>
-    public List<LocalizationBehaviour> LocalizedTexts = [];
+    public List<LocalizationBehaviour> LocalizedTexts { get; init; } = [];
 
-    public required Graphic TimerTextGraphic;
-    public required Style Unselected;
-    public required Style Selected;
+    public required Graphic TimerTextGraphic { get; init; }
+    public required Style Unselected { get; init; }
+    public required Style Selected { get; init; }
 
     public override UiEntity Build(UiContext ui, UiEntity parent)
     {
@@ -25,7 +25,7 @@ public sealed class StationBlueprintButtonWidget
         return element;
     }
 
-    public void OnChangeSprite(UiEntity element) => Icon.ShowSpriteOf(element);
+    public void OnChangeSprite(UiEntity element) => Icon.ShowOrHide(element.Sprite.Value);
 
     public void OnChangeLocalizations(UiEntity element)
     {
@@ -36,8 +36,8 @@ public sealed class StationBlueprintButtonWidget
     public void OnChangeOnSelected(UiEntity element)
     {
         var style = element.IsSelected ? Selected : Unselected;
-        foreach (var border in BorderElements) border.Color = style.BorderColor;
-        foreach (var background in BackgroundElements) background.Color = style.BackColor;
+        BorderElements.Paint(style.BorderColor);
+        BackgroundElements.Paint(style.BackColor);
         TimerTextGraphic.Color = style.TimerColor;
     }
 

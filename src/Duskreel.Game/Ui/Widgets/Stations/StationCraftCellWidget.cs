@@ -4,13 +4,13 @@ namespace Ecs.Ui;
 public sealed class StationCraftCellWidget
     : ButtonWidget, IOnSpriteChangeEventListener, IOnFloatChangeEventListener, IOnBlueprintStateChangeEventListener
 {
-    public required UiText Text;
-    public required UiImage Icon;
+    public required UiText Text { get; init; }
+    public required UiImage Icon { get; init; }
 
     /// <summary>The objects that each state of the craft shows.</summary>
-    public required Dictionary<EBlueprintState, List<SceneObject>> Elements;
+    public required Dictionary<EBlueprintState, List<SceneObject>> Elements { get; init; }
 
-    public List<BlueprintButtonElement> Buttons = [];
+    public List<BlueprintButtonElement> Buttons { get; init; } = [];
 
     private EBlueprintState _previousState;
     private int _shownSeconds = -1;
@@ -26,7 +26,7 @@ public sealed class StationCraftCellWidget
         return element;
     }
 
-    public void OnChangeSprite(UiEntity element) => Icon.ShowSpriteOf(element);
+    public void OnChangeSprite(UiEntity element) => Icon.ShowOrHide(element.Sprite.Value);
 
     public void OnChangeFloat(UiEntity element)
     {
@@ -47,8 +47,8 @@ public sealed class StationCraftCellWidget
 
     private void SetState(EBlueprintState state)
     {
-        Elements[_previousState].SetActive(false);
-        Elements[state].SetActive(true);
+        Elements[_previousState].ForEach(part => part.IsActive = false);
+        Elements[state].ForEach(part => part.IsActive = true);
         _previousState = state;
     }
 
