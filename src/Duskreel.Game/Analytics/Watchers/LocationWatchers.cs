@@ -19,9 +19,11 @@ public sealed class LocationDeadAnalyticsSystem(GameContext game, LocationAnalyt
 
 /// <summary>Reports the consumables and boxes that the player uses.</summary>
 [Install("Game")]
-public sealed class ItemUseAnalyticsCommand(LocationAnalytics analytics) : IItemUseCommand
+public sealed class ItemUseAnalyticsCommand(LocationAnalytics analytics) : IItemUseCommand, IOnBoxOpenedListener
 {
-    public bool Accept(GameEntity agent, ItemsEntity item) => agent.IsPlayer && item.ItemType.Value is EItemType.Consumable or EItemType.Box;
+    public bool Accept(GameEntity agent, ItemsEntity item) => agent.IsPlayer && item.ItemType.Value == EItemType.Consumable;
 
     public void Apply(GameEntity agent, ItemsEntity item) => analytics.OnUseItem(item.ItemId.Value);
+
+    public void OnBoxOpened(GameEntity agent, ItemId box) => analytics.OnUseItem(box);
 }
