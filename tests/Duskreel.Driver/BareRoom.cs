@@ -22,8 +22,8 @@ public static class BareRoom
     private static readonly ContentStore Guarded =
         With(Scene + "\n    Post: { use: Structure.EnemySpawn, position: [0, 0, 42] }");
 
-    public static GameDriver Enter(bool withGuard = false, Action<Container>? bind = null) =>
-        GameDriver.NewGame().WithContent(withGuard ? Guarded : Empty).WithBindings(container => bind?.Invoke(container)).At("Mansion");
+    public static GameDriver Enter(bool withGuard = false) =>
+        GameDriver.NewGame().WithContent(withGuard ? Guarded : Empty).At("Mansion");
 
     private static ContentStore With(string scene) =>
         GameContent.With((GameContent.Store.FilesByKey("scenes/", ".yaml")["MansionDefault"], scene));

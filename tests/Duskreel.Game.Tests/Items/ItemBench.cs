@@ -3,17 +3,16 @@ namespace Duskreel.Game.Tests.Items;
 /// <summary>The real game in a bare room, with a crate of six cells at hand and a note of every toast.</summary>
 public sealed class ItemBench : IDisposable
 {
-    private readonly ToastLog _toasts = new();
-
     public ItemBench()
     {
-        Game = BareRoom.Enter(bind: container => container.BindInstance<IPopupMessagesController>(_toasts));
+        Game = BareRoom.Enter();
+        Get<PopupMessagePresenter>().Message.AddListener(toast => Toasts.Add(toast.Key));
         Crate = NewCrate();
     }
 
     public GameDriver Game { get; }
     public StorekeeperEntity Crate { get; private set; }
-    public List<string> Toasts => _toasts.Keys;
+    public List<string> Toasts { get; } = [];
     public StorekeeperContext Storekeeper => Get<StorekeeperContext>();
     public GameEntity Player => Get<GameContext>().PlayerEntity!;
     public CharacterEntity Character => Get<CharacterContext>().PlayerEntity!;
@@ -76,14 +75,4 @@ public sealed class ItemBench : IDisposable
     private static string Short(ItemId id) => id.Value.Split('.', 2)[1];
 
     private StorekeeperEntity NewCrate() => Get<IContainerFactory>().Create(Get<IdGenerator>().Next(), EContainerType.Container, 6);
-
-    private sealed class ToastLog : IPopupMessagesController
-    {
-        public List<string> Keys { get; } = [];
-
-        public void Show(LocalizationKey message) => Keys.Add(message.Key);
-        public void Show(LocalizationKey message, Color color) => Show(message);
-        public void ShowImmediate(LocalizationKey message) => Show(message);
-        public void ShowImmediate(LocalizationKey message, Color color) => Show(message);
-    }
 }

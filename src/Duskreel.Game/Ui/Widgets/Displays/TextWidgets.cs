@@ -17,22 +17,6 @@ public sealed class LabelWidget : AWidget, IOnStringChangeEventListener
     public void OnChangeString(UiEntity element) => Text.Text = element.String.Value;
 }
 
-/// <summary>Shows its element's localized text, in the text on its own object.</summary>
-[Needs(typeof(LocalizationBehaviour))]
-public sealed class LocalizationWidget : AWidget, IOnLocalizationChangeEventListener
-{
-    public override EUiType Type => EUiType.Label;
-
-    public override UiEntity Build(UiContext ui, UiEntity parent)
-    {
-        var element = base.Build(ui, parent);
-        element.AddOnLocalizationChangeEventListener(this);
-        return element;
-    }
-
-    public void OnChangeLocalization(UiEntity element) => Object.Require<LocalizationBehaviour>().SetKey(element.Localization.Value);
-}
-
 /// <summary>Shows its element's remaining time.</summary>
 public sealed class TimerWidget : RectWidget, IOnTimeChangeEventListener
 {
