@@ -1,0 +1,169 @@
+namespace Duskreel.Scenarios.Items;
+
+public sealed class ItemWindowTests : IDisposable
+{
+    private readonly GameDriver _game = ItemRoom.Enter();
+
+    private List<UiEntity> Pockets => _game.Cells("PlayerInventory.CellsContainer");
+
+    private List<UiEntity> QuickSlots => _game.Cells("PlayerInventory.QuickCellsContainer");
+
+    private List<UiEntity> Carried => _game.Cells("Chest.InventoryCellsContainer");
+
+    private List<UiEntity> Stored => _game.Cells("Chest.ChestCellsContainer");
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_crate_offers_its_first_stack_each_time_and_closes_when_emptied()
+    {
+        Open(ItemRoom.Dresser);
+        Assert.True(_game.Screen.Shows("Copper wire"));
+
+        _game.Click("Crate.TakeButton").Frames(3);
+        Assert.Equal(6, _game.Carried("Resource.Wire"));
+        Assert.True(_game.Screen.Shows("Uses left: 3"));
+
+        _game.Press(Key.E).Until(() => _game.IsOpen(EWindowName.Hud));
+        _game.Save().Restart();
+        Assert.Equal((1, 2), (_game.Carried("Tool.Picklock"), _game.Carried("Consumable.Tea")));
+    }
+
+    [Fact]
+    public void Taking_all_with_full_pockets_takes_what_merges_and_says_why_the_rest_stays()
+    {
+        _game.Give("Resource.Wire", 10).Give("Tool.Crowbar", 11);
+        Open(ItemRoom.Dresser);
+
+        _game.Click("Crate.TakeAllButton").Wait(0.5f);
+
+        Assert.Equal(16, _game.Carried("Resource.Wire"));
+        Assert.True(_game.Screen.Shows("no room"));
+        Assert.False(_game.Element("Crate.TakeButton").IsInteractable || _game.Element("Crate.TakeAllButton").IsInteractable);
+    }
+
+    [Fact]
+    public void A_tool_is_dragged_to_a_quick_slot_taken_in_hand_and_put_away_by_the_inventory()
+    {
+        _game.Give("Weapon.Klaxon");
+        OpenInventory();
+
+        _game.DragCell(Pockets[0], QuickSlots[1]);
+        Assert.Equal((true, "Weapon.Klaxon"), (Pockets[0].IsEmpty, QuickSlots[1].IconId.Value));
+        Assert.False(Pockets[0].IsInteractable || _game.Element("Draggable.Container").IsVisible);
+
+        _game.Press(Key.Tab).Wait(0.3f).Press(Key.Digit2);
+        Assert.NotEqual(ItemInstanceId.None, _game.Player.CurrentActiveItem.Value);
+        OpenInventory();
+        Assert.Equal(ItemInstanceId.None, _game.Player.CurrentActiveItem.Value);
+    }
+
+    [Fact]
+    public void A_stray_drag_on_an_empty_cell_does_not_swallow_a_click_of_the_same_frame()
+    {
+        _game.Give("Tool.Crowbar");
+        OpenInventory();
+
+        Pockets[1].ReplaceTouchEvents([new TouchEvent { State = ETouchState.BeginDrag }, new TouchEvent { State = ETouchState.EndDrag }]);
+        Pockets[0].ReplaceTouchEvents([new TouchEvent { State = ETouchState.Click }]);
+        _game.Frames(3);
+
+        Assert.True(Pockets[0].IsSelected);
+    }
+
+    [Fact]
+    public void Wearing_a_backpack_and_a_belt_adds_their_cells_until_they_come_off()
+    {
+        _game.Give("Backpack.Satchel").Give("Belt.Rigger");
+        OpenInventory();
+        var slot = _game.Cells("PlayerInventory.SpineCellContainer")[0];
+
+        _game.Click(Pockets[0]).Frames(2);
+        Assert.True(slot.IsSelected);
+        _game.Click("ItemDescription.UseButton").Frames(3).Click(Pockets[1]).Click("ItemDescription.UseButton").Frames(3);
+
+        Assert.Equal((16, 2, 6), (Pockets.Count(view => view.HasTargetCellId), Pockets.Count(view => view.HasCellType), QuickSlots.Count));
+        Assert.Equal(6, _game.Get<QuickButtonsPresenter>().Cells.Value.Count);
+        _game.DragCell(slot, Pockets[5]);
+        Assert.Equal(12, Pockets.Count);
+    }
+
+    [Fact]
+    public void A_redraw_drops_the_selection_of_the_views_it_takes_away()
+    {
+        _game.Give("Backpack.Satchel").Give("Tool.Crowbar");
+        OpenInventory();
+        _game.DragCell(Pockets[0], _game.Cells("PlayerInventory.SpineCellContainer")[0]).DragCell(Pockets[1], Pockets[12]);
+        _game.Click(Pockets[12]).Frames(2);
+
+        _game.Get<PlayerInventoryCellsDrawerController>().RedrawWornCells(EContainerType.Spine);
+        _game.Give("Resource.Wire");
+
+        Assert.Null(_game.Get<PlayerInventoryPresenter>().SelectedCell.Value);
+        Assert.False(_game.Element("ItemDescription.Container").IsVisible);
+    }
+
+    [Theory]
+    [InlineData(0, 7)]
+    [InlineData(1, 3)]
+    public void A_stack_is_split_and_one_half_is_discarded_only_on_confirming(int button, int left)
+    {
+        _game.Give("Resource.Wire", 7);
+        OpenInventory();
+
+        _game.Click(Pockets[0]).Click("ItemDescription.SplitButton").Click("ItemDescription.RemoveButton").Wait(0.3f);
+        Assert.True(_game.Screen.Shows("Copper wire: the whole stack"));
+        _game.Click($"Popup.PopupButton_{button}").Wait(0.3f);
+
+        Assert.Equal(left, _game.Carried("Resource.Wire"));
+        Assert.True(_game.IsOpen(EWindowName.PlayerInventory));
+    }
+
+    [Fact]
+    public void Loot_is_stored_in_a_chest_where_crafting_still_counts_it()
+    {
+        _game.Give("Resource.Wire", 25).Give("Tool.Crowbar");
+        Open(ItemRoom.Chest);
+
+        _game.Click("Chest.PutAllButton").Frames(3).DragCell(Stored.Showing("Tool.Crowbar"), Carried[4]);
+
+        Assert.Equal(("(1/12)", "(2/12)"), (_game.Element("Chest.BackpackCount").String.Value, _game.Element("Chest.ChestCount").String.Value));
+        _game.Save().Restart();
+        Assert.Equal((0, 25), (_game.Carried("Resource.Wire"), _game.Get<IPlayerContainers>().Count(new ItemId("Resource.Wire"))));
+    }
+
+    [Fact]
+    public void A_backpack_put_on_at_the_chest_shows_its_own_cells_at_once()
+    {
+        _game.Give("Backpack.Satchel").Give("Backpack.FilmCase");
+        Open(ItemRoom.Chest);
+
+        foreach (var (backpack, cells) in new[] { ("Backpack.FilmCase", 20), ("Backpack.Satchel", 16) })
+        {
+            _game.Click(Carried.Showing(backpack)).Click("Chest.UseButton").Frames(3);
+            Assert.Equal(cells, Carried.Count(view => view.HasTargetCellId));
+        }
+    }
+
+    [Theory]
+    [InlineData("en", 1024, 576)]
+    [InlineData("ru", 1024, 576)]
+    public void No_text_is_cut_off_for_any_item(string language, int width, int height)
+    {
+        _game.Runtime.Localizer.Select(language);
+        _game.Screen.Resize(width, height);
+        var table = _game.Get<IItemsDatabase>();
+        OpenInventory();
+
+        foreach (var row in table.Values.Where(row => row.Type is not (EItemType.Currency or EItemType.Boost or EItemType.Parameter)))
+        {
+            _game.Give(row.Id, row.StackSize).Frames(2).Click(Pockets[0]).Frames(2);
+            Assert.Empty(_game.Screen.CutOffTexts());
+            _game.Get<IPlayerInventory>().Remove(row.Id, row.StackSize);
+        }
+    }
+
+    private void Open(string structure) => _game.WalkTo(structure).Interact().Wait(0.3f);
+
+    private void OpenInventory() => _game.Press(Key.Tab).Wait(0.3f);
+}
