@@ -18,7 +18,8 @@ public sealed class WeaponIconAtCharacterSystem(GameContext game, ItemsContext i
         {
             if (agent == player) continue;
 
-            var isInReach = held is { HasDistance: true } && player.Position.Value.CheckDistance(agent.Position.Value, held.Distance.Value);
+            var isInReach = held is { HasDistance: true, HasDamageType: true }
+                && player.Position.Value.CheckDistance(agent.Position.Value, held.Distance.Value);
             Show(agent, isInReach ? Icons[held!.DamageType.Value] : "");
         }
     }

@@ -37,7 +37,11 @@ public sealed class ItemResetCellSystem(ItemsContext items, StorekeeperContext s
     {
         var cell = storekeeper.Cell(item.CellId.Value);
         cell.CellModel.Value.Reset();
-        storekeeper.SetCellContainerChanged(cell);
+
+        // The container was looked over earlier in this pass, while the item still lay in it.
+        var container = storekeeper.ContainerOf(cell);
+        container.IsEmpty = storekeeper.HoldsNothing(container);
+        container.IsChanged = true;
     }
 }
 
