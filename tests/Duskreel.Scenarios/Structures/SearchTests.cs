@@ -14,7 +14,7 @@ public sealed class SearchTests
         game.WalkTo(Dresser);
         Assert.True(game.IsOutlined(Dresser));
         Assert.True(game.Part(Dresser, "Icon").IsActive);
-        game.Interact().Click("Crate.TakeAllButton").Press(Key.Escape).Wait(1).Restart();
+        game.Interact().Click("Crate.TakeAllButton").Wait(1).Restart();
 
         Assert.Equal((1, 2), (game.Carried("Tool.Picklock"), game.Carried("Resource.Wire")));
         Assert.Empty(game.Contents(Dresser));
