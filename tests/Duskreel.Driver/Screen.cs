@@ -25,10 +25,11 @@ public sealed class Screen(Runtime runtime)
         var faults = new List<string>();
         foreach (var (text, seen) in Shown<UiText>())
         {
+            var name = $"{text.Object.Path}: \"{text.PlainText}\"";
             if (text.Overflows)
-                faults.Add($"{text.Object.Path}: \"{text.PlainText}\" does not fit in {text.Rect.Width:0} x {text.Rect.Height:0}");
+                faults.Add($"{name} does not fit in {text.Rect.Width:0} x {text.Rect.Height:0}");
             else if (text.LetterCount > 0 && !screen.Contains(seen))
-                faults.Add($"{text.Object.Path}: \"{text.PlainText}\" leaves the screen");
+                faults.Add($"{name} leaves the screen");
         }
 
         return faults;
@@ -60,15 +61,18 @@ public sealed class Screen(Runtime runtime)
     private static void Paint(SKCanvas canvas, AtlasPage page, UiVertex[] vertices)
     {
         using var image = SKImage.FromPixelCopy(new SKImageInfo(page.Width, page.Height, SKColorType.Rgba8888), page.Pixels);
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        using var shader = image.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         using var paint = new SKPaint { Shader = shader };
         using var triangles = SKVertices.CreateCopy(
             SKVertexMode.Triangles,
             Array.ConvertAll(vertices, vertex => new SKPoint(vertex.Position.X, vertex.Position.Y)),
             Array.ConvertAll(vertices, vertex => new SKPoint(vertex.Source.X, vertex.Source.Y)),
-            Array.ConvertAll(vertices, vertex => (SKColor)new SKColorF(vertex.Color.R, vertex.Color.G, vertex.Color.B, vertex.Color.A)));
+            Array.ConvertAll(vertices, vertex => ToSkia(vertex.Color)));
         canvas.DrawVertices(triangles, SKBlendMode.Modulate, paint);
     }
+
+    private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
     private List<(T Graphic, UiBox Seen)> Shown<T>() where T : Graphic
     {
@@ -82,7 +86,7 @@ public sealed class Screen(Runtime runtime)
     {
         public void Visit(Graphic graphic, in Surroundings around)
         {
-            var isClippedAway = around.Clip != UiBox.Everything && graphic.Rect.ScreenBounds.Grow(0.01f).Intersect(around.Clip).IsEmpty;
+            var isClippedAway = graphic.Rect.ScreenBounds.Grow(0.01f).Intersect(around.Clip).IsEmpty;
             if (graphic is T wanted && around.Alpha * graphic.Color.A > 0 && !isClippedAway)
                 Found.Add((wanted, around.Billboard is null ? graphic.Rect.ScreenBounds.Intersect(around.Clip) : default));
         }

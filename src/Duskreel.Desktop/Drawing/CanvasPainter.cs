@@ -46,8 +46,8 @@ public sealed class CanvasPainter : IDisposable
         for (var corner = 0; corner < 4; corner++)
         {
             var (position, source, color) = vertices[first + Math.Min(corner, 2)];
-            Rlgl.Color4ub(
-                Color.ToByte(color.R * color.A), Color.ToByte(color.G * color.A), Color.ToByte(color.B * color.A), Color.ToByte(color.A));
+            var (r, g, b, a) = color;
+            Rlgl.Color4ub(Color.ToByte(r * a), Color.ToByte(g * a), Color.ToByte(b * a), Color.ToByte(a));
             Rlgl.TexCoord2f(source.X / pageSize.X, source.Y / pageSize.Y);
             Rlgl.Vertex2f(position.X, _canvases.ScreenSize.Y - position.Y);
         }
@@ -64,7 +64,8 @@ public sealed class CanvasPainter : IDisposable
             {
                 _textures[page] = texture = Raylib.LoadTextureFromImage(new Image
                 {
-                    Data = pixels, Width = page.Width, Height = page.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+                    Data = pixels, Width = page.Width, Height = page.Height, Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
                 });
                 Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
                 Raylib.SetTextureWrap(texture, TextureWrap.Clamp);

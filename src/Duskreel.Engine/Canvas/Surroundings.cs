@@ -38,7 +38,8 @@ public readonly record struct Surroundings(UiBox Clip, float Alpha, bool BlocksH
             inside = node.Behaviours[i] switch
             {
                 { IsRunning: false } => inside,
-                UiGroup group => inside with { Alpha = inside.Alpha * group.Alpha, BlocksHits = inside.BlocksHits && group.BlocksHits },
+                UiGroup group =>
+                    inside with { Alpha = inside.Alpha * group.Alpha, BlocksHits = inside.BlocksHits && group.BlocksHits },
                 UiClip clip => inside with { Clip = Clip.Intersect(clip.Rect.ScreenBounds) },
                 Control control => inside with { Alpha = inside.Alpha * control.Opacity, Control = control },
                 UiBillboard billboard => inside with { BlocksHits = false, Billboard = billboard },

@@ -23,7 +23,8 @@ internal sealed class Pointer(int id, Log log)
         if (_dragged is null || _now.Delta == default)
             return;
 
-        if (!_isDragging && (Vector2.Distance(position, _pressedAt) >= dragThreshold || !_dragged.Require<IDragListener>().WaitsForThreshold))
+        var isFar = Vector2.Distance(position, _pressedAt) >= dragThreshold;
+        if (!_isDragging && (isFar || !_dragged.Require<IDragListener>().WaitsForThreshold))
             BeginDrag();
         if (_isDragging)
             Send<IDragListener>(_dragged, static (listener, pointer) => listener.OnDrag(pointer));

@@ -1,6 +1,6 @@
 namespace Duskreel.Engine.Input;
 
-/// <summary>Turns presses and movements into events on the objects beneath them. The free mouse is one pointer among any number.</summary>
+/// <summary>Turns presses and movements into events on the objects beneath them. The free mouse is one such pointer.</summary>
 public sealed class PointerSystem
 {
     public const int MouseId = -1;

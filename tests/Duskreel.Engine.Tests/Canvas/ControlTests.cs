@@ -11,8 +11,14 @@ public sealed class ControlTests
             Viewport:
               clip: {}
               children:
-                Content: { rect: { top: 0, height: 1000 }, children: { Row: { rect: { top: 0, height: 400 }, button: {}, shape: {} } } }
-            Bar: { rect: { right: 0, width: 10 }, hitArea: {}, scrollbar: { handle: Thumb, vertical: true }, children: { Thumb: { rect: {} } } }
+                Content:
+                  rect: { top: 0, height: 1000 }
+                  children: { Row: { rect: { top: 0, height: 400 }, button: {}, shape: {} } }
+            Bar:
+              rect: { right: 0, width: 10 }
+              hitArea: {}
+              scrollbar: { handle: Thumb, vertical: true }
+              children: { Thumb: { rect: {} } }
         """;
 
     [Theory]

@@ -42,7 +42,8 @@ public sealed class LayoutTests
                 Three: { rect: { grow: 3 }, text: Long words take no more than their share }
                 Badge: { rect: { floats: true, size: 10 } }
             """);
-        Assert.Equal([(10, 40, 60, 20), (80, 10, 100, 80), (190, 10, 300, 80)], new[] { "Fixed", "One", "Three" }.Select(ui.Place));
+        Assert.Equal(
+            [(10, 40, 60, 20), (80, 10, 100, 80), (190, 10, 300, 80)], new[] { "Fixed", "One", "Three" }.Select(ui.Place));
         Assert.Equal((245, 45, 10, 10), ui.Place("Badge"));
 
         ui["One"].IsActive = false;

@@ -8,7 +8,8 @@ public sealed class TextTests
     [InlineData("Сторож идёт по коридору", 200, 22, true, false)]
     [InlineData("Сторож идёт по коридору", 100, 22, true, true)]
     [InlineData("Достопримечательность", 100, 300, true, true)]
-    public void Text_wraps_then_shrinks_then_admits_that_it_does_not_fit(string words, int width, int height, bool shrinks, bool overflows)
+    public void Text_wraps_then_shrinks_then_admits_that_it_does_not_fit(
+        string words, int width, int height, bool shrinks, bool overflows)
     {
         using var ui = new TestCanvas($"Label: {{ rect: [{width}, {height}], text: {{ text: {words}, size: 20 }} }}");
         var text = ui.Get<UiText>("Label");
@@ -33,7 +34,8 @@ public sealed class TextTests
     [Fact]
     public void Link_is_found_under_its_own_letters_only()
     {
-        using var ui = new TestCanvas("""Label: { text: { text: '<link="https://a.b/?c=d">Terms</link> and no more', align: TopLeft } }""");
+        using var ui = new TestCanvas(
+            """Label: { text: { text: '<link="https://a.b/?c=d">Terms</link> and no more', align: TopLeft } }""");
         var text = ui.Get<UiText>("Label");
 
         Assert.Equal("https://a.b/?c=d", text.LinkAt(new Vector2(15, 710)));

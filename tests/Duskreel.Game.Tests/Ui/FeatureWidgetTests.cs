@@ -22,8 +22,10 @@ public sealed class FeatureWidgetTests
               Paid: { children: { Fake: { text: {} }, Real: { text: { color: "#000000" } } } }
             """);
 
-        bench.Element.ReplaceShopElement(
-            new ShopElement { ValueLabel = "x3", LineText = "Hot", PurchaseMethod = method, FakePrice = fakePrice, RealPrice = "$5" });
+        bench.Element.ReplaceShopElement(new ShopElement
+        {
+            ValueLabel = "x3", LineText = "Hot", PurchaseMethod = method, FakePrice = fakePrice, RealPrice = "$5",
+        });
         bench.Game.Frames();
 
         Assert.Equal(texts, string.Join(", ", bench.Game.Screen.Texts));
@@ -42,7 +44,8 @@ public sealed class FeatureWidgetTests
                   { icon: Icon, headerText: Header, getButtonContainer: Take, markElements: [Mark], borderElements: [Edge],
                     selected: { backColor: Ink, borderColor: "#FF0000" }, unselected: { backColor: Ink, borderColor: "#000000" } }
                 children:
-                  { Icon: { image: {} }, Header: { localized: {} }, Take: { image: ui-plus }, Mark: { image: ui-tick }, Edge: { shape: {} } }
+                  { Icon: { image: {} }, Header: { localized: {} }, Take: { image: ui-plus },
+                    Mark: { image: ui-tick }, Edge: { shape: {} } }
             """);
 
         ShowDay(isToday: true);
@@ -68,7 +71,8 @@ public sealed class FeatureWidgetTests
         using var bench = new WidgetBench("""
             rect: [300, 10]
             flow: { padding: 10, space: 5, isPreferredHeight: true }
-            children: { A: { rect: [100, 40] }, Hidden: { active: false, rect: 90 }, B: { rect: [100, 40] }, C: { rect: [100, 40] } }
+            children:
+              { A: { rect: [100, 40] }, Hidden: { active: false, rect: 90 }, B: { rect: [100, 40] }, C: { rect: [100, 40] } }
             """);
 
         Assert.Equal(

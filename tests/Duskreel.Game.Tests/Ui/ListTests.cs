@@ -109,7 +109,8 @@ public sealed class ListTests
 
         var cells = bench.Fill(10, (cell, index) => cell.IsVisible = index != 1).ConvertAll(cell => cell.RectTransform.Value);
 
-        Assert.Equal([new(236, 0), new(0, -72), new Vector2(0, -216)], new[] { 2, 3, 9 }.Select(index => cells[index].AnchoredPosition));
+        Assert.Equal(
+            [new(236, 0), new(0, -72), new Vector2(0, -216)], new[] { 2, 3, 9 }.Select(index => cells[index].AnchoredPosition));
         Assert.Equal([cells[1]], cells.Where(cell => !cell.Object.IsActive));
     }
 

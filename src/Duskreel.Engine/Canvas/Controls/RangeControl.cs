@@ -89,7 +89,8 @@ public sealed class UiSlider : RangeControl
     /// <summary>Stretched from the start of its parent to the handle.</summary>
     public UiRect? Filled { get; set; }
 
-    protected override float Limit(float value) => Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, MathF.Max(Min, Max));
+    protected override float Limit(float value) =>
+        Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, MathF.Max(Min, Max));
 
     protected override float ValueAt(float placeOnTrack) => Maths.Lerp(Min, Max, placeOnTrack);
 

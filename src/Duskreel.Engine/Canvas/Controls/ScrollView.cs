@@ -85,7 +85,8 @@ public class ScrollView : UiBehaviour, IDragListener, IWheelListener
     public virtual void JumpTo(float scrolled) => Scrolled = Math.Clamp(scrolled, 0, MostScrolled);
 
     /// <summary>Where the content would be if it followed the drag freely.</summary>
-    protected float ScrolledByDrag(PointerEvent pointer) => (Viewport.ScreenToLocal(pointer.Position) - _grabbedAt)[Axis] * Forward;
+    protected float ScrolledByDrag(PointerEvent pointer) =>
+        (Viewport.ScreenToLocal(pointer.Position) - _grabbedAt)[Axis] * Forward;
 
     protected override void OnCreated() => Scrollbar?.Changed += FollowBar;
 

@@ -61,6 +61,9 @@ public sealed class Atlas
         Cleared?.Invoke();
     }
 
+    private static SKPaint White(SKPaintStyle style, float line, SKMaskFilter? blur) =>
+        new() { Color = SKColors.White, IsAntialias = true, Style = style, StrokeWidth = line, MaskFilter = blur };
+
     private Raster Rasterise(Sprite sprite, Vector2 pixels) => Add(pixels, canvas => sprite.Draw(canvas, pixels));
 
     private Raster Rasterise(RoundedShape shape)
@@ -70,10 +73,7 @@ public sealed class Atlas
         {
             var (inset, radius) = (shape.Blur + shape.Line / 2f, MathF.Max(0, shape.Radius - shape.Line / 2f));
             using var blur = shape.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shape.Blur / 2.5f) : null;
-            using var paint = new SKPaint
-            {
-                Color = SKColors.White, IsAntialias = true, IsStroke = shape.Line > 0, StrokeWidth = shape.Line, MaskFilter = blur,
-            };
+            using var paint = White(shape.Line > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill, shape.Line, blur);
             canvas.DrawRoundRect(new SKRect(inset, inset, side - inset, side - inset), radius, radius, paint);
         });
     }
@@ -90,8 +90,7 @@ public sealed class Atlas
         var raster = Add(new Vector2(bounds.Width, bounds.Height), canvas =>
         {
             using var blur = look.IsHalo ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, halo * 0.7f) : null;
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, MaskFilter = blur, StrokeWidth = halo * 1.5f };
-            paint.Style = look.IsHalo ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+            using var paint = White(look.IsHalo ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, halo * 1.5f, blur);
             paint.StrokeJoin = SKStrokeJoin.Round;
             canvas.Translate(look.Shift - bounds.Left, -bounds.Top);
             canvas.DrawPath(outline, paint);
@@ -111,7 +110,9 @@ public sealed class Atlas
                 return placed;
         }
 
-        var fresh = Math.Max(width, height) > PageSize / 2 ? new AtlasPage(width + 2, height + 2) : new AtlasPage(PageSize, PageSize);
+        var fresh = Math.Max(width, height) > PageSize / 2
+            ? new AtlasPage(width + 2, height + 2)
+            : new AtlasPage(PageSize, PageSize);
         _pages.Add(fresh);
         _bytes += fresh.Pixels.Length;
         return fresh.TryAdd(width, height, draw)!.Value;

@@ -1,6 +1,6 @@
 namespace Duskreel.Engine.Canvas;
 
-/// <summary>A convex outline that is trimmed in place. Clipping here spares the painter scissors, which would break its batches.</summary>
+/// <summary>Trims a convex outline in place, which spares the painter scissors that would break its batches.</summary>
 internal sealed class ConvexCutter
 {
     // A quad gains at most one corner from each of six cuts.

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Duskreel.Engine.Canvas;
 
-/// <summary>A corner of a triangle: on the screen in pixels from the bottom left, on its page in pixels from the top left.</summary>
+/// <summary>A corner of a triangle, in pixels: on the screen from the bottom left, and on its page from the top left.</summary>
 public readonly record struct UiVertex(Vector2 Position, Vector2 Source, Color Color)
 {
     internal static UiVertex Lerp(in UiVertex a, in UiVertex b, float t) =>
@@ -25,7 +25,8 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
-    public ReadOnlySpan<UiVertex> VerticesOf(DrawBatch batch) => CollectionsMarshal.AsSpan(_vertices).Slice(batch.Start, batch.Count);
+    public ReadOnlySpan<UiVertex> VerticesOf(DrawBatch batch) =>
+        CollectionsMarshal.AsSpan(_vertices).Slice(batch.Start, batch.Count);
 
     public void Record(CanvasSystem canvases)
     {

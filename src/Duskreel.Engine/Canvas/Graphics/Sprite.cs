@@ -31,9 +31,10 @@ public sealed class Sprite
     /// <summary>The margins that keep their size when the picture is stretched, from the file's <c>data-slice</c>.</summary>
     public Vector2 Slice { get; }
 
-    public static Sprite? TryFind(ContentStore content, string key) => content.FilesByKey("art/", ".svg").TryGetValue(key, out var path)
-        ? content.Cached(key, () => new Sprite(key, path, content.Files.Read(path)))
-        : null;
+    public static Sprite? TryFind(ContentStore content, string key) =>
+        content.FilesByKey("art/", ".svg").TryGetValue(key, out var path)
+            ? content.Cached(key, () => new Sprite(key, path, content.Files.Read(path)))
+            : null;
 
     public static Sprite Find(ContentStore content, string key) =>
         TryFind(content, key) ?? throw new ContentException($"there is no picture '{key}'");

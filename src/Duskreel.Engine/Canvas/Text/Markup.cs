@@ -34,7 +34,7 @@ internal sealed class Markup(ContentStore content)
     {
         var face = Typeface.Of(_current.Style);
         var glyph = face.GlyphOf(char.IsControl(value) || char.IsSurrogate(value) ? ' ' : value);
-        if (Letters is [.., var previous] && previous.Glyph.Face == face && glyph.Face == face && previous.Value > ' ' && value > ' ')
+        if (Letters is [.., { Value: > ' ' } previous] && value > ' ' && previous.Glyph.Face == face && glyph.Face == face)
             Letters[^1] = previous with { Advance = previous.Advance + face.Kerning(previous.Value, value) };
         Letters.Add(new Letter(value, glyph, null, glyph.Advance + tracking, _current));
     }
@@ -68,7 +68,8 @@ internal sealed class Markup(ContentStore content)
             case "br":
                 Add('\n', 0);
                 return true;
-            case "sprite name" when (Sprite.TryFind(content, $"inline-{value}") ?? Sprite.TryFind(content, $"{value}")) is { } sprite:
+            case "sprite name"
+                when (Sprite.TryFind(content, $"inline-{value}") ?? Sprite.TryFind(content, $"{value}")) is { } sprite:
                 AddPicture(sprite, Color.TryParse(tag[(tag.LastIndexOf('=') + 1)..], out var tint) ? tint : Color.White);
                 return true;
             default:

@@ -61,7 +61,8 @@ public sealed partial class UiText
         }
     }
 
-    private static void DrawLetter(Brush brush, in Letter letter, Vector2 pen, float em, float capHeight, float scale, bool asHalo)
+    private static void DrawLetter(
+        Brush brush, in Letter letter, Vector2 pen, float em, float capHeight, float scale, bool asHalo)
     {
         var own = asHalo ? Color.Black.WithAlpha(0.8f) : letter.Markings.Color;
         var color = own?.WithAlpha(own.Value.A * brush.Color.A) ?? brush.Color;

@@ -1,7 +1,8 @@
 namespace Ecs.Ui.Widgets;
 
 /// <summary>A day's card. Its switch is on while the reward can be taken, and it is selected once it has been.</summary>
-public sealed class DailyRewardButtonScrollWidget : ACardScrollWidget, IOnLocalizationChangeEventListener, IOnBoolChangeEventListener
+public sealed class DailyRewardButtonScrollWidget
+    : ACardScrollWidget, IOnLocalizationChangeEventListener, IOnBoolChangeEventListener
 {
     public required LocalizationBehaviour HeaderText { get; init; }
 

@@ -25,5 +25,6 @@ public sealed class OfferLineWidget : RectWidget, IOnShopShelfOfferTypeChangeEve
         return element;
     }
 
-    public void OnChangeShopShelfOfferType(UiEntity element) => States[element.ShopShelfOfferType.Value].Show(Container, Line, Text);
+    public void OnChangeShopShelfOfferType(UiEntity element) =>
+        States[element.ShopShelfOfferType.Value].Show(Container, Line, Text);
 }

@@ -22,5 +22,6 @@ public sealed class StationBlueprintButtonScrollWidget : ACardScrollWidget, IOnL
 
     public void OnChangeLocalizations(UiEntity element) => LocalizedTexts.SetKeys(element.Localizations.Values);
 
-    public override void OnChangeOnSelected(UiEntity element) => TimerTextGraphic.Color = ApplyStyle(element.IsSelected).TimerColor;
+    public override void OnChangeOnSelected(UiEntity element) =>
+        TimerTextGraphic.Color = ApplyStyle(element.IsSelected).TimerColor;
 }

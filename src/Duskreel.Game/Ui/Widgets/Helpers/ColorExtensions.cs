@@ -43,11 +43,12 @@ public static class ColorExtensions
     public static float ValueOrMax(float value, float error) => value < error ? value : 1;
 
     /// <summary>RRGGBB, with the fractions dropped.</summary>
-    public static string ToHex(this Color color) => $"{(int)(color.R * 255):X2}{(int)(color.G * 255):X2}{(int)(color.B * 255):X2}";
+    public static string ToHex(this Color color) =>
+        $"{(int)(color.R * 255):X2}{(int)(color.G * 255):X2}{(int)(color.B * 255):X2}";
 
     public static Color GetColor(this Sprite sprite, float error) => sprite.GetColor(error, out _);
 
-    /// <summary>The brightest opaque pixel if it outshines the first, or else black; and how far the hues stray from the first's.</summary>
+    /// <summary>The brightest opaque pixel if it outshines the first, or else black; and how far the hues stray.</summary>
     public static Color GetColor(this Sprite sprite, float error, out float maxError)
     {
         var pixels = sprite.ReadPixels();

@@ -2,7 +2,7 @@ namespace Ui.Common;
 
 public enum EFitMode { Unconstrained, MinSize, PreferredSize }
 
-/// <summary>Fits its rectangle to its content, up to a limit, and does so at once whenever its settings or children change.</summary>
+/// <summary>Fits its rectangle to its content, up to a limit, at once whenever its settings or children change.</summary>
 public sealed class CustomContentSizeFitter : UiBehaviour
 {
     public EFitMode HorizontalFit

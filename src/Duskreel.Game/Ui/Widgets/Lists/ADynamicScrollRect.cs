@@ -1,7 +1,8 @@
 namespace Halvex.DynamicScrollRect;
 
 /// <summary>How far a list can be pulled beyond an end, and how much of its speed it keeps in each frame there.</summary>
-public sealed record DynamicScrollRestrictionSettings(float ContentOverflowRange = 125, float ContentDecelerationInOverflow = 0.5f);
+public sealed record DynamicScrollRestrictionSettings(
+    float ContentOverflowRange = 125, float ContentDecelerationInOverflow = 0.5f);
 
 public sealed record FocusSettings(float FocusOffset = 0, float FocusDuration = 0.25f);
 

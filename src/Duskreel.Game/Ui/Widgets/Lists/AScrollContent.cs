@@ -98,13 +98,15 @@ public abstract class AScrollContent<T> : UiBehaviour
 
     public Vector2 GetLastItemPos() => _active.Count > 0 ? _active[^1].Rect.AnchoredPosition : default;
 
-    public bool AtTheEndOfContent(AScrollItem<T> item) => !CanAddNewItemIntoTail() && item.GridIndex[Axis] == _active[^1].GridIndex[Axis];
+    public bool AtTheEndOfContent(AScrollItem<T> item) =>
+        !CanAddNewItemIntoTail() && item.GridIndex[Axis] == _active[^1].GridIndex[Axis];
 
     /// <summary>The content's position that brings an index to the start.</summary>
     public Vector2 GetItemPosition(int itemIndex) => itemIndex * (Axis == 0 ? new Vector2(-Pitch.X, 0) : new Vector2(0, Pitch.Y));
 
     /// <summary>Keeps a sideways list from going beyond its end.</summary>
-    public Vector2 GetMaxPosition(Vector2 pos) => Axis == 0 ? pos with { X = MathF.Max(pos.X, Window.X - Pitch.X * _data.Count) } : pos;
+    public Vector2 GetMaxPosition(Vector2 pos) =>
+        Axis == 0 ? pos with { X = MathF.Max(pos.X, Window.X - Pitch.X * _data.Count) } : pos;
 
     private void MeasureTemplate()
     {
