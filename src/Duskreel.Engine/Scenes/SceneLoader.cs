@@ -35,7 +35,7 @@ public sealed class SceneLoader
         progress?.Invoke(0);
         await _waits.NextFrame();
         var roots = _runtime.Content.Scene(key);
-        progress?.Invoke(0.5f);
+        progress?.Invoke(0.9f);
         await _waits.NextFrame();
 
         if (mode == LoadMode.Single)

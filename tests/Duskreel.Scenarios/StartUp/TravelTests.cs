@@ -37,6 +37,7 @@ public sealed class TravelTests
         game.Wait(8);
         Assert.Contains("HotelDefault.yaml:1:", Assert.Single(game.Log, entry => entry.Kind == LogKind.Exception).Text);
 
+        Assert.Empty(game.Screen.CutOffTexts());
         game.Click("QuitButton");
         Assert.True(game.System.HasQuit);
         Assert.Equal("Base", game.Restart().Location);
