@@ -17,7 +17,8 @@ public sealed class EcsBenchmark : IBenchmark
         var entities = Enumerable.Range(0, Entities).Select(_ => game.CreateEntity()).ToArray();
 
         var rounds = Enumerable.Range(0, Rounds).Select(_ => Round(entities, system)).ToList();
-        Console.WriteLine($"ns per replace and reaction (median): {rounds.Select(round => round.Nanoseconds).Order().ElementAt(Rounds / 2):F1}");
+        var median = rounds.Select(round => round.Nanoseconds).Order().ElementAt(Rounds / 2);
+        Console.WriteLine($"ns per replace and reaction (median): {median:F1}");
         Console.WriteLine($"bytes allocated in the last round: {rounds[^1].Bytes}");
         Console.WriteLine($"reactions: {system.Reactions}");
     }
@@ -32,7 +33,8 @@ public sealed class EcsBenchmark : IBenchmark
             system.Execute();
         }
 
-        return (Stopwatch.GetElapsedTime(start).TotalNanoseconds / Frames / Entities, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        var elapsed = Stopwatch.GetElapsedTime(start);
+        return (elapsed.TotalNanoseconds / Frames / Entities, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     private sealed class Odometer(GameContext game) : ReactiveSystem<GameEntity>(game.On(GameMatcher.Position.Added()))

@@ -4,7 +4,9 @@ using Duskreel.Driver;
 
 namespace Duskreel.Benchmarks;
 
-/// <summary>Ten trips between the base and the mansion, with what is held after each. It needs a screen, as drawing does.</summary>
+/// <summary>
+/// Ten trips between the base and the mansion, with what is held after each. It needs a screen, as drawing does.
+/// </summary>
 public sealed class TripsBenchmark : IBenchmark
 {
     public void Run(string[] arguments)
@@ -18,8 +20,9 @@ public sealed class TripsBenchmark : IBenchmark
             game.TravelTo(trip % 2 == 1 ? "Mansion" : "Base");
             display.Draw();
             Console.WriteLine(
-                $"trip {trip} to {game.Location}: {watch.ElapsedMilliseconds} ms, {display.World.ResourceCount} drawing resources, "
-                + $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:F1} MB managed");
+                $"trip {trip} to {game.Location}: {watch.ElapsedMilliseconds} ms, "
+                + $"{display.World.ResourceCount} drawing resources, {GC.GetTotalMemory(
+                    forceFullCollection: true) / 1e6:F1} MB managed");
         }
     }
 }

@@ -20,9 +20,11 @@ public sealed class ContextGenerator : IIncrementalGenerator
             .Combine(Components.In(context).Collect())
             .Select((pair, _) => (
                 pair.Left.Name, pair.Left.Namespace,
-                Components: new ValueList<Component>(pair.Right.Where(component => component.Contexts.Contains(pair.Left.Name)))));
+                Components: new ValueList<Component>(
+                    pair.Right.Where(component => component.Contexts.Contains(pair.Left.Name)))));
 
         context.RegisterSourceOutput(models, (output, model) =>
-            output.AddSource($"{model.Name}Context.g.cs", new ContextWriter(model.Name, model.Namespace, model.Components).Write()));
+            output.AddSource(
+                $"{model.Name}Context.g.cs", new ContextWriter(model.Name, model.Namespace, model.Components).Write()));
     }
 }

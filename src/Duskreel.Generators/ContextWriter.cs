@@ -23,7 +23,8 @@ internal sealed class ContextWriter(string context, string space, IReadOnlyList<
             public static class {{_lookup}}
             {
         {{Each((component, index) => $"        public const int {component.Name} = {index};\n")}}
-                public static readonly IReadOnlyList<string> ComponentNames = [{{Each((component, _) => $"\"{component.Name}\", ")}}];
+                public static readonly IReadOnlyList<string> ComponentNames =
+                    [{{Each((component, _) => $"\"{component.Name}\", ")}}];
             }
 
             public static class {{_matcher}}
@@ -62,7 +63,8 @@ internal sealed class ContextWriter(string context, string space, IReadOnlyList<
     private static string Parameters(Component component) =>
         string.Join(", ", component.Fields.Select(field => $"{field.Type} new{field.Name}"));
 
-    private static string Arguments(Component component) => string.Join(", ", component.Fields.Select(field => "new" + field.Name));
+    private static string Arguments(Component component) =>
+        string.Join(", ", component.Fields.Select(field => "new" + field.Name));
 
     private string Each(Func<Component, int, string> write) => string.Concat(_components.Select(write));
 
@@ -81,7 +83,8 @@ internal sealed class ContextWriter(string context, string space, IReadOnlyList<
     private string Value(Component c) => $$"""
                 public {{c.Type}} {{c.Name}} => GetComponent<{{c.Type}}>({{_lookup}}.{{c.Name}});
                 public bool Has{{c.Name}} => HasComponent({{_lookup}}.{{c.Name}});
-                public void Add{{c.Name}}({{Parameters(c)}}) => AddComponent({{_lookup}}.{{c.Name}}, Fill{{c.Name}}({{Arguments(c)}}));
+                public void Add{{c.Name}}({{Parameters(c)}}) =>
+                    AddComponent({{_lookup}}.{{c.Name}}, Fill{{c.Name}}({{Arguments(c)}}));
                 public void Replace{{c.Name}}({{Parameters(c)}}) =>
                     ReplaceComponent({{_lookup}}.{{c.Name}}, Fill{{c.Name}}({{Arguments(c)}}));
                 public void Remove{{c.Name}}() => RemoveComponent({{_lookup}}.{{c.Name}});
@@ -145,7 +148,8 @@ internal sealed class ContextWriter(string context, string space, IReadOnlyList<
                     entity.Add{{c.Name}}({{Arguments(c)}});
                     return entity;
                 }
-                public void Replace{{c.Name}}({{Parameters(c)}}) => ({{c.Name}}Entity ?? CreateEntity()).Replace{{c.Name}}({{Arguments(c)}});
+                public void Replace{{c.Name}}({{Parameters(c)}}) =>
+                    ({{c.Name}}Entity ?? CreateEntity()).Replace{{c.Name}}({{Arguments(c)}});
                 public void Remove{{c.Name}}() => RequireUnique(_with{{c.Name}}, "{{c.Name}}").Destroy();
         """;
 

@@ -9,8 +9,9 @@ public sealed class InstallerGenerator : IIncrementalGenerator
 {
     private const string Panels = "UiPrefabs";
 
-    private static readonly DiagnosticDescriptor Pending =
-        new("DUSK001", "Listed class is missing", "{0}.order lists {1}, which no class declares", "Install", DiagnosticSeverity.Info, true);
+    private static readonly DiagnosticDescriptor Pending = new(
+        "DUSK001", "Listed class is missing", "{0}.order lists {1}, which no class declares", "Install",
+        DiagnosticSeverity.Info, true);
 
     private static readonly DiagnosticDescriptor Missing =
         new("DUSK002", Pending.Title, Pending.MessageFormat, "Install", DiagnosticSeverity.Error, true);

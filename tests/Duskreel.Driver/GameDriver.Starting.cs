@@ -9,7 +9,9 @@ public sealed partial class GameDriver
     private Action<Container>? _extraBindings;
     private LocationPresetId? _firstPreset;
 
-    /// <summary>A game on an empty data folder. Set it up with the With… methods, then call <see cref="Start"/> or <see cref="At"/>.</summary>
+    /// <summary>
+    /// A game on an empty data folder. Set it up with the With… methods, then call <see cref="Start"/> or <see cref="At"/>.
+    /// </summary>
     public static GameDriver NewGame(int seed = 1) => new(seed);
 
     public GameDriver WithHost(Func<Host, Host> change)
@@ -25,7 +27,8 @@ public sealed partial class GameDriver
     public GameDriver WithContent(ContentStore content) => WithHost(host => host with { Content = content });
 
     /// <summary>Replaces a scene, such as "MansionDefault", with a small one written for the test.</summary>
-    public GameDriver WithScene(string key, string yaml) => WithContent((_host.Content.FilesByKey("scenes/", ".yaml")[key], yaml));
+    public GameDriver WithScene(string key, string yaml) =>
+        WithContent((_host.Content.FilesByKey("scenes/", ".yaml")[key], yaml));
 
     /// <summary>Writes a record into the save file, for the next start to find.</summary>
     public GameDriver WithSaved(string key, object record)

@@ -62,7 +62,8 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver Wait(float seconds) => Frames((int)MathF.Round(seconds * GameTime.FramesPerSecond));
 
     /// <summary>Runs frames until the condition holds; the time-out is in seconds of the game.</summary>
-    public GameDriver Until(Func<bool> condition, float seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public GameDriver Until(
+        Func<bool> condition, float seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frames = seconds * GameTime.FramesPerSecond; !condition(); frames--)
         {

@@ -11,7 +11,9 @@ public sealed class InstallAttribute(string name, int order = 100000) : Attribut
     public int Order => order;
 }
 
-/// <summary>Has the named installer bind a panel builder, with the template named after it and the canvas of its order file.</summary>
+/// <summary>
+/// Has the named installer bind a panel builder, with the template named after it and the canvas of its order file.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public sealed class InstallUiPrefabAttribute(string name) : Attribute
 {

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Duskreel.Engine.Storage;
 
-/// <summary>One JSON file of values by key, held in memory until it is stored. The reader names the type, never the file.</summary>
+/// <summary>
+/// One JSON file of values by key, held in memory until it is stored. The reader names the type, never the file.
+/// </summary>
 public sealed class KeyValueStore
 {
     private static readonly JsonSerializerOptions Format = new()

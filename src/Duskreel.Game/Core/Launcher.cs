@@ -11,7 +11,8 @@ public static class Launcher
     public static ContentStore OpenContent(IContentFiles files, params Assembly[] extras) =>
         new(files, [typeof(Launcher).Assembly, .. extras]);
 
-    public static ContentStore OpenContent(string folder, params Assembly[] extras) => OpenContent(new FolderContent(folder), extras);
+    public static ContentStore OpenContent(string folder, params Assembly[] extras) =>
+        OpenContent(new FolderContent(folder), extras);
 
     /// <summary>The game boots by itself as the host ticks the runtime.</summary>
     /// <param name="installed">Lets the host bind more into a scene's container before it is built.</param>

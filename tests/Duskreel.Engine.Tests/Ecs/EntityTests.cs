@@ -43,7 +43,8 @@ public sealed class EntityTests
         _yard.ReplaceWeather(1, 2);
         _yard.ReplaceWeather(3, 4);
         Assert.Equal((3, 4), (_yard.Weather.Rain, _yard.Weather.Wind));
-        Assert.StartsWith("Could not set Weather!\nYard already", Assert.Throws<EcsException>(() => _yard.SetWeather(0, 0)).Message);
+        Assert.StartsWith(
+            "Could not set Weather!\nYard already", Assert.Throws<EcsException>(() => _yard.SetWeather(0, 0)).Message);
 
         _yard.IsLeader = true;
         _yard.IsLeader = true;

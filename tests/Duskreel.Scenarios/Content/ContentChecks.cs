@@ -32,17 +32,15 @@ public sealed class ContentChecks
     public void Every_template_can_be_made_run_and_destroyed()
     {
         using var game = GameDriver.NewGame().At("Base");
-        Assert.All(StandaloneTemplates(Content), template =>
+        Assert.All(Content.TemplateKeys, key =>
         {
-            var made = game.Get<Spawner>().Instantiate(template);
+            var made = game.Get<Spawner>().Instantiate(Content.Template(key));
             game.Frames(3);
             made.Destroy();
             game.Frames();
             Assert.True(made.IsDestroyed);
         });
     }
-
-    private static IEnumerable<Template> StandaloneTemplates(ContentStore content) => content.TemplateKeys.Select(content.Template);
 
     private static List<string> LoadFaults(ContentStore content)
     {

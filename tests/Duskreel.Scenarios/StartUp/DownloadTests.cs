@@ -66,7 +66,8 @@ public sealed class DownloadTests : IDisposable
         Assert.False(HasNewContent);
         Assert.DoesNotContain(_server.Requests, path => path.Contains("outside"));
         Assert.DoesNotContain(
-            Directory.GetFiles(_game.DataFolder, "*", SearchOption.AllDirectories), file => new FileInfo(file).Length >= Megabyte);
+            Directory.GetFiles(_game.DataFolder, "*", SearchOption.AllDirectories),
+            file => new FileInfo(file).Length >= Megabyte);
 
         _server.GoesOn = _ => true;
         Publish();

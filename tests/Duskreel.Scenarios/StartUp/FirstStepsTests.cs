@@ -18,15 +18,15 @@ public sealed class FirstStepsTests
     }
 
     [Fact]
-    public void The_same_seed_and_the_same_keys_give_the_same_save()
+    public void The_same_seed_and_the_same_keys_give_the_same_run()
     {
         Assert.Equal(Play(seed: 7), Play(seed: 7));
         Assert.NotEqual(Play(seed: 7), Play(seed: 8));
 
-        static string Play(int seed)
+        static (Vector3 Spot, int NextDraw) Play(int seed)
         {
-            using var game = GameDriver.NewGame(seed).At("Mansion").Hold(Key.W, 1).Press(Key.C).Hold(Key.A, 1).Save();
-            return System.Text.Json.JsonSerializer.Serialize(game.Saved<object>("Mansion"));
+            using var game = GameDriver.NewGame(seed).At("Mansion").Hold(Key.W, 1).Press(Key.C).Hold(Key.A, 1).Wait(20);
+            return (game.Player.Position.Value, game.Get<IRandom>().Range(0, int.MaxValue));
         }
     }
 }

@@ -66,7 +66,8 @@ public sealed class LoopbackServer : IDisposable
             Requests.Enqueue(path);
 
             var body = File.ReadAllBytes(Folder + path);
-            stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
+            stream.Write(
+                Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
             stream.Write(body.AsSpan(..(body.Length / 2)));
             if (GoesOn(body.Length)) stream.Write(body.AsSpan((body.Length / 2)..));
         }

@@ -64,7 +64,8 @@ public sealed class SavingTests
 
     [Theory]
     [InlineData(0, "Base", new[] { "Item.Reel.1", "Backpack.Satchel", "Tool.Picklock" })]
-    [InlineData(0.01f, "Mansion", new[] { "Resource.Wire", "Item.Reel.1", "Backpack.Satchel", "Resource.Cloth", "Tool.Picklock" })]
+    [InlineData(0.01f, "Mansion",
+        new[] { "Resource.Wire", "Item.Reel.1", "Backpack.Satchel", "Resource.Cloth", "Tool.Picklock" })]
     public void Quitting_while_dead_costs_what_was_in_the_pockets_and_the_backpack(float psyche, string location, string[] kept)
     {
         var satchel = Holding(EContainerType.ItemContainer, Stack("Resource.Cloth"));

@@ -16,7 +16,8 @@ internal sealed class ContentCache(IContentFiles shipped, string folder)
         AtomicFile.Write(PathOf(entry), bytes);
     }
 
-    public void Remember(ContentCatalog catalog) => AtomicFile.Write(Path.Combine(folder, ContentCatalog.FileName), catalog.ToJson());
+    public void Remember(ContentCatalog catalog) =>
+        AtomicFile.Write(Path.Combine(folder, ContentCatalog.FileName), catalog.ToJson());
 
     /// <summary>The last catalog remembered, if all of its files are still here and sound.</summary>
     public ContentCatalog? LastComplete()
@@ -33,13 +34,15 @@ internal sealed class ContentCache(IContentFiles shipped, string folder)
     }
 
     /// <summary>The files of a catalog that are here.</summary>
-    public IContentFiles Open(ContentCatalog catalog) => new Files(this, catalog.Entries.Where(Has).ToDictionary(entry => entry.Key));
+    public IContentFiles Open(ContentCatalog catalog) =>
+        new Files(this, catalog.Entries.Where(Has).ToDictionary(entry => entry.Key));
 
     private CatalogEntry? ShippedAs(CatalogEntry entry) => Shipped.Entries.FirstOrDefault(own => own.Sha256 == entry.Sha256);
 
     private string PathOf(CatalogEntry entry) => Path.Combine(folder, ContentCatalog.FilesFolder, entry.Sha256);
 
-    private byte[] Read(CatalogEntry entry) => ShippedAs(entry) is { } own ? shipped.Read(own.Key) : File.ReadAllBytes(PathOf(entry));
+    private byte[] Read(CatalogEntry entry) =>
+        ShippedAs(entry) is { } own ? shipped.Read(own.Key) : File.ReadAllBytes(PathOf(entry));
 
     private sealed class Files(ContentCache cache, Dictionary<string, CatalogEntry> entries) : IContentFiles
     {

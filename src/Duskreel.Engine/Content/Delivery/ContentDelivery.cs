@@ -27,7 +27,9 @@ public sealed class ContentDelivery : IDisposable
     private ContentCatalog? _inUse;
     private ContentCatalog? _latest;
 
-    /// <summary>Starts the runtime on the last complete download, so that it also reaches what is read before the next one.</summary>
+    /// <summary>
+    /// Starts the runtime on the last complete download, so that it also reaches what is read before the next one.
+    /// </summary>
     public ContentDelivery(Runtime runtime, Uri? published, string cacheFolder)
     {
         _runtime = runtime;
@@ -40,7 +42,9 @@ public sealed class ContentDelivery : IDisposable
         Use(_cache.LastComplete() ?? _inUse);
     }
 
-    /// <summary>Answers with the content in use when the server cannot be reached; a catalog that is unsound is a failure.</summary>
+    /// <summary>
+    /// Answers with the content in use when the server cannot be reached; a catalog that is unsound is a failure.
+    /// </summary>
     public async Job LoadCatalog()
     {
         if (_server is null) return;
@@ -56,7 +60,11 @@ public sealed class ContentDelivery : IDisposable
     }
 
     public ContentDownload Plan(string label) => new(
-        [.. (_latest?.Entries ?? []).Where(entry => entry.Labels.Contains(label) && !_cache.Has(entry)).DistinctBy(e => e.Sha256)]);
+    [
+        .. (_latest?.Entries ?? [])
+            .Where(entry => entry.Labels.Contains(label) && !_cache.Has(entry))
+            .DistinctBy(entry => entry.Sha256),
+    ]);
 
     /// <summary>Each file is kept as soon as it is verified, so a broken attempt loses one file at most.</summary>
     public Job Fetch(ContentDownload download) => _waits.For(Task.Run(async () =>

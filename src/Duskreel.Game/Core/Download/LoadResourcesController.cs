@@ -49,7 +49,8 @@ public sealed class LoadResourcesController(SharedContextProvider shared, IClock
 /// <summary>Reports a progress sample, then keeps it as the one that the next is measured against.</summary>
 [Install("ProjectServices")]
 public sealed class OnChangeDownloadSizeSystem(SharedContextProvider shared, LoadResourcesController hub, IClock clock)
-    : ReactiveSystem<SharedEntity>(shared.Context.On(SharedMatcher.TotalDownloadSize.Added(), SharedMatcher.DownloadProgress.Added()))
+    : ReactiveSystem<SharedEntity>(
+        shared.Context.On(SharedMatcher.TotalDownloadSize.Added(), SharedMatcher.DownloadProgress.Added()))
 {
     protected override void Execute(SharedEntity download)
     {

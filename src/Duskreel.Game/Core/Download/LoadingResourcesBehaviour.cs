@@ -1,6 +1,8 @@
 namespace Duskreel.Core;
 
-/// <summary>The download screen. It stays clear while there is nothing to report, and gives way once the content is here.</summary>
+/// <summary>
+/// The download screen. It stays clear while there is nothing to report, and gives way once the content is here.
+/// </summary>
 public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListener
 {
     private const string Texts = "Ui.LoadingResources";
@@ -59,7 +61,8 @@ public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListene
     {
         if (!_timerContainer.IsActiveInHierarchy) return;
         if (_estimate.TickSpeed(Time.UnscaledDeltaTime) is { } speed) _speedText.SetKey($"{Texts}.Speed", $"{speed:F2}");
-        if (_estimate.TickTime(Time.UnscaledDeltaTime, _clock.Timestamp) is { } left) _timerText.SetKey($"{Texts}.TimerText", left);
+        if (_estimate.TickTime(Time.UnscaledDeltaTime, _clock.Timestamp) is { } left)
+            _timerText.SetKey($"{Texts}.TimerText", left);
     }
 
     protected override void OnDestroyed() => _hub.Unsubscribe(this);

@@ -10,7 +10,8 @@ public interface IPreDownloadingController
 }
 
 [Install("ProjectServices")]
-public sealed class PreDownloadingController(SharedContextProvider shared, IClock clock) : IPreDownloadingController, IInitializable
+public sealed class PreDownloadingController(SharedContextProvider shared, IClock clock)
+    : IPreDownloadingController, IInitializable
 {
     private SharedEntity Download => shared.Context.DownloadBundlesEntity!;
 

@@ -8,7 +8,8 @@ public sealed class GlobalSceneInitializeSystem(SharedContextProvider shared, Ma
     public void Initialize()
     {
         var record = data.GetObject<SceneGlobalSave?>(SaveKeys.SceneGlobal, null);
-        if (record is null) map.Context.GetEntityWithLocationName(LocationId.Mansion)!.ReplaceCurrentPreset(LocationPresetId.Tutor);
+        if (record is null)
+            map.Context.GetEntityWithLocationName(LocationId.Mansion)!.ReplaceCurrentPreset(LocationPresetId.Tutor);
 
         var location = record?.CurrentLocation ?? LocationId.Mansion;
         var scene = shared.Context.CreateEntity();

@@ -4,7 +4,8 @@ namespace Duskreel.Core;
 [Install("Splash")]
 public sealed class LoadSceneSystem(
     SharedContextProvider shared, ILoadSceneProvider loader, MapContextProvider map, ISceneDatabase scenes,
-    ISplashScreenController curtain, Log log) : ReactiveSystem<SharedEntity>(shared.Context.On(SharedMatcher.LoadLocation.Added()))
+    ISplashScreenController curtain, Log log)
+    : ReactiveSystem<SharedEntity>(shared.Context.On(SharedMatcher.LoadLocation.Added()))
 {
     protected override bool Filter(SharedEntity scene) => scene.IsScene && scene.HasLoadLocation && !loader.IsLoading;
 

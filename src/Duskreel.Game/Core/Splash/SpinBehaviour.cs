@@ -6,5 +6,6 @@ public sealed class SpinBehaviour : Behaviour
 {
     [Shorthand] public float DegreesPerSecond { get; init; }
 
-    protected override void Update() => Object.LocalEulerAngles = new Vector3(0, 0, (float)(-Time.RealTime * DegreesPerSecond % 360));
+    protected override void Update() =>
+        Object.LocalEulerAngles = new Vector3(0, 0, (float)(-Time.RealTime * DegreesPerSecond % 360));
 }

@@ -14,7 +14,8 @@ public interface ISplashScreenProgressProvider
 }
 
 [Install("Project")]
-public sealed class SplashScreenBehaviourController : ISplashScreenController, ISplashScreenProvider, ISplashScreenProgressProvider
+public sealed class SplashScreenBehaviourController
+    : ISplashScreenController, ISplashScreenProvider, ISplashScreenProgressProvider
 {
     private readonly List<ISplashScreenListener> _listeners = [];
     private readonly List<ISplashScreenProgressListener> _progressListeners = [];

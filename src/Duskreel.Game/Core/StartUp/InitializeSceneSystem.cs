@@ -3,10 +3,10 @@ namespace Duskreel.Core;
 /// <summary>Takes a freshly loaded location through its start-up, and switches saving back on at the end.</summary>
 [Install("Game")]
 public sealed class InitializeSceneSystem(
-    List<IOnSceneLoadedListener> sceneLoaded, List<IOnFirstLoadedListener> firstLoaded, List<ILocationLoadProcessor> loadProcessors,
-    List<IOnSceneLoadCompleteListener> loadComplete, List<IInitializeUiListener> initializeUi,
-    List<IPostInitializeListener> postInitialize, IDataService data, SharedContextProvider shared, ISplashScreenController curtain,
-    Waits waits) : IInitializable
+    List<IOnSceneLoadedListener> sceneLoaded, List<IOnFirstLoadedListener> firstLoaded,
+    List<ILocationLoadProcessor> loadProcessors, List<IOnSceneLoadCompleteListener> loadComplete,
+    List<IInitializeUiListener> initializeUi, List<IPostInitializeListener> postInitialize, IDataService data,
+    SharedContextProvider shared, ISplashScreenController curtain, Waits waits) : IInitializable
 {
     public void Initialize() => curtain.Attend(Start()).Forget();
 

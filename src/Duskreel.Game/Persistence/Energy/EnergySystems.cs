@@ -2,7 +2,8 @@ namespace Duskreel.Persistence;
 
 /// <summary>Grants the energy that came back while the game was closed.</summary>
 [Install("Project")]
-public sealed class OfflineRestoreEnergySystem(SharedContextProvider shared, GameSettings settings, IClock clock, IInventory wallet)
+public sealed class OfflineRestoreEnergySystem(
+    SharedContextProvider shared, GameSettings settings, IClock clock, IInventory wallet)
     : IInitializable
 {
     public void Initialize()

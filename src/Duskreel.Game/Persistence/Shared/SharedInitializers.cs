@@ -44,5 +44,6 @@ public sealed class GameInfoInitializeSystem(SharedContextProvider shared, IData
 [Install("Project")]
 public sealed class PlayerInventoryInitializeSystem(SharedContextProvider shared, IDataService data) : IInitializable
 {
-    public void Initialize() => shared.Context.SetPlayerInventory(data.GetObject(SaveKeys.PlayerInventory, new List<ContainerSave>()));
+    public void Initialize() =>
+        shared.Context.SetPlayerInventory(data.GetObject(SaveKeys.PlayerInventory, new List<ContainerSave>()));
 }

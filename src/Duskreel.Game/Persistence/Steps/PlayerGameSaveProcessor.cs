@@ -13,7 +13,8 @@ public sealed class PlayerGameSaveProcessor(
         if (game.PlayerEntity is not { } player) return;
 
         // In place: replacing the component would ask for another save.
-        shared.Context.PlayerInventory.Values = [.. storekeeper.GetEntitiesWithOwner(player.Id.Value).Select(containers.CreateSave)];
+        shared.Context.PlayerInventory.Values =
+            [.. storekeeper.GetEntitiesWithOwner(player.Id.Value).Select(containers.CreateSave)];
         data.SetObject(
             SaveKeys.Player, new PlayerGameSave { SaveTime = clock.Timestamp, Psyche = characters.PlayerEntity!.Psyche.Value });
     }

@@ -6,7 +6,10 @@ public sealed class GameInfoSaveProcessor(SharedContextProvider shared) : ARecor
     protected override object CreateRecord()
     {
         var info = shared.Context.GameInfoEntity!;
-        return new GameInfoSave { LastEnterInGame = info.LastEnterInGame.Value, LastVersion = info.GameVersion.Value.ToString(2) };
+        return new GameInfoSave
+        {
+            LastEnterInGame = info.LastEnterInGame.Value, LastVersion = info.GameVersion.Value.ToString(2),
+        };
     }
 }
 
@@ -38,7 +41,8 @@ public sealed class SceneGlobalSaveProcessor(SharedContextProvider shared) : ARe
 }
 
 [Install("Trade")]
-public sealed class PlayerInventorySaveProcessor(SharedContextProvider shared) : ARecordSaveProcessor(SaveKeys.PlayerInventory, 15)
+public sealed class PlayerInventorySaveProcessor(SharedContextProvider shared)
+    : ARecordSaveProcessor(SaveKeys.PlayerInventory, 15)
 {
     protected override object CreateRecord() => shared.Context.PlayerInventory.Values;
 }

@@ -2,7 +2,8 @@ namespace Duskreel.Persistence;
 
 /// <summary>Stores the current location's tutorials, and the names of all that were ever completed.</summary>
 [Install("Game")]
-public sealed class TutorialSaveProcessor(TutorialContext tutorials, SharedContextProvider shared, IDataService data) : ASaveProcessor
+public sealed class TutorialSaveProcessor(TutorialContext tutorials, SharedContextProvider shared, IDataService data)
+    : ASaveProcessor
 {
     public override int Order => 10000;
 

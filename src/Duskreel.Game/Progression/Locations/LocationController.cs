@@ -1,6 +1,8 @@
 namespace Duskreel.Progression;
 
-/// <summary>Raises the curtain, saves, asks for the next location and forgets the one that is left, unless it is the base.</summary>
+/// <summary>
+/// Raises the curtain, saves, asks for the next location and forgets the one that is left, unless it is the base.
+/// </summary>
 [Install("Game")]
 public sealed class LocationController(
     SharedContextProvider shared, ILocationStatistics statistics, IDataService data, ISaveController save, MapContextProvider map,

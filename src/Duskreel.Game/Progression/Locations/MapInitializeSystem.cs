@@ -3,7 +3,8 @@ namespace Duskreel.Progression;
 /// <summary>Creates the entity of every location, with the preset it was saved in or a newly drawn one.</summary>
 [Install("Project")]
 public sealed class MapInitializeSystem(
-    ILocationSettingsDatabase locations, MapContextProvider map, IDataService data, IdGenerator ids, IRandom random) : IInitializable
+    ILocationSettingsDatabase locations, MapContextProvider map, IDataService data, IdGenerator ids, IRandom random)
+    : IInitializable
 {
     public void Initialize()
     {
@@ -21,7 +22,9 @@ public sealed class MapInitializeSystem(
             location.AddLockType(row.LockType);
             location.AddPresets([.. row.Presets]);
             location.AddSounds([]);
-            location.AddCurrentPreset(data.GetObject<LocationSave?>(row.Id, null)?.Preset ?? row.Presets.GetRandomElement(random).Id);
+
+            var record = data.GetObject<LocationSave?>(row.Id, null);
+            location.AddCurrentPreset(record?.Preset ?? row.Presets.GetRandomElement(random).Id);
         }
     }
 }
