@@ -19,10 +19,11 @@ public sealed class TripsBenchmark : IBenchmark
             var watch = Stopwatch.StartNew();
             game.TravelTo(trip % 2 == 1 ? "Mansion" : "Base");
             display.Draw();
+            watch.Stop();
+            var megabytes = GC.GetTotalMemory(forceFullCollection: true) / 1e6;
             Console.WriteLine(
                 $"trip {trip} to {game.Location}: {watch.ElapsedMilliseconds} ms, "
-                + $"{display.World.ResourceCount} drawing resources, {GC.GetTotalMemory(
-                    forceFullCollection: true) / 1e6:F1} MB managed");
+                + $"{display.World.ResourceCount} drawing resources, {megabytes:F1} MB managed");
         }
     }
 }
