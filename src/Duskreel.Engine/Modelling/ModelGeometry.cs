@@ -32,8 +32,10 @@ public sealed class ModelGeometry
             {
                 if (part.Shape is null)
                     Place(part.Parts, material, pose * holder);
+                else if (material is null)
+                    throw part.Source.Fault("say what the first part is made 'of'");
                 else
-                    _pieces.Add((part.Shape, material ?? throw part.Source.Fault("say what the first part is made 'of'"), pose * holder));
+                    _pieces.Add((part.Shape, material, pose * holder));
             }
         }
     }

@@ -60,7 +60,10 @@ internal sealed class ModelPart : IContentAware
             throw node.Fault("a part is exactly one of box, cylinder, sphere, lathe, extrude, tube, sheet and parts");
         if (Mirror.Any(axis => axis is not ('x' or 'y' or 'z')))
             throw node.Fault($"'{Mirror}' should name axes, as in 'xz'");
+
         Shape = shapes.SingleOrDefault();
+        if (Shape is ExtrusionShape { IsSound: false })
+            throw node.Fault("the outline crosses itself");
     }
 
     /// <summary>The pose of each copy, in the space of whatever holds the part.</summary>
@@ -70,7 +73,8 @@ internal sealed class ModelPart : IContentAware
         var poses = (
             from copy in Enumerable.Range(0, Repeat)
             from turn in Enumerable.Range(0, Around)
-            select own * Matrix4x4.CreateTranslation(At + Step * copy) * Matrix4x4.CreateRotationY(MathF.Tau * turn / Around)).ToList();
+            let placed = own * Matrix4x4.CreateTranslation(At + Step * copy)
+            select placed * Matrix4x4.CreateRotationY(MathF.Tau * turn / Around)).ToList();
         foreach (var axis in Mirror)
             poses.AddRange(poses.ConvertAll(pose => pose * Matrix4x4.CreateScale(Vector3.One.WithElement(axis - 'x', -1))));
         return poses;
@@ -90,7 +94,7 @@ internal sealed class ModelPart : IContentAware
         if (Lathe is not null)
             yield return new LatheShape(Lathe, Sides ?? 8);
         if (Extrude is not null)
-            yield return new ExtrusionShape(Extrude, Depth) is { IsSound: true } sound ? sound : throw Source.Fault("the outline crosses itself");
+            yield return new ExtrusionShape(Extrude, Depth);
         if (Tube is not null)
             yield return new TubeShape(Tube, Radius, Sides ?? 5);
         if (Sheet is { } sheet)

@@ -31,11 +31,12 @@ public sealed class PlaceTests
         var survey = new Survey(game);
         var loot = game.Get<ILocationContainersDatabase>();
         var open = survey.Structures.FindAll(survey.CanUse);
+        var round = survey.Structures.Single(each => each.HasWaypoints).Waypoints.Values;
         var found = open.Where(each => each.HasContainerEntryId).SelectMany(each => loot.Get(each.ContainerEntryId.Value).Items);
 
         Assert.Superset(new HashSet<string> { "Tool.Picklock", "Tool.Crowbar" }, found.Select(item => item.Id.Value).ToHashSet());
         Assert.Contains(open, structure => structure.Name.Value == $"Plan.{location}.Exit");
-        Assert.All(survey.Structures.Single(each => each.HasWaypoints).Waypoints.Values, stop => Assert.True(survey.CanWalkTo(stop.Position)));
+        Assert.All(round, stop => Assert.True(survey.CanWalkTo(stop.Position)));
         AssertNone(open.Where(structure => structure.Name.Value.EndsWith(".Reel")));
     }
 
@@ -45,7 +46,8 @@ public sealed class PlaceTests
     {
         using var game = GameDriver.NewGame().At(location);
         var survey = new Survey(game);
-        var shelters = survey.Structures.Where(each => each.HasInteractedPosition).Select(each => each.InteractedPosition.Value).ToList();
+        var shelters = survey.Structures.FindAll(each => each.HasInteractedPosition)
+            .ConvertAll(shelter => shelter.InteractedPosition.Value);
 
         Assert.DoesNotContain(survey.Spots, spot => !shelters.Exists(shelter =>
             Vector3.Distance(spot, shelter) < ShortRun && survey.Walk(spot, shelter) < ShortRun));

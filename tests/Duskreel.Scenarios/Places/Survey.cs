@@ -32,7 +32,8 @@ internal sealed class Survey
         return new Survey(game);
     }
 
-    public bool CanWalkTo(Vector3 spot) => _runtime.Navigation.TrySnap(spot, out _, reach: 0.01f) && float.IsFinite(Walk(_start, spot));
+    public bool CanWalkTo(Vector3 spot) =>
+        _runtime.Navigation.TrySnap(spot, out _, reach: 0.01f) && float.IsFinite(Walk(_start, spot));
 
     public float Walk(Vector3 from, Vector3 to) =>
         _runtime.Navigation.CalculatePath(from, to, _path) ? _path.Length : float.PositiveInfinity;

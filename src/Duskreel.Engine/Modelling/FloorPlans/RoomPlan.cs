@@ -21,7 +21,8 @@ public sealed class RoomPlan : Renderer
     public Vector3[] Corners(float margin)
     {
         var (near, right, far) = (-margin, Size.X + margin, Size.Y + margin);
-        return Array.ConvertAll<Vector3, Vector3>([new(near, 0, near), new(right, 0, near), new(right, 0, far), new(near, 0, far)], Object.ToWorld);
+        Vector3[] corners = [new(near, 0, near), new(right, 0, near), new(right, 0, far), new(near, 0, far)];
+        return Array.ConvertAll(corners, Object.ToWorld);
     }
 
     /// <summary>Gives the room its place in the picture and its colliders, once its doorways are cut.</summary>
@@ -32,8 +33,8 @@ public sealed class RoomPlan : Renderer
         Materials = Style.Materials();
         Object.Add(new Room { Boxes = [space], Ambient = Style.Ambient });
 
-        AddCollider(new Extent(space.Min with { Y = -SlabThickness }, space.Max with { Y = 0 }), blocksWalking: false);
-        AddCollider(new Extent(space.Min with { Y = Style.Height }, space.Max + Vector3.UnitY * SlabThickness), blocksWalking: false);
+        foreach (var y in new[] { -SlabThickness, Style.Height })
+            AddCollider(new Extent(space.Min with { Y = y }, space.Max with { Y = y + SlabThickness }), blocksWalking: false);
         foreach (var wall in Walls)
         {
             foreach (var (from, to) in wall.Stretches(inset: 0))

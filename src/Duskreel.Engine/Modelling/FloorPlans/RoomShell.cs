@@ -9,7 +9,8 @@ internal sealed class RoomShell(RoomPlan room)
     // Mouldings in section, from the top down, as (distance from the wall, height).
     private static readonly Vector2[] Skirting = [new(0, 0.2f), new(0.025f, 0.17f), new(0.025f, 0)];
     private static readonly Vector2[] Rail = [new(0, 0.04f), new(0.03f, 0.025f), new(0.03f, -0.01f), new(0, -0.04f)];
-    private static readonly Vector2[] Cornice = [new(0.16f, 0), new(0.16f, -0.04f), new(0.04f, -0.15f), new(0.04f, -0.22f), new(0, -0.22f)];
+    private static readonly Vector2[] Cornice =
+        [new(0.16f, 0), new(0.16f, -0.04f), new(0.04f, -0.15f), new(0.04f, -0.22f), new(0, -0.22f)];
 
     private readonly RoomStyle _style = room.Style;
     private readonly MeshBuilder _mesh = new(room.Materials);

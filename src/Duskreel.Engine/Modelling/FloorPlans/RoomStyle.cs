@@ -15,9 +15,12 @@ public sealed record RoomStyle(Material Floor, Material Walls, Material Ceiling,
 
     public Color? Ambient { get; init; }
 
-    public static RoomStyle FromContent(ContentNode node, ContentReader reader) => reader.ReadMembers<RoomStyle>(node is ScalarNode
-        ? reader.Store.TableNode("RoomStyles")?.AsMap()[node.AsText()] ?? throw node.Fault($"there is no room style '{node.AsText()}'")
-        : node);
+    public static RoomStyle FromContent(ContentNode node, ContentReader reader)
+    {
+        var row = node is ScalarNode ? reader.Store.TableNode("RoomStyles")?.AsMap()[node.AsText()] : node;
+        return reader.ReadMembers<RoomStyle>(row ?? throw node.Fault($"there is no room style '{node.AsText()}'"));
+    }
 
-    public List<Material> Materials() => [.. new[] { Floor, Walls, Ceiling, Trim, Panelling, Cornice }.OfType<Material>().Distinct()];
+    public List<Material> Materials() =>
+        [.. new[] { Floor, Walls, Ceiling, Trim, Panelling, Cornice }.OfType<Material>().Distinct()];
 }

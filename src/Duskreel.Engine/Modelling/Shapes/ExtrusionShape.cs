@@ -12,7 +12,8 @@ public sealed record ExtrusionShape(Vector2[] Outline, float Depth) : IShape
     /// <summary>Whether the outline encloses something without crossing itself.</summary>
     public bool IsSound => Outline.Length >= 3 && Polygon.IsValid;
 
-    private Polygon Polygon => new(new LinearRing([.. Outline.Append(Outline[0]).Select(point => new Coordinate(point.X, point.Y))]));
+    private Polygon Polygon =>
+        new(new LinearRing([.. Outline.Append(Outline[0]).Select(point => new Coordinate(point.X, point.Y))]));
 
     public void AddTo(MeshBuilder mesh)
     {

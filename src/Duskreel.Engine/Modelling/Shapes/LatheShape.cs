@@ -36,7 +36,10 @@ public sealed record LatheShape(Vector2[] Profile, int Sides) : IShape
     {
         var (from, to) = (Profile[band], Profile[band + 1]);
         for (var side = 0; side < Sides; side++)
-            mesh.AddFace(Turn(Normal(band), side + 0.5f), [Turn(from, side), Turn(from, side + 1), Turn(to, side + 1), Turn(to, side)]);
+        {
+            var normal = Turn(Normal(band), side + 0.5f);
+            mesh.AddFace(normal, [Turn(from, side), Turn(from, side + 1), Turn(to, side + 1), Turn(to, side)]);
+        }
     }
 
     private int AddRow(MeshBuilder mesh, int point, int band, int neighbour)

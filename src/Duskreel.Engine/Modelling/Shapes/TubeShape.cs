@@ -3,7 +3,8 @@ namespace Duskreel.Engine.Modelling;
 /// <summary>A round rod bent through some points: a pipe, a rope, the arm of a chandelier. Its ends are open.</summary>
 public sealed record TubeShape(Vector3[] Path, float Radius, int Sides) : IShape
 {
-    public Extent Extent => new(Path.Aggregate(Vector3.Min) - new Vector3(Radius), Path.Aggregate(Vector3.Max) + new Vector3(Radius));
+    public Extent Extent =>
+        new(Path.Aggregate(Vector3.Min) - new Vector3(Radius), Path.Aggregate(Vector3.Max) + new Vector3(Radius));
 
     public void AddTo(MeshBuilder mesh)
     {
