@@ -1,6 +1,6 @@
 namespace Duskreel.Engine.Modelling;
 
-/// <summary>Gathers faces into a mesh, placing each by the current pose and laying the current material's picture on it.</summary>
+/// <summary>Gathers faces into a mesh, placing each by the current pose and covering it in the current material.</summary>
 public sealed class MeshBuilder(IReadOnlyList<Material> materials)
 {
     private readonly List<Vertex> _vertices = [];
@@ -53,7 +53,7 @@ public sealed class MeshBuilder(IReadOnlyList<Material> materials)
             AddTriangle(first, first + i - 1, first + i);
     }
 
-    /// <summary>The vertices of a flat face, with the picture upright as seen from the front. Gives the first one's index.</summary>
+    /// <summary>The vertices of a flat face, with its picture upright from the front. Gives the first index.</summary>
     public int AddCorners(Vector3 normal, Vector3[] corners, Vector3[]? cornerNormals = null)
     {
         var right = MathF.Abs(normal.Normalized().Y) > 0.99f ? Vector3.UnitX : Vector3.Cross(normal, Vector3.UnitY).Normalized();

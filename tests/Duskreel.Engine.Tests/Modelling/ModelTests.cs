@@ -43,7 +43,8 @@ public sealed class ModelTests
         var mesh = test.Spawn("Thing").Require<Model>().Mesh!;
 
         Assert.Equal([12, 6], mesh.Slots.Select(slot => slot.Length));
-        Assert.Equal([4, 1], mesh.Slots.Select(slot => slot.Max(i => mesh.Vertices[i].Uv.X) - slot.Min(i => mesh.Vertices[i].Uv.X)));
+        var across = mesh.Slots.Select(slot => slot.Select(index => mesh.Vertices[index].Uv.X).ToList());
+        Assert.Equal([4, 1], across.Select(u => u.Max() - u.Min()));
     }
 
     [Fact]

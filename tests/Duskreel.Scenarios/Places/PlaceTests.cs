@@ -19,7 +19,8 @@ public sealed class PlaceTests
         var survey = Survey.Unbarred(game);
 
         AssertNone(survey.Structures.Where(structure => !survey.CanUse(structure)));
-        AssertNone(survey.Structures.Where(each => each.HasInteractedPosition && !survey.CanWalkTo(each.InteractedPosition.Value)));
+        AssertNone(survey.Structures.Where(each =>
+            each.HasInteractedPosition && !survey.CanWalkTo(each.InteractedPosition.Value)));
         Assert.Distinct(survey.Structures.Select(structure => structure.Name.Value));
     }
 

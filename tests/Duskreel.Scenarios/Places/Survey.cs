@@ -51,7 +51,8 @@ internal sealed class Survey
         // A quest's pick-up is hidden until the quest opens, so it is enough that nothing stands before it.
         var (eye, collider) = (spot + Vector3.UnitY * EyeHeight, structure.Collider.Value);
         var gaze = collider.ClosestPoint(eye) - eye;
-        return !_runtime.Physics.Raycast(eye, gaze, out var hit, gaze.Length() - 0.01f, Layer.Default) || hit.Collider == collider;
+        return !_runtime.Physics.Raycast(eye, gaze, out var hit, gaze.Length() - 0.01f, Layer.Default)
+            || hit.Collider == collider;
     }
 
     private static IEnumerable<Vector3> Grid(RoomPlan room) =>

@@ -1,6 +1,6 @@
 namespace Duskreel.Engine.Modelling;
 
-/// <summary>A note to the floor plan above it. It remembers where it was written, since only the whole plan shows its faults.</summary>
+/// <summary>A note to the floor plan above it. It keeps its place in the file: only the whole plan shows its faults.</summary>
 public abstract class PlanMark : Behaviour, IContentAware
 {
     internal Source Source { get; private set; }
