@@ -16,7 +16,6 @@ public static class StandIns
         typeof(IWorldIconFactory),
 
         typeof(IBlueprintFactory),
-        typeof(IUnlockCellFacade),
 
         typeof(ITutorialController),
 

@@ -24,7 +24,8 @@ public sealed class ItemBench : IDisposable
 
     public StorekeeperEntity Own(EContainerType type) => Storekeeper.GetContainerByType(Player.Id.Value, type)!;
 
-    public StorekeeperEntity Inside(ItemsEntity item) => Storekeeper.GetContainerByType(item.Id.Value, EContainerType.ItemContainer)!;
+    public StorekeeperEntity Inside(ItemsEntity item) =>
+        Storekeeper.GetContainerByType(item.Id.Value, EContainerType.ItemContainer)!;
 
     public StorekeeperEntity Cell(StorekeeperEntity container, int index = 0) => Storekeeper.Cell(container.Cells.Value[index]);
 
@@ -48,7 +49,8 @@ public sealed class ItemBench : IDisposable
         .Select(cell => cell.CellModel.Value).Select(stack => stack.IsEmpty ? "-" : $"{Short(stack.ItemId)}*{stack.Quantity}"));
 
     public void Give(params (string Item, int Quantity)[] gifts) =>
-        Get<IGiveItemsFacade>().OnGive([.. gifts.Select(gift => (IItemRecord)new ItemRecord(new ItemId(gift.Item), gift.Quantity))]);
+        Get<IGiveItemsFacade>().OnGive([.. gifts
+            .Select(gift => (IItemRecord)new ItemRecord(new ItemId(gift.Item), gift.Quantity))]);
 
     public void Swap(StorekeeperEntity from, StorekeeperEntity to)
     {
@@ -74,5 +76,6 @@ public sealed class ItemBench : IDisposable
 
     private static string Short(ItemId id) => id.Value.Split('.', 2)[1];
 
-    private StorekeeperEntity NewCrate() => Get<IContainerFactory>().Create(Get<IdGenerator>().Next(), EContainerType.Container, 6);
+    private StorekeeperEntity NewCrate() =>
+        Get<IContainerFactory>().Create(Get<IdGenerator>().Next(), EContainerType.Container, 6);
 }

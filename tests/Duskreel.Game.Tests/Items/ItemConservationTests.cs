@@ -30,7 +30,8 @@ public sealed class ItemConservationTests : IDisposable
         }
     }
 
-    private List<ItemsEntity> Stacks => [.. Storekeeper.CellsOf(Reachable).Select(cell => cell.CellModel.Value.Item).OfType<ItemsEntity>()];
+    private List<ItemsEntity> Stacks =>
+        [.. Storekeeper.CellsOf(Reachable).Select(cell => cell.CellModel.Value.Item).OfType<ItemsEntity>()];
 
     public void Dispose() => _bench.Dispose();
 
@@ -43,7 +44,8 @@ public sealed class ItemConservationTests : IDisposable
     {
         _random = new SeededRandom(seed);
         var quietness = _bench.Character.Quietness.Value;
-        Action[] moves = [GiveAndRemove, TakeMail, Swap, Swap, Swap, Put, PutAll, Split, Use, Use, Use, Wear, Destroy, Destroy];
+        Action[] moves =
+            [GiveAndRemove, TakeMail, Swap, Swap, Swap, Put, PutAll, Split, Use, Use, Use, Wear, Destroy, Destroy, Unlock];
         for (var step = 1; step <= 600; step++)
         {
             if (step % 150 == 0) Restart();
@@ -115,9 +117,21 @@ public sealed class ItemConservationTests : IDisposable
         Controller.OnRemove(item.CellId.Value);
     });
 
+    private void Unlock() => WithAnyStack(item =>
+    {
+        if (!item.HasCellSettings) return;
+
+        var inner = _bench.Inside(item);
+        var total = inner.CellSettings.Values.Values.Sum();
+        _bench.Get<IUnlockCellsController>().OnUnlockCell(inner.ContainerId.Value, _random.Range(1, 4));
+        Assert.Equal(total, inner.CellSettings.Values.Values.Sum(Math.Abs));
+        Assert.Equal(item.CellSettings.Values, inner.CellSettings.Values);
+    });
+
     private void Restart()
     {
-        string Layout() => System.Text.Json.JsonSerializer.Serialize(Reachable.Select(_bench.Get<IContainerSaveFacade>().CreateSave));
+        string Layout() =>
+            System.Text.Json.JsonSerializer.Serialize(Reachable.Select(_bench.Get<IContainerSaveFacade>().CreateSave));
 
         var before = Layout();
         _bench.Restart();
@@ -128,7 +142,8 @@ public sealed class ItemConservationTests : IDisposable
     private void Move(Action<ItemsEntity> move)
     {
         HashSet<(ItemInstanceId, float)> Singles() =>
-            [.. Stacks.Where(item => !item.IsStackable).Select(item => (item.ItemInstanceId.Value, item.HasDurability ? item.Durability.Value : 0))];
+            [.. Stacks.Where(item => !item.IsStackable)
+                .Select(item => (item.ItemInstanceId.Value, item.HasDurability ? item.Durability.Value : 0))];
 
         // The windows in which things are moved empty the hand as they open.
         _bench.Get<ActivateItemController>().PutAway(_bench.Player);
@@ -145,7 +160,8 @@ public sealed class ItemConservationTests : IDisposable
     private void AssertTotals()
     {
         var records = Stacks.Select(item => (IItemRecord)item.CreateFromItem()).Concat(_bench.Get<IStorage>().Items).ToList();
-        Assert.Equal(_expected, Kinds.ToDictionary(kind => kind, kind => records.Where(one => one.Id == kind).Sum(one => one.Quantity)));
+        Assert.Equal(
+            _expected, Kinds.ToDictionary(kind => kind, kind => records.Where(one => one.Id == kind).Sum(one => one.Quantity)));
     }
 
     private void AssertStructure()

@@ -29,7 +29,8 @@ public class ItemContentTests
 
             Assert.Contains(row.Type, pockets);
             Assert.NotEmpty(game.Get<ItemTextDescriptionBuilder>().BuildDescription(item));
-            Assert.False(row.IsStackable && (item.HasDurability || item.HasCellSettings), $"Merging {row.Id} would lose its state.");
+            Assert.False(
+                row.IsStackable && (item.HasDurability || item.HasCellSettings), $"Merging {row.Id} would lose its state.");
             Assert.False(row.Type == EItemType.Box && item.ProductId.Value == ProductId.None, $"{row.Id} opens into nothing.");
         }
     }

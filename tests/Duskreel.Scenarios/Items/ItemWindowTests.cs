@@ -64,7 +64,8 @@ public sealed class ItemWindowTests : IDisposable
         _game.Give("Tool.Crowbar");
         OpenInventory();
 
-        Pockets[1].ReplaceTouchEvents([new TouchEvent { State = ETouchState.BeginDrag }, new TouchEvent { State = ETouchState.EndDrag }]);
+        Pockets[1].ReplaceTouchEvents(
+            [new TouchEvent { State = ETouchState.BeginDrag }, new TouchEvent { State = ETouchState.EndDrag }]);
         Pockets[0].ReplaceTouchEvents([new TouchEvent { State = ETouchState.Click }]);
         _game.Frames(3);
 
@@ -82,7 +83,8 @@ public sealed class ItemWindowTests : IDisposable
         Assert.True(slot.IsSelected);
         _game.Click("ItemDescription.UseButton").Frames(3).Click(Pockets[1]).Click("ItemDescription.UseButton").Frames(3);
 
-        Assert.Equal((16, 2, 6), (Pockets.Count(view => view.HasTargetCellId), Pockets.Count(view => view.HasCellType), QuickSlots.Count));
+        Assert.Equal(
+            (16, 2, 6), (Pockets.Count(view => view.HasTargetCellId), Pockets.Count(view => view.HasCellType), QuickSlots.Count));
         Assert.Equal(6, _game.Get<QuickButtonsPresenter>().Cells.Value.Count);
         _game.DragCell(slot, Pockets[5]);
         Assert.Equal(12, Pockets.Count);
@@ -127,9 +129,11 @@ public sealed class ItemWindowTests : IDisposable
 
         _game.Click("Chest.PutAllButton").Frames(3).DragCell(Stored.Showing("Tool.Crowbar"), Carried[4]);
 
-        Assert.Equal(("(1/12)", "(2/12)"), (_game.Element("Chest.BackpackCount").String.Value, _game.Element("Chest.ChestCount").String.Value));
+        Assert.Equal(
+            ("(1/12)", "(2/12)"), (_game.Element("Chest.BackpackCount").String.Value, _game.Element("Chest.ChestCount").String.Value));
         _game.Save().Restart();
-        Assert.Equal((0, 25), (_game.Carried("Resource.Wire"), _game.Get<IPlayerContainers>().Count(new ItemId("Resource.Wire"))));
+        Assert.Equal(
+            (0, 25), (_game.Carried("Resource.Wire"), _game.Get<IPlayerContainers>().Count(new ItemId("Resource.Wire"))));
     }
 
     [Fact]
@@ -143,6 +147,24 @@ public sealed class ItemWindowTests : IDisposable
             _game.Click(Carried.Showing(backpack)).Click("Chest.UseButton").Frames(3);
             Assert.Equal(cells, Carried.Count(view => view.HasTargetCellId));
         }
+    }
+
+    [Fact]
+    public void Coins_unlock_up_to_five_cells_of_a_chest_and_a_backpack_for_good()
+    {
+        _game.Get<IInventory>().Add(ItemId.Coins, 400);
+        _game.Give("Backpack.Satchel");
+        Open(ItemRoom.Chest);
+        _game.Click(Carried[0]).Click("Chest.UseButton").Frames(3);
+
+        _game.Click(Stored[^1]).Click("Popup.PopupButton_0").Wait(0.3f);
+        _game.Click(Carried[^1]).Click("Popup.PopupButton_0").Wait(0.3f);
+
+        Assert.Equal((17, 18), (Stored.Count(view => view.HasTargetCellId), Carried.Count(view => view.HasTargetCellId)));
+        _game.Save().Restart();
+        Open(ItemRoom.Chest);
+        Assert.Equal((1, 0), (Stored.Count(view => view.HasCellType), Carried.Count(view => view.HasCellType)));
+        Assert.Equal(50, _game.Get<IInventory>().Count(ItemId.Coins));
     }
 
     [Theory]

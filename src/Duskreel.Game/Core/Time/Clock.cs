@@ -6,7 +6,9 @@ public interface IClock
     /// <summary>Seconds of real time since start-up, for short intervals.</summary>
     float Time { get; }
 
-    /// <summary>Whole seconds of the local wall clock, for everything that is saved. It jumps with the clock or the zone.</summary>
+    /// <summary>
+    /// Whole seconds of the local wall clock, for everything that is saved. It jumps with the clock or the zone.
+    /// </summary>
     long Timestamp { get; }
 }
 

@@ -23,7 +23,8 @@ public static class StorekeeperExtensions
     }
 
     /// <summary>An owner's pockets or world container, then the cells of the backpack it wears.</summary>
-    public static void OnCollectCommonContainers(this StorekeeperContext storekeeper, Id owner, List<StorekeeperEntity> containers)
+    public static void OnCollectCommonContainers(
+        this StorekeeperContext storekeeper, Id owner, List<StorekeeperEntity> containers)
     {
         foreach (var container in storekeeper.GetEntitiesWithOwner(owner))
             if (container.ContainerType.Value is EContainerType.Pockets or EContainerType.Container) containers.Add(container);
@@ -38,7 +39,9 @@ public static class StorekeeperExtensions
         return containers;
     }
 
-    /// <summary>The owner's container of a type; for the backpack and belt slots, the inner container of what is worn there.</summary>
+    /// <summary>
+    /// The owner's container of a type; for the backpack and belt slots, the inner container of what is worn there.
+    /// </summary>
     public static void OnCollectContainer(
         this StorekeeperContext storekeeper, Id owner, List<StorekeeperEntity> containers, EContainerType type)
     {
@@ -80,7 +83,8 @@ public static class StorekeeperExtensions
     public static void SetCellContainerChanged(this StorekeeperContext storekeeper, StorekeeperEntity cell) =>
         storekeeper.ContainerOf(cell).IsChanged = true;
 
-    public static void SetChanged(this List<StorekeeperEntity> containers) => containers.ForEach(static one => one.IsChanged = true);
+    public static void SetChanged(this List<StorekeeperEntity> containers) =>
+        containers.ForEach(static one => one.IsChanged = true);
 
     public static CellId FindEmptyCell(this StorekeeperContext storekeeper, StorekeeperEntity container)
     {

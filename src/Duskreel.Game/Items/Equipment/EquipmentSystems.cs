@@ -11,7 +11,8 @@ public sealed class ItemBuffsChangeSystem(ItemsContext items, StorekeeperContext
         foreach (var item in moved)
             if (!storekeeper.ContainerOf(item).IsActiveContainer) activation.DeactivateItem(item);
         foreach (var item in moved)
-            if (storekeeper.ContainerOf(item) is { IsActiveContainer: true } slot) activation.ActivateItem(item, slot.Owner.Value);
+            if (storekeeper.ContainerOf(item) is { IsActiveContainer: true } slot)
+                activation.ActivateItem(item, slot.Owner.Value);
     }
 }
 
@@ -43,7 +44,8 @@ public sealed class DeactivateCurrentActiveItemSystem(ItemsContext items, GameCo
 
 /// <summary>Empties the player's hand when a window opens in which items can be moved.</summary>
 [Install("Game")]
-public sealed class DeactivateCurrentToolAfterChangeWindowSystem(UiContext ui, GameContext game, ActivateItemController activation)
+public sealed class DeactivateCurrentToolAfterChangeWindowSystem(
+    UiContext ui, GameContext game, ActivateItemController activation)
     : ReactiveSystem<UiEntity>(ui.On(UiMatcher.Active.Added()))
 {
     protected override bool Filter(UiEntity window) =>

@@ -47,7 +47,8 @@ public sealed class ItemResetCellSystem(ItemsContext items, StorekeeperContext s
 
 /// <summary>Destroys the marked items.</summary>
 [Install("Game")]
-public sealed class ItemDestroyedSystem(ItemsContext items) : ReactiveSystem<ItemsEntity>(items.On(ItemsMatcher.Destroyed.Added()))
+public sealed class ItemDestroyedSystem(ItemsContext items)
+    : ReactiveSystem<ItemsEntity>(items.On(ItemsMatcher.Destroyed.Added()))
 {
     protected override bool Filter(ItemsEntity item) => item.IsDestroyed;
 

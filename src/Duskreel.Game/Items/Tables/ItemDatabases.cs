@@ -3,7 +3,8 @@ namespace Duskreel.Items;
 public interface IItemsDatabase : IDatabase<ItemId, ItemEntry>;
 
 [Install("Project")]
-public sealed class ItemsDatabase(ItemsDatabaseAsset table) : ADatabase<ItemId, ItemEntry>(table.All, row => row.Id), IItemsDatabase;
+public sealed class ItemsDatabase(ItemsDatabaseAsset table)
+    : ADatabase<ItemId, ItemEntry>(table.All, row => row.Id), IItemsDatabase;
 
 public interface IWeaponsDatabase : IDatabase<ItemId, WeaponEntry>;
 

@@ -41,7 +41,8 @@ public sealed class ConsumableItemUseProvider(IItemsBlockDatabase blockers, Char
 
 /// <summary>Keeps a box from being opened while the wallet is full of what it gives.</summary>
 [Install("Game")]
-public sealed class BoxItemUseProvider(IItemsBlockDatabase blockers, IItemsDatabase table, IProductDatabase products, IInventory wallet)
+public sealed class BoxItemUseProvider(
+    IItemsBlockDatabase blockers, IItemsDatabase table, IProductDatabase products, IInventory wallet)
     : ACanItemUseHandler(EItemType.Box)
 {
     public override bool CanUse(GameEntity agent, ItemsEntity item)

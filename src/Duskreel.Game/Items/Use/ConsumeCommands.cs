@@ -8,15 +8,18 @@ public sealed class PlaySoundItemUseCommand(ISoundController sounds) : IItemUseC
     public void Apply(GameEntity agent, ItemsEntity item) => sounds.Play(SoundOf(item));
 
     // A tool's own sound is for when it does its work.
-    private static SoundId SoundOf(ItemsEntity item) => item.ItemType.Value.IsInteractable() ? SoundId.SelectItem : item.SoundId.Value;
+    private static SoundId SoundOf(ItemsEntity item) =>
+        item.ItemType.Value.IsInteractable() ? SoundId.SelectItem : item.SoundId.Value;
 }
 
 /// <summary>Sets a noise-maker down a step ahead of the agent.</summary>
 [Install("Game")]
-public sealed class NoiseSourceConsumableUseCommand(IPointsOfInterestFactory noises) : AItemUseCommand(EItemType.NoiseSourceConsumable)
+public sealed class NoiseSourceConsumableUseCommand(IPointsOfInterestFactory noises)
+    : AItemUseCommand(EItemType.NoiseSourceConsumable)
 {
     public override void Apply(GameEntity agent, ItemsEntity item) =>
-        noises.Create(new PointOfInterestId(item.ItemId.Value), agent.Position.Value + agent.Rotation.Value.Rotate(Vector3.UnitZ));
+        noises.Create(
+            new PointOfInterestId(item.ItemId.Value), agent.Position.Value + agent.Rotation.Value.Rotate(Vector3.UnitZ));
 }
 
 /// <summary>Gives a consumable's buffs, made afresh so that their time runs from the use and not from the finding.</summary>

@@ -1,6 +1,8 @@
 namespace Duskreel.Ui;
 
-/// <summary>A text on its way to the player: a key of the string table and its arguments. Only the key counts in equality.</summary>
+/// <summary>
+/// A text on its way to the player: a key of the string table and its arguments. Only the key counts in equality.
+/// </summary>
 public readonly record struct LocalizationKey(string Key, params string[] Arguments)
 {
     public static readonly LocalizationKey None = new("");

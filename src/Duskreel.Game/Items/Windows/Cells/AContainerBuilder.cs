@@ -15,5 +15,6 @@ public abstract class AContainerBuilder<TPresenter>(TPresenter presenter) : APan
 
     protected override void OnHide() => presenter.OnHide.Fire();
 
-    protected void BindArea(EUiContainerType area, string element) => presenter.Containers[area] = Find(element).RectTransform.Value;
+    protected void BindArea(EUiContainerType area, string element) =>
+        presenter.Containers[area] = Find(element).RectTransform.Value;
 }

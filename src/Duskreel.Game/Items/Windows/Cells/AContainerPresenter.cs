@@ -1,6 +1,8 @@
 namespace Duskreel.Items;
 
-/// <summary>An area that is drawn anew on demand: which of its owner's containers it shows, and under which layout area.</summary>
+/// <summary>
+/// An area that is drawn anew on demand: which of its owner's containers it shows, and under which layout area.
+/// </summary>
 public sealed record DynamicCellsEntry(EContainerType ContainerType, EUiContainerType RectContainerType);
 
 /// <summary>The views that one area of a window shows.</summary>

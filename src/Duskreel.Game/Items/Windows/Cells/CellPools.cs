@@ -21,8 +21,7 @@ public abstract class ACellPool(UiElements elements, string pattern, params EUiC
 }
 
 [Install("Game")]
-public sealed class CellPool(UiElements elements)
-    : ACellPool(elements, "Cell.{0}.Default", EUiCellPrefabType.Inventory, EUiCellPrefabType.QuickSlot, EUiCellPrefabType.Equipment)
+public sealed class CellPool(UiElements elements) : ACellPool(elements, "Cell.{0}.Default", Enum.GetValues<EUiCellPrefabType>())
 {
     public UiEntity Get(Id panel, CellId cell, UiRect area, EUiCellPrefabType kind)
     {

@@ -11,7 +11,8 @@ public interface ICellsFactoryFacade
 
 [Install("Game")]
 public sealed class CellsFactoryFacade(
-    CellPool cells, LockedCellPool lockedCells, StorekeeperContext storekeeper, ICellProductsDatabase products) : ICellsFactoryFacade
+    CellPool cells, LockedCellPool lockedCells, StorekeeperContext storekeeper, ICellProductsDatabase products)
+    : ICellsFactoryFacade
 {
     public List<UiEntity> CreateCells(StorekeeperEntity container, UiRect area, Id panel, EUiCellPrefabType kind) =>
         container.Cells.Value.ConvertAll(cell =>

@@ -6,7 +6,8 @@ public sealed class ChestResizeContainerSystem(
     StructureContext structures, IChangeCellsController cells, ChestCellsDrawerController drawer)
     : ReactiveSystem<StructureEntity>(structures.On(StructureMatcher.CellSettings.Added()))
 {
-    protected override bool Filter(StructureEntity chest) => chest.HasCellSettings && chest.StructureType.Value == EStructureType.Chest;
+    protected override bool Filter(StructureEntity chest) =>
+        chest.HasCellSettings && chest.StructureType.Value == EStructureType.Chest;
 
     protected override void Execute(StructureEntity chest)
     {

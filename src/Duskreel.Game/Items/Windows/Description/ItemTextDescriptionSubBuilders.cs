@@ -10,7 +10,8 @@ public abstract class AItemTextDescriptionSubBuilder(EItemType type) : IItemText
     public virtual IEnumerable<string> Build(ItemsEntity item) => [];
 
     protected string UsesLine(ItemsEntity item) =>
-        Texts.Find("Ui.Tool.Usages", item.BreakdownType.Value == EBreakdownType.Unbreakable ? "999+" : $"{item.Durability.Value:F0}");
+        Texts.Find(
+            "Ui.Tool.Usages", item.BreakdownType.Value == EBreakdownType.Unbreakable ? "999+" : $"{item.Durability.Value:F0}");
 }
 
 [Install("Game")]
@@ -32,7 +33,8 @@ public sealed class WeaponItemTextDescriptionSubBuilder(IWeaponsDatabase weapons
 }
 
 [Install("Game")]
-public sealed class ConsumableItemTextDescriptionSubBuilder(IBuffsDatabase buffs) : AItemTextDescriptionSubBuilder(EItemType.Consumable)
+public sealed class ConsumableItemTextDescriptionSubBuilder(IBuffsDatabase buffs)
+    : AItemTextDescriptionSubBuilder(EItemType.Consumable)
 {
     // An effect that only multiplies would read "+0"; the item's own description tells of it.
     public override IEnumerable<string> Build(ItemsEntity item) => item.Buffs.Values
@@ -58,7 +60,8 @@ public sealed class BackpackItemTextDescriptionSubBuilder() : AItemTextDescripti
 public sealed class FlashlightItemTextDescriptionSubBuilder() : AItemTextDescriptionSubBuilder(EItemType.Flashlight);
 
 [Install("Game")]
-public sealed class NoiseSourceConsumableItemTextDescriptionSubBuilder() : AItemTextDescriptionSubBuilder(EItemType.NoiseSourceConsumable);
+public sealed class NoiseSourceConsumableItemTextDescriptionSubBuilder()
+    : AItemTextDescriptionSubBuilder(EItemType.NoiseSourceConsumable);
 
 [Install("Game")]
 public sealed class ResourceItemTextDescriptionSubBuilder() : AItemTextDescriptionSubBuilder(EItemType.Resource);

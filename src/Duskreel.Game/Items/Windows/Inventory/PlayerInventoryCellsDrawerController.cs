@@ -29,6 +29,7 @@ public sealed class RedrawCellsAfterChangeCellsSystem(
 {
     protected override void Execute(StorekeeperEntity container)
     {
-        if (items.OwnerOf(container) is { HasOwner: true } worn) drawer.RedrawWornCells(storekeeper.ContainerOf(worn).ContainerType.Value);
+        if (items.OwnerOf(container) is { HasOwner: true } worn)
+            drawer.RedrawWornCells(storekeeper.ContainerOf(worn).ContainerType.Value);
     }
 }

@@ -4,7 +4,8 @@ namespace Duskreel.Ui;
 [Install("Game")]
 public sealed class EndTimeTickSystem(UiContext ui, IClock clock) : IUpdateSystem
 {
-    private readonly EntitySet<UiEntity> _counting = ui.GetGroup(UiMatcher.AllOf(UiMatcher.EndTime, UiMatcher.Active, UiMatcher.Visible));
+    private readonly EntitySet<UiEntity> _counting =
+        ui.GetGroup(UiMatcher.AllOf(UiMatcher.EndTime, UiMatcher.Active, UiMatcher.Visible));
 
     public void Update()
     {

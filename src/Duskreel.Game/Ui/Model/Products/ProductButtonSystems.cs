@@ -1,14 +1,17 @@
 namespace Duskreel.Ui;
 
-/// <summary>A product's button is off during its cooldown, and an ad's also while no ad is ready. The price plays no part.</summary>
+/// <summary>
+/// A product's button is off during its cooldown, and an ad's also while no ad is ready. The price plays no part.
+/// </summary>
 [Install("Game")]
 public sealed class ProductButtonRule(ICooldownProductHandler cooldowns, IRewardedAdvertise ads)
 {
     public void Apply(UiEntity button)
     {
         var kind = button.UiType.Value;
-        if (kind is EUiType.Button or EUiType.AdsButton)
-            button.IsInteractable = !cooldowns.IsCooldown(button.ProductId.Value) && (kind == EUiType.Button || ads.IsReadyRewarded);
+        if (kind is not (EUiType.Button or EUiType.AdsButton)) return;
+
+        button.IsInteractable = !cooldowns.IsCooldown(button.ProductId.Value) && (kind == EUiType.Button || ads.IsReadyRewarded);
     }
 }
 
