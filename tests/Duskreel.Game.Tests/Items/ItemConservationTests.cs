@@ -24,7 +24,8 @@ public sealed class ItemConservationTests : IDisposable
     {
         get
         {
-            List<StorekeeperEntity> containers = [_bench.Crate, _bench.Own(EContainerType.Spine), _bench.Own(EContainerType.Belt)];
+            List<StorekeeperEntity> containers =
+                [_bench.Crate, _bench.Own(EContainerType.Spine), _bench.Own(EContainerType.Belt)];
             _bench.Get<ContainersHelper>().CollectQuickSlotContainers(_bench.Player.Id.Value, containers);
             return [.. containers, .. _bench.Inventory];
         }

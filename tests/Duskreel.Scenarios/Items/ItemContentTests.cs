@@ -23,7 +23,7 @@ public class ItemContentTests
         using var game = BareRoom.Enter();
         var pockets = Table.ContainerItemFilters.Single(filter => filter.ContainerType == EContainerType.Pockets).ItemTypes;
 
-        foreach (var row in Table.All.Where(row => row.Type is not (EItemType.Currency or EItemType.Boost or EItemType.Parameter)))
+        foreach (var row in Table.All.Where(ItemRoom.LiesInCells))
         {
             var item = game.Get<IItemsFactory>().Create(row.Id);
 

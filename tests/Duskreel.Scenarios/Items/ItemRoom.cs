@@ -52,5 +52,8 @@ public static class ItemRoom
         return game.Frames(5);
     }
 
+    public static bool LiesInCells(ItemEntry row) =>
+        row.Type is not (EItemType.Currency or EItemType.Boost or EItemType.Parameter);
+
     public static bool IsOpen(this GameDriver game, EWindowName window) => game.Get<UiContext>().IsCurrent(window);
 }

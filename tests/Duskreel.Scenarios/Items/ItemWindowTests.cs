@@ -129,8 +129,8 @@ public sealed class ItemWindowTests : IDisposable
 
         _game.Click("Chest.PutAllButton").Frames(3).DragCell(Stored.Showing("Tool.Crowbar"), Carried[4]);
 
-        Assert.Equal(
-            ("(1/12)", "(2/12)"), (_game.Element("Chest.BackpackCount").String.Value, _game.Element("Chest.ChestCount").String.Value));
+        Assert.Equal("(1/12)", _game.Element("Chest.BackpackCount").String.Value);
+        Assert.Equal("(2/12)", _game.Element("Chest.ChestCount").String.Value);
         _game.Save().Restart();
         Assert.Equal(
             (0, 25), (_game.Carried("Resource.Wire"), _game.Get<IPlayerContainers>().Count(new ItemId("Resource.Wire"))));
@@ -177,7 +177,7 @@ public sealed class ItemWindowTests : IDisposable
         var table = _game.Get<IItemsDatabase>();
         OpenInventory();
 
-        foreach (var row in table.Values.Where(row => row.Type is not (EItemType.Currency or EItemType.Boost or EItemType.Parameter)))
+        foreach (var row in table.Values.Where(ItemRoom.LiesInCells))
         {
             _game.Give(row.Id, row.StackSize).Frames(2).Click(Pockets[0]).Frames(2);
             Assert.Empty(_game.Screen.CutOffTexts());

@@ -42,7 +42,6 @@ public sealed class UnlockCellFacade(
             EPopupButtonType.Ads, "Ui.UnlockCell.Ads", () => OnPurchase(product.Id, 1, container))
         {
             Icon = "Ui.Ads",
-            IconColor = Color.Black,
             ProductId = product.Id,
         },
         _ => throw new ArgumentOutOfRangeException(nameof(product), product.Id, "Cells are sold for coins or ads."),
