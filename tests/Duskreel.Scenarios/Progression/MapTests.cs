@@ -60,6 +60,30 @@ public sealed class MapTests
         Assert.Equal(before + 20, game.Energy());
     }
 
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ru", 1280, 720)]
+    [InlineData("ru", 1024, 576)]
+    public void Every_house_reads_in_full(string language, int width, int height)
+    {
+        using var game = GameDriver.NewGame(seed: 3).At("Base");
+        game.Runtime.Localizer.Select(language);
+        game.Screen.Resize(width, height);
+        OpenMap(game);
+
+        foreach (var house in new[] { "Mansion", "OldHouse", "Hotel" })
+        {
+            game.Click($"Map.{house}").Wait(0.3f);
+            if (Environment.GetEnvironmentVariable("MAP_SHOTS") is { } folder)
+                game.Screen.Save(Path.Combine(folder, $"{house}-{language}-{width}.png"));
+            Assert.Empty(game.Screen.CutOffTexts());
+            Assert.DoesNotContain(game.Screen.Texts, text => text.Contains(".Name", StringComparison.Ordinal));
+        }
+
+        Assert.False(game.Element("Map.EnterButton").IsVisible);
+        Assert.True(game.Element("Map.NeedQuestLabel").IsVisible);
+    }
+
     private static GameDriver OpenMap(GameDriver game) =>
         game.WalkTo(MapFixture).Interact().Until(() => game.IsOpen(EWindowName.Map), what: "the map").Wait(0.5f);
 }
