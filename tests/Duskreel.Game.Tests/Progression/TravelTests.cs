@@ -10,9 +10,7 @@ public sealed class TravelTests
     {
         using var game = WithHeldAds(GameDriver.NewGame()).At("Base");
         var energy = game.Get<IInventory>().Count(ItemId.Energy);
-        game.Get<IWindowOpener>().OpenWindow(EWindowName.Map);
-        game.Until(() => game.Get<UiContext>().IsCurrent(EWindowName.Map), what: "the map").Wait(0.5f);
-
+        OpenMap(game);
         game.Click("Map.Mansion").Click("Map.EnterButton").Click("Map.EnterButton").Click("Map.EnterButton");
         Assert.Equal(energy, game.Get<IInventory>().Count(ItemId.Energy));
 
@@ -47,6 +45,33 @@ public sealed class TravelTests
 
         game.TravelTo("Mansion");
         Assert.Null(quests.MarkedEntity);
+    }
+
+    [Fact]
+    public void A_quest_marks_its_house_for_one_look_at_the_map_and_picks_the_house_it_needs()
+    {
+        using var game = GameDriver.NewGame().At("Base");
+        var quest = game.Get<QuestContextProvider>().Context.CreateEntity();
+        quest.AddQuestId(new QuestId("Quest.Test"));
+        quest.AddQuestLocationId(LocationId.Mansion);
+        quest.AddLocationPreset(new LocationPresetId("Quest1"));
+        quest.IsMapMarked = true;
+
+        OpenMap(game);
+        Assert.Equal([true, false], new[] { "Mansion", "Hotel" }.Select(house => game.Element($"Map.{house}").MapElement.Value.HasMark));
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.False(quest.IsMapMarked);
+
+        OpenMap(game);
+        Assert.False(game.Element("Map.Mansion").MapElement.Value.HasMark);
+        game.Click("Map.Mansion").Click("Map.EnterButton").UntilAt("Mansion");
+        Assert.Equal("Quest1", game.Preset.Value);
+    }
+
+    private static void OpenMap(GameDriver game)
+    {
+        game.Get<IWindowOpener>().OpenWindow(EWindowName.Map);
+        game.Until(() => game.Get<UiContext>().IsCurrent(EWindowName.Map), what: "the map").Wait(0.5f);
     }
 
     private GameDriver WithHeldAds(GameDriver game) =>

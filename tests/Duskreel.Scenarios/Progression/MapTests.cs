@@ -60,6 +60,21 @@ public sealed class MapTests
         Assert.Equal(before + 20, game.Energy());
     }
 
+    [Fact]
+    public void Tram_tickets_in_the_pockets_are_offered_before_an_ad()
+    {
+        using var game = GameDriver.NewGame(seed: 3).At("Base");
+        var wallet = game.Get<IInventory>();
+        wallet.Remove(ItemId.Energy, wallet.Count(ItemId.Energy) - 2);
+        game.Give("Consumable.EnergyBoost");
+
+        OpenMap(game).Click("Map.Mansion").Click("Map.EnterButton").Wait(0.5f);
+        Assert.True(game.Screen.Shows("Use"));
+        var before = game.Energy();
+        game.Click("Popup.PopupButton_0").Until(() => game.IsOpen(EWindowName.Map), what: "the map again");
+        Assert.Equal((before + 15, 0), (game.Energy(), game.Carried("Consumable.EnergyBoost")));
+    }
+
     [Theory]
     [InlineData("en", 1280, 720)]
     [InlineData("ru", 1280, 720)]
