@@ -85,6 +85,7 @@ public sealed class MapTests
         game.Runtime.Localizer.Select(language);
         game.Screen.Resize(width, height);
         OpenMap(game);
+        if (Environment.GetEnvironmentVariable("MAP_SHOTS") is { } shots) game.Screen.Save(Path.Combine(shots, $"open-{language}-{width}.png"));
 
         foreach (var house in new[] { "Mansion", "OldHouse", "Hotel" })
         {
