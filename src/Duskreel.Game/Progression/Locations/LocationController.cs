@@ -6,7 +6,7 @@ namespace Duskreel.Progression;
 [Install("Game")]
 public sealed class LocationController(
     SharedContextProvider shared, ILocationStatistics statistics, IDataService data, ISaveController save, MapContextProvider map,
-    ISplashScreenController curtain, Waits waits, IRandom random) : ILocationController
+    ISplashScreenController curtain, Waits waits, IRandom random, QuestContextProvider quests) : ILocationController
 {
     private bool _isLeaving;
 
@@ -31,6 +31,9 @@ public sealed class LocationController(
         var scene = shared.Context.SceneEntity!;
         _isLeaving = true;
         scene.ReplaceNextLocation(location);
+
+        // A hint belongs to one visit; left set, the next location could show none at all.
+        quests.Context.MarkedEntity?.IsMarked = false;
         await curtain.Show();
         await waits.Frames(3);
 

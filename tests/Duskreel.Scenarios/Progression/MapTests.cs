@@ -1,0 +1,110 @@
+using Duskreel.Scenarios.Items;
+
+namespace Duskreel.Scenarios.Progression;
+
+public sealed class MapTests
+{
+    private const string MapFixture = "Plan.Base.Map";
+
+    [Fact]
+    public void The_player_takes_the_tram_to_the_mansion_and_goes_home_by_its_exit()
+    {
+        using var game = GameDriver.NewGame(seed: 3).At("Base");
+        var energy = game.Energy();
+
+        OpenMap(game);
+        Assert.False(game.Element("Map.LocationInfoContainer").IsVisible);
+        Assert.True(game.Element("Map.OldHouse").MapElement.Value.Locked);
+
+        game.Click("Map.Mansion").Frames(3);
+        if (Environment.GetEnvironmentVariable("MAP_SHOTS") is { } folder) game.Screen.Save(Path.Combine(folder, "map.png"));
+        Assert.True(game.Element("Map.LocationInfoContainer").IsVisible);
+        Assert.Equal("-5", game.Element("Map.EnterButton").String.Value);
+        Assert.Equal(5, game.Get<MapPresenter>().LocationItems.Value.Count(icon => icon.IsVisible));
+
+        // The curtain takes a while to come down: pressing again in the meantime must not pay twice.
+        game.Click("Map.EnterButton").Press(Key.Enter).UntilAt("Mansion");
+        // Energy below the top starts coming back at once, one unit at a time.
+        Assert.InRange(game.Energy(), energy - 5, energy - 4);
+
+        var finished = game.Counted("Location.Finished");
+        game.WalkTo("Plan.Mansion.Exit").Until(() => game.Screen.Shows("Go home?"), what: "the leave dialog");
+        game.Click("Popup.PopupButton_1");
+        if (game.CanClick("Popup.PopupButton_1")) game.Click("Popup.PopupButton_1");
+        game.UntilAt("Base");
+        Assert.Equal(finished + 1, game.Counted("Location.Finished"));
+        Assert.Equal(1, game.Counted("Location.Finished.Mansion"));
+    }
+
+    [Fact]
+    public void Too_little_energy_opens_the_offer_and_coins_pay_for_the_trip()
+    {
+        using var game = GameDriver.NewGame(seed: 3).At("Base");
+        var wallet = game.Get<IInventory>();
+        wallet.Remove(ItemId.Energy, wallet.Count(ItemId.Energy) - 3);
+        wallet.Add(ItemId.Coins, 60 - wallet.Count(ItemId.Coins));
+
+        OpenMap(game).Click("Map.Mansion").Frames(3);
+        Assert.False(game.Element("Map.EnterButton").Bool.Value);
+        game.Click("Map.EnterButton").Until(() => game.Screen.Shows("Not enough energy"), what: "the energy offer");
+        if (Environment.GetEnvironmentVariable("MAP_SHOTS") is { } folder) game.Wait(0.6f).Screen.Save(Path.Combine(folder, "energy.png"));
+
+        var before = game.Energy();
+        game.Click("Popup.PopupButton_1").Until(() => game.IsOpen(EWindowName.Map), what: "the map again");
+        Assert.Equal(before + 25, game.Energy());
+        Assert.Equal(10, wallet.Count(ItemId.Coins));
+        Assert.True(game.Element("Map.EnterButton").Bool.Value);
+        Assert.Equal($"{before + 25}", game.Element("MapCurrency.EnergyCount").String.Value);
+
+        game.Click("Map.EnterButton").UntilAt("Mansion");
+        Assert.Equal(before + 20, game.Energy());
+    }
+
+    [Fact]
+    public void Tram_tickets_in_the_pockets_are_offered_before_an_ad()
+    {
+        using var game = GameDriver.NewGame(seed: 3).At("Base");
+        var wallet = game.Get<IInventory>();
+        wallet.Remove(ItemId.Energy, wallet.Count(ItemId.Energy) - 2);
+        game.Give("Consumable.EnergyBoost");
+
+        OpenMap(game).Click("Map.Mansion").Click("Map.EnterButton").Wait(0.5f);
+        Assert.True(game.Screen.Shows("Use"));
+        var before = game.Energy();
+        game.Click("Popup.PopupButton_0").Until(() => game.IsOpen(EWindowName.Map), what: "the map again");
+        Assert.Equal((before + 15, 0), (game.Energy(), game.Carried("Consumable.EnergyBoost")));
+    }
+
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ru", 1280, 720)]
+    [InlineData("ru", 1024, 576)]
+    public void Every_house_reads_in_full(string language, int width, int height)
+    {
+        using var game = GameDriver.NewGame(seed: 3).At("Base");
+        game.Runtime.Localizer.Select(language);
+        game.Screen.Resize(width, height);
+        OpenMap(game);
+        if (Environment.GetEnvironmentVariable("MAP_SHOTS") is { } shots) game.Screen.Save(Path.Combine(shots, $"open-{language}-{width}.png"));
+
+        foreach (var house in new[] { "Mansion", "OldHouse", "Hotel" })
+        {
+            game.Click($"Map.{house}").Wait(0.3f);
+            if (Environment.GetEnvironmentVariable("MAP_SHOTS") is { } folder)
+                game.Screen.Save(Path.Combine(folder, $"{house}-{language}-{width}.png"));
+            Assert.Empty(game.Screen.CutOffTexts());
+            Assert.DoesNotContain(game.Screen.Texts, text => text.Contains(".Name", StringComparison.Ordinal));
+        }
+
+        Assert.False(game.Element("Map.EnterButton").IsVisible);
+        Assert.True(game.Element("Map.NeedQuestLabel").IsVisible);
+    }
+
+    private static GameDriver OpenMap(GameDriver game) =>
+        game.WalkTo(MapFixture).Interact().Until(() => game.IsOpen(EWindowName.Map), what: "the map").Wait(0.5f);
+}
+
+internal static class MapDriving
+{
+    public static int Energy(this GameDriver game) => game.Get<IInventory>().Count(ItemId.Energy);
+}
