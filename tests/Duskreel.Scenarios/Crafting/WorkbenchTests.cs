@@ -58,6 +58,21 @@ public sealed class WorkbenchTests : IDisposable
         Assert.Equal(1, _game.Carried("Tool.Crowbar"));
     }
 
+    [Fact]
+    public void The_darkroom_shows_only_its_own_recipes_and_crafts()
+    {
+        _game.Give("Resource.Wire", 2).Give("Resource.Scrap", 1);
+        OpenWorkbench();
+        _game.Click("Station.CraftButton").Frames(3);
+        _game.Press(Key.Escape).Until(() => _game.IsOpen(EWindowName.Hud));
+
+        _game.WalkTo("Plan.Base.Stations.Darkroom").Interact().Until(() => _game.IsOpen(EWindowName.Station)).Wait(0.3f);
+        var rows = _game.Get<StationPresenter>().Blueprints.Value.Select(row => row.BlueprintId.Value.Value);
+        Assert.Equal(["Recipe.Tea", "Recipe.Coffee", "Recipe.Salts", "Recipe.Tonic", "Recipe.Flashgun"], rows);
+        Assert.Equal((EBlueprintState.None, 1), (Cell(0).BlueprintState.Value, _game.Get<StationPresenter>().Cells.Value[EStationCraftCellType.Locked].Count));
+        Assert.True(_game.Screen.Shows("Herbs steeped"));
+    }
+
     [Theory]
     [InlineData("en", 1024, 576)]
     [InlineData("ru", 1024, 576)]
