@@ -23,12 +23,13 @@ public sealed class CraftSaveTests
     }
 
     [Fact]
-    public void A_craft_whose_recipe_is_gone_is_dropped_with_a_warning_and_the_base_still_loads()
+    public void A_craft_whose_recipe_is_gone_is_dropped_with_a_warning_and_an_older_record_still_loads()
     {
         var end = new DateTimeOffset(2026, 3, 2, 13, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
         var station = new StationSave
         {
-            Cells = new() { [EStationCraftCellType.Default] = 2, [EStationCraftCellType.Locked] = 1, [EStationCraftCellType.Bonus] = 0 },
+            // Saved before the bench had locked and bonus cells.
+            Cells = new() { [EStationCraftCellType.Default] = 2 },
             Blueprints = [new(new("Recipe.Forgotten"), end, EBlueprintState.InProgress), new(new("Recipe.Tea"), end, EBlueprintState.Complete)],
         };
         var game = GameDriver.NewGame()
@@ -38,6 +39,10 @@ public sealed class CraftSaveTests
 
         Assert.Equal(["Recipe.Tea"], bench.Crafts.Select(craft => craft.BlueprintId.Value.Value));
         Assert.Equal(2, bench.Cells[EStationCraftCellType.Default]);
+        Assert.Equal(EStationCanCraft.NoResources, bench.Controller.CanCraft(bench.Station, new("Recipe.Tea")));
+        game.Get<IWindowOpener>().OpenWindow(EWindowName.Station, bench.Station);
+        game.Until(() => game.Get<UiContext>().IsCurrent(EWindowName.Station)).Wait(0.3f);
+        Assert.Equal(2, game.Get<StationPresenter>().Cells.Value[EStationCraftCellType.Default].Count);
         Assert.Contains(game.Log, entry => entry.Kind == LogKind.Warning && entry.Text.Contains("Recipe.Forgotten"));
     }
 }

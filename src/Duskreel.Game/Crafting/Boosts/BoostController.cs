@@ -59,7 +59,7 @@ public sealed class BoostController(
 
         var ads = products.Get(data.RestoreBoostAds);
         popup.Create(data.Header)
-            .SetDescription(data.Description, $"{BoostButtons.AdMinutes([ads], data.BoostItem)}")
+            .SetDescription(data.Description, $"{(ads is null ? 0 : BoostButtons.SecondsOf(ads, data.BoostItem) ?? 0).ToMinutes()}")
             .SetTimer("Ui.Armchair.RestoreTime", end);
         foreach (var product in new[] { ads, products.Get(data.RestoreBoostCoins) }.OfType<IProduct>())
             popup.AddButton(CreatePopupButton(product, end, data));

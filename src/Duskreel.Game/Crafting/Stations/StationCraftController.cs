@@ -22,9 +22,7 @@ public sealed class StationCraftController(
 
     public EStationCanCraft CanCraft(Id stationId, BlueprintId blueprintId)
     {
-        var station = stations.GetEntityWithId(stationId)!;
-        var cells = station.CraftCells.Values;
-        var free = cells[EStationCraftCellType.Default] + cells[EStationCraftCellType.Bonus];
+        var free = stations.GetEntityWithId(stationId)!.CraftCells.Values.Free();
         if (blueprints.GetEntitiesWithOwner(stationId).Count >= free)
             return EStationCanCraft.NotEnoughSpace;
         return processor.CanCraft(blueprintId) == ECanCraft.Success ? EStationCanCraft.Success : EStationCanCraft.NoResources;

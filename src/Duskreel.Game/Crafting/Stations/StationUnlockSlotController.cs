@@ -64,8 +64,7 @@ public sealed class StationUnlockSlotController(
         }
 
         var counts = station.CraftCells.Values;
-        counts[EStationCraftCellType.Default] += cells;
-        counts[EStationCraftCellType.Locked] -= cells;
+        counts.Unlock(cells);
         station.ReplaceCraftCells(counts);
         analytics.OnUnlockStationCell(result.Product.Price, station);
     }
@@ -96,8 +95,7 @@ public sealed class StationCraftCellTickSystem(StationContext stations, IClock c
         var counts = station.CraftCells.Values;
         foreach (var (end, cells) in station.TemporaryCells.Values.Where(entry => entry.Key <= now))
         {
-            counts[EStationCraftCellType.Default] -= cells;
-            counts[EStationCraftCellType.Locked] += cells;
+            counts.Unlock(-cells);
             _ended.Add(end);
         }
 

@@ -18,8 +18,8 @@ public sealed class StationCraftCellsDrawer(
     {
         var crafts = blueprints.GetEntitiesWithOwner(station.Id.Value).Count;
         var counts = station.CraftCells.Values;
-        var free = counts[EStationCraftCellType.Default] + counts[EStationCraftCellType.Bonus];
-        var locked = counts[EStationCraftCellType.Locked];
+        var free = counts.Free();
+        var locked = counts.Of(EStationCraftCellType.Locked);
 
         // While crafts outnumber the free cells they stand in for locked ones, so the row keeps its length.
         OnRedrawCellByType(station, EStationCraftCellType.Default, Math.Max(crafts, free), ESiblingType.Index);
