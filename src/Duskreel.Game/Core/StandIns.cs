@@ -15,8 +15,6 @@ public static class StandIns
         typeof(IQuestMarkController),
         typeof(IWorldIconFactory),
 
-        typeof(IBlueprintFactory),
-
         typeof(ITutorialController),
 
         typeof(IOfferAnalytics),

@@ -24,6 +24,6 @@ public sealed class CraftCellUnlockProductsComponent : IComponent
 public sealed class TemporaryCellsComponent : IComponent { public Dictionary<long, int> Values = []; }
 
 /// <summary>A recipe on a station's list.</summary>
-public readonly record struct StationBlueprintEntry(BlueprintId Id, int StationLevel, int Order);
+public readonly record struct StationBlueprintEntry(BlueprintId Id, int StationLevel = 0, int Order = 0);
 
 public enum EStationCraftCellType { Default, Locked, Bonus }

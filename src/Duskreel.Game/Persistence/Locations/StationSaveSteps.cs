@@ -21,7 +21,8 @@ public sealed class StationSaveProcessor(StationContext stations, BlueprintConte
 }
 
 [Install("Stations")]
-public sealed class StationLoadProcessor(StructureContext structures, StationContext stations, IBlueprintFactory crafts)
+public sealed class StationLoadProcessor(
+    StructureContext structures, StationContext stations, BlueprintContext blueprints, IBlueprintFactory crafts, Log log)
     : ILocationLoadProcessor
 {
     public void Load(LocationSave save)
@@ -39,6 +40,13 @@ public sealed class StationLoadProcessor(StructureContext structures, StationCon
         station.ReplaceTemporaryCells(new(saved.TemporaryCells));
         foreach (var blueprint in saved.Blueprints)
         {
+            // A recipe taken out of the table leaves nothing to finish the craft with.
+            if (blueprints.GetEntityWithBlueprintName(blueprint.Id) is null)
+            {
+                log.Warning($"A craft of '{blueprint.Id}' is dropped: there is no such recipe any more.");
+                continue;
+            }
+
             var craft = crafts.Create(blueprint.Id, station.Id.Value);
             craft.ReplaceTimestamp(blueprint.Timestamp);
             craft.ReplacePreviousState(blueprint.State);
