@@ -16,6 +16,7 @@ public static class StandIns
         typeof(IWorldIconFactory),
 
         typeof(IBlueprintFactory),
+        typeof(IBoostController),
 
         typeof(ITutorialController),
 
