@@ -4,7 +4,7 @@ namespace Duskreel.Crafting;
 [Install("Stations")]
 public sealed class ArmchairModel(
     ArmchairPresenter presenter,
-    SharedContext shared,
+    SharedContextProvider shared,
     CharacterContext characters,
     IStore store,
     ISleepController sleep,
@@ -17,7 +17,7 @@ public sealed class ArmchairModel(
 
     public void OnRedraw()
     {
-        var cooling = shared.ProductsCooldown.Value.TryGetValue(ProductId.ArmchairRelax, out var end);
+        var cooling = shared.Context.ProductsCooldown.Value.TryGetValue(ProductId.ArmchairRelax, out var end);
         presenter.IsCooldown.Value = cooling;
         if (cooling) presenter.EndTime.Fire(end);
     }
@@ -66,8 +66,8 @@ public sealed class SleepController(CharacterContext characters) : ISleepControl
 
 /// <summary>Redraws the armchair and the cube whenever a cooldown begins, shortens or ends.</summary>
 [Install("Stations")]
-public sealed class StationsRedrawSystem(SharedContext shared, ArmchairPresenter armchair, CubePresenter cube)
-    : BatchReactiveSystem<SharedEntity>(shared.On(SharedMatcher.ProductsCooldown.AddedOrRemoved()))
+public sealed class StationsRedrawSystem(SharedContextProvider shared, ArmchairPresenter armchair, CubePresenter cube)
+    : BatchReactiveSystem<SharedEntity>(shared.Context.On(SharedMatcher.ProductsCooldown.AddedOrRemoved()))
 {
     protected override void Execute(List<SharedEntity> changed)
     {

@@ -4,7 +4,7 @@ namespace Duskreel.Crafting;
 [Install("Stations")]
 public sealed class CubeModel(
     CubePresenter presenter,
-    SharedContext shared,
+    SharedContextProvider shared,
     StorekeeperContext storekeeper,
     ICubeDatabase boxes,
     ICellManipulator cells,
@@ -15,7 +15,7 @@ public sealed class CubeModel(
     public void OnRedraw()
     {
         DrawContainer();
-        var cooling = shared.ProductsCooldown.Value.TryGetValue(ProductId.CubeCreateItem, out var end);
+        var cooling = shared.Context.ProductsCooldown.Value.TryGetValue(ProductId.CubeCreateItem, out var end);
         presenter.IsCooldown.Value = cooling;
         if (cooling) presenter.EndTime.Fire(end);
     }

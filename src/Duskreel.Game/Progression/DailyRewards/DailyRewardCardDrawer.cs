@@ -35,13 +35,13 @@ public sealed class DailyRewardCardDrawer(
     DailyRewardPresenter presenter,
     IDailyRewardCardPool pool,
     IDailyRewardDatabase days,
-    SharedContext shared,
+    SharedContextProvider shared,
     IStore store,
     IProductDatabase products,
     IWindowOpener windows,
     IClock clock)
 {
-    private SharedEntity Player => shared.PlayerEntity!;
+    private SharedEntity Player => shared.Context.PlayerEntity!;
 
     public void OnCreate()
     {

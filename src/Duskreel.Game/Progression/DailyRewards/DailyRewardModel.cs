@@ -3,11 +3,15 @@ namespace Duskreel.Progression;
 /// <summary>Draws the days' progress on the cards and the toggles, and scrolls the cards by pages.</summary>
 [Install("Base")]
 public sealed class DailyRewardModel(
-    DailyRewardPresenter presenter, DailyRewardCardDrawer drawer, SharedContext shared, IWindowOpener windows)
+    DailyRewardPresenter presenter,
+    DailyRewardCardDrawer drawer,
+    DailyRewardAutoOpen autoOpen,
+    SharedContextProvider shared,
+    IWindowOpener windows)
 {
     public const int Page = 6;
 
-    private SharedEntity Player => shared.PlayerEntity!;
+    private SharedEntity Player => shared.Context.PlayerEntity!;
 
     private List<UiEntity> Cards => presenter.Cards.Value;
 
@@ -19,6 +23,7 @@ public sealed class DailyRewardModel(
 
     public void OnShow()
     {
+        autoOpen.OnShown();
         presenter.CurrentDailyReward.Value = Math.Max(0, Math.Min(Player.CurrentDailyReward.Value, Cards.Count - Page));
         DrawTimer();
     }

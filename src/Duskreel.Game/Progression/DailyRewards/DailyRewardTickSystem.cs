@@ -5,13 +5,13 @@ namespace Duskreel.Progression;
 /// the group of three when a day was left waiting for more than a day.
 /// </summary>
 [Install("Base")]
-public sealed class DailyRewardTickSystem(SharedContext shared, IClock clock, IDailyRewardDatabase days) : IUpdateSystem
+public sealed class DailyRewardTickSystem(SharedContextProvider shared, IClock clock, IDailyRewardDatabase days) : IUpdateSystem
 {
     private readonly int _count = days.Values.Count;
 
     public void Update()
     {
-        if (shared.PlayerEntity is not { } player || _count == 0)
+        if (shared.Context.PlayerEntity is not { } player || _count == 0)
             return;
 
         var (current, last, next) = (player.CurrentDailyReward.Value, player.LastDailyReward.Value, player.NextDailyReward.Value);
@@ -48,8 +48,8 @@ public sealed class DailyRewardTickSystem(SharedContext shared, IClock clock, ID
 
 /// <summary>Redraws the daily reward window whenever the days move.</summary>
 [Install("Base")]
-public sealed class OnRedrawDailyRewardCardsSystem(SharedContext shared, DailyRewardPresenter presenter)
-    : BatchReactiveSystem<SharedEntity>(shared.On(SharedMatcher.LastDailyReward.AddedOrRemoved(), SharedMatcher.CurrentDailyReward.AddedOrRemoved()))
+public sealed class OnRedrawDailyRewardCardsSystem(SharedContextProvider shared, DailyRewardPresenter presenter)
+    : BatchReactiveSystem<SharedEntity>(shared.Context.On(SharedMatcher.LastDailyReward.AddedOrRemoved(), SharedMatcher.CurrentDailyReward.AddedOrRemoved()))
 {
     protected override void Execute(List<SharedEntity> changed) => presenter.OnRedraw.Fire();
 }
