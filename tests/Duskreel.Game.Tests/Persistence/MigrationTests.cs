@@ -25,6 +25,9 @@ public sealed class MigrationTests
         Assert.DoesNotContain("Item.Flashlight", Items(inventory, EContainerType.Pockets));
         Assert.Contains("Resource.Wire", Items(inventory, EContainerType.Pockets));
         Assert.Equal(1, game.Counted("Item.Get.Item.Flashlight"));
+
+        // The record of the place left is gone before the file is written, and the place opens afresh.
+        game.TravelTo("Mansion");
     }
 
     [Fact]
@@ -63,6 +66,17 @@ public sealed class MigrationTests
             .WithSaved(SaveKeys.CompletedTutorials, new List<string> { "MansionTutorial", "BaseTutorial" })
             .Start();
         Assert.Equal("Mansion", game.Location);
+    }
+
+    [Fact]
+    public void A_record_deleted_by_a_repair_reads_as_absent_before_and_after_the_file_is_written()
+    {
+        using var game = FromFixture("save-0.3.json").Start();
+        var data = game.Get<IDataService>();
+        Assert.Equal("fresh", data.GetObject("Mansion", new LocationSave { Id = "fresh" }).Id);
+
+        game.Save();
+        Assert.Equal("fresh", data.GetObject("Mansion", new LocationSave { Id = "fresh" }).Id);
     }
 
     private static GameDriver FromFixture(string name)
