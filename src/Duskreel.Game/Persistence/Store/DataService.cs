@@ -13,7 +13,8 @@ public sealed class DataService(Host host, Log log) : IDataService
 
     public T GetObject<T>(string key, T defaultValue)
     {
-        if (_records.TryGetValue(key, out var record)) return (T)record!;
+        // A deleted record reads as absent, as it will once the file is written.
+        if (_records.TryGetValue(key, out var record)) return record is null ? defaultValue : (T)record;
         return _file.Has(key) ? (T)(_records[key] = _file.Get<T>(key))! : defaultValue;
     }
 

@@ -42,6 +42,9 @@ public sealed class ProductDatabaseAsset
 
     public List<ProductEntry> DailyRewardProducts { get; init; } = [];
 
+    /// <summary>The days of the daily reward, in order.</summary>
+    public List<DailyRewardEntry> DailyRewards { get; init; } = [];
+
     public List<ShopShelfEntry> ShopShelfEntries { get; init; } = [];
 
     public required SubscriptionBonus SubscriptionBonus { get; init; }

@@ -1,0 +1,53 @@
+namespace Duskreel.Persistence;
+
+/// <summary>Repairs a save from an older version of the game, once, before anything is saved again.</summary>
+public interface IOnUpdateGameCommand
+{
+    void OnUpdate(Version previous, Version current);
+}
+
+/// <summary>Runs the repairs when the game is newer than its save, and then stamps the save with the game's version.</summary>
+[Install("Project")]
+public sealed class UpdateGameProvider(SharedContextProvider shared, SystemServices system, List<IOnUpdateGameCommand> commands)
+    : IInitializable
+{
+    public void Initialize()
+    {
+        var info = shared.Context.GameInfoEntity!;
+        var current = MajorMinor(Version.Parse(system.Version));
+        var saved = info.GameVersion.Value;
+        if (current <= MajorMinor(saved))
+            return;
+
+        if (!info.IsFirstRun)
+        {
+            foreach (var command in commands)
+                command.OnUpdate(saved, current);
+        }
+
+        info.ReplaceGameVersion(current);
+    }
+
+    private static Version MajorMinor(Version version) => new(version.Major, version.Minor);
+}
+
+/// <summary>A repair for saves older than one version.</summary>
+public abstract class AUpdateGameCommand(Version version) : IOnUpdateGameCommand
+{
+    public void OnUpdate(Version previous, Version current)
+    {
+        if (previous < version) Apply();
+    }
+
+    protected abstract void Apply();
+
+    protected static void DestroyAllQuests(QuestContext quests)
+    {
+        foreach (var quest in quests.GetGroup(QuestMatcher.QuestId).ToList())
+        {
+            quest.IsDestroyed = true;
+            foreach (var condition in quests.GetEntitiesWithQuestOwner(quest.QuestId.Value))
+                condition.IsDestroyed = true;
+        }
+    }
+}
