@@ -28,6 +28,7 @@ public static class CheatsPanel
     public static GameDriver OpenPage(this GameDriver game, string page)
     {
         game.OpenCheats();
+        if (game.Presenter().CurrentCheat.Value == page) return game;
         var button = game.Presenter().Buttons.Value[page];
         return game.Click(button).Until(() => game.Presenter().CurrentCheat.Value == page);
     }

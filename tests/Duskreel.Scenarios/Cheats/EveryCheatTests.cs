@@ -14,7 +14,7 @@ public sealed class EveryCheatTests
     {
         using var game = GameDriver.NewGame().WithCheats().At(location, preset).OpenCheats();
         var model = game.Get<CheatsModel>();
-        Assert.Equal(["Player", "Window", "Splash"], model.Cheats.Keys.Take(3).Order());
+        Assert.Equal(["Player", "Splash", "Window"], model.Cheats.Keys.Take(3).Order());
         Assert.Equal("ScriptEvents", model.Cheats.Keys.Last());
 
         foreach (var (name, page) in model.Cheats.Where(page => page.Key != "Locations"))
@@ -27,7 +27,11 @@ public sealed class EveryCheatTests
 
         game.OpenPage("Locations");
         Assert.Contains($"{location}_{preset}", game.Drawn());
-        game.PressCheat("Player", "Cheats.Player.Die").Until(() => game.Get<CharacterContext>().PlayerEntity!.IsDead);
+        // The loft leaves the player a last point of psyche: nobody dies there.
+        var player = game.Get<CharacterContext>().PlayerEntity!;
+        game.PressCheat("Player", "Cheats.Player.Die")
+            .Until(() => player.IsDead || player.Psyche.Value <= 1);
+        Assert.Equal(location != "Base", player.IsDead);
     }
 
     [Fact]
@@ -53,9 +57,9 @@ public sealed class EveryCheatTests
     [Fact]
     public void Items_come_in_the_chosen_quantity_and_the_storage_takes_one_at_each_press()
     {
-        using var game = GameDriver.NewGame().WithCheats().At("Base");
+        using var game = GameDriver.NewGame().WithCheats().At("Base").OpenCheats();
         var items = game.Get<CheatsModel>().Cheats["Items"];
-        var remedy = items.ButtonCallbacks.Keys.First(name => name.StartsWith("Remedy.", StringComparison.Ordinal));
+        var remedy = items.ButtonCallbacks.Keys.First(name => name.StartsWith("Resource.Scrap", StringComparison.Ordinal));
         Assert.Contains('\n', remedy);
         var id = remedy[..remedy.IndexOf('\n')];
 
@@ -92,7 +96,7 @@ public sealed class EveryCheatTests
         Assert.Contains(game.Drawn(), text => text.Contains("Test") && text.Contains(AnalyticsCheats.Separator));
 
         game.PressCheat("Structures", "EnableStructureHudButtons");
-        Assert.Equal("Hide the HUD buttons (step through structures)", game.Drawn()[0]);
+        Assert.Equal("Hide the HUD buttons (step through structures)", game.Presenter().SubButtons.Value[0].String.Value);
         game.Get<IWindowOpener>().RootWindow();
         game.Frames(3);
         Assert.True(game.Element("CheatsHud.NextButton").IsVisible);
