@@ -125,7 +125,7 @@ public sealed class AnalyticsCheats(
     ProductAnalyticsFacade service, CheatsPresenter presenter, IAnalytics analytics, UiContext ui, IPopupMessagesController toasts)
     : ACheat, IInitializable, IDisposable
 {
-    public const string Separator = "<color=Brass>" + "------------------------------------------------------------------" + "</color>";
+    public const string Separator = "<color=Brass>------------------------------------------------------------------</color>";
     private const string Popup = "EnablePopupButton";
     private const string Log = "Analytics";
     private readonly System.Text.StringBuilder _builder = new();
@@ -159,7 +159,31 @@ public sealed class AnalyticsCheats(
         if (_enablePopup) toasts.Show(new LocalizationKey("Cheats.Toast", message));
     }
 
-    private void OnReported(string name, string? json) => Send(json is null ? name : $"{name} -> {json}");
+    private void OnReported(string name, string? json) => Send(Lines(name, json));
+
+    /// <summary>One line per value: the event, the first-level key, and the value's own key when it lies deeper.</summary>
+    public static string Lines(string name, string? json)
+    {
+        if (json is null) return name;
+        var lines = new List<string>();
+        using var document = System.Text.Json.JsonDocument.Parse(json);
+        foreach (var top in document.RootElement.EnumerateObject())
+            Leaves(top.Value, $"{name} -> {top.Name}", top.Name, lines, depth: 1);
+        return string.Join('\n', lines);
+    }
+
+    private static void Leaves(System.Text.Json.JsonElement value, string prefix, string key, List<string> lines, int depth)
+    {
+        if (value.ValueKind != System.Text.Json.JsonValueKind.Object)
+        {
+            lines.Add(depth == 1 ? $"{prefix} -> {value}" : $"{prefix} -> {key} -> {value}");
+            return;
+        }
+
+        if (depth >= 4) return;
+        foreach (var inner in value.EnumerateObject())
+            Leaves(inner.Value, prefix, inner.Name, lines, depth + 1);
+    }
 
     private void TogglePopup()
     {
