@@ -7,6 +7,7 @@ public sealed partial class GameDriver
 
     private Host _host;
     private Action<Container>? _extraBindings;
+    private Action<Scene>? _locationInstalled;
     private LocationPresetId? _firstPreset;
 
     /// <summary>
@@ -43,6 +44,13 @@ public sealed partial class GameDriver
     public GameDriver WithBindings(Action<Container> bind)
     {
         _extraBindings += bind;
+        return this;
+    }
+
+    /// <summary>Adds to every location as the developer's executable does, with the manager scene at hand.</summary>
+    public GameDriver WithLocationInstalled(Action<Scene> install)
+    {
+        _locationInstalled += install;
         return this;
     }
 
@@ -88,7 +96,12 @@ public sealed partial class GameDriver
 
     private void OnInstalled(Scene scene)
     {
-        if (IsManager(scene)) _extraBindings?.Invoke(scene.Container);
+        if (IsManager(scene))
+        {
+            _extraBindings?.Invoke(scene.Container);
+            _locationInstalled?.Invoke(scene);
+        }
+
         if (_firstPreset is not { } preset || scene.Name != "Root") return;
 
         var location = Saved<SceneGlobalSave>(SaveKeys.SceneGlobal)!.CurrentLocation;

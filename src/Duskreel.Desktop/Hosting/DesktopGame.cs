@@ -12,7 +12,9 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
     private volatile bool _isToldToStop;
 
     /// <summary>An executable with more to it than the game passes its own <paramref name="launch"/>.</summary>
-    public static int Run(string[] arguments, Func<Host, Runtime>? launch = null) => LaunchOptions.Parse(arguments, options =>
+    /// <param name="dataFolderName">Its own default data folder, so that its saves never mix with the player's.</param>
+    public static int Run(string[] arguments, Func<Host, Runtime>? launch = null, string dataFolderName = LaunchOptions.DataFolderName) =>
+        LaunchOptions.Parse(arguments, options =>
     {
         try
         {
@@ -27,7 +29,7 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
             Console.Error.WriteLine($"Duskreel cannot go on: {error.Message}");
             return 1;
         }
-    });
+    }, dataFolderName);
 
     public static Host CreateHost(LaunchOptions options) => new(Launcher.OpenContent(options.ContentFolder))
     {

@@ -6,7 +6,10 @@ namespace Duskreel.Desktop;
 /// <summary>What the command line asks for.</summary>
 public sealed record LaunchOptions
 {
-    public string DataFolder { get; init; } = UserDataFolder();
+    /// <summary>The folder under the user's application data that the data folder is by default.</summary>
+    public const string DataFolderName = "Duskreel";
+
+    public string DataFolder { get; init; } = UserDataFolder(DataFolderName);
 
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 
@@ -31,9 +34,10 @@ public sealed record LaunchOptions
     /// <summary>
     /// Runs <paramref name="play"/> with the options, unless they are wrong or ask for help. Gives the exit code.
     /// </summary>
-    public static int Parse(string[] arguments, Func<LaunchOptions, int> play)
+    /// <param name="dataFolderName">Keeps another executable's save and log apart from the player's.</param>
+    public static int Parse(string[] arguments, Func<LaunchOptions, int> play, string dataFolderName = DataFolderName)
     {
-        var defaults = new LaunchOptions();
+        var defaults = new LaunchOptions { DataFolder = UserDataFolder(dataFolderName) };
         var data = new Option<string>("--data-dir") { Description = $"Folder for the save and the log [{defaults.DataFolder}]" };
         var content = new Option<string>("--content-dir") { Description = "Folder to read the content from" };
         var server = new Option<string>("--content-server")
@@ -104,7 +108,7 @@ public sealed record LaunchOptions
         return address;
     }
 
-    private static string UserDataFolder() => Path.Combine(
+    private static string UserDataFolder(string name) => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Duskreel");
+        name);
 }

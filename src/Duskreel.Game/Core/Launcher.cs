@@ -16,7 +16,8 @@ public static class Launcher
 
     /// <summary>The game boots by itself as the host ticks the runtime.</summary>
     /// <param name="installed">Lets the host bind more into a scene's container before it is built.</param>
-    public static Runtime Start(Host host, Action<Scene>? installed = null)
+    /// <param name="locationInstalled">Lets the host bind more into each location's container, after the location's own installers.</param>
+    public static Runtime Start(Host host, Action<Scene>? installed = null, Action<Scene>? locationInstalled = null)
     {
         var runtime = new Runtime(host);
         var published = host.ContentServer is { Length: > 0 } server
@@ -26,6 +27,8 @@ public static class Launcher
         runtime.Container.BindInstance(host).SelfOnly();
         runtime.Container.BindInstance(new ContentDelivery(runtime, published, cache));
         runtime.SceneLoader.Installed += installed;
+        if (locationInstalled is not null)
+            runtime.SceneLoader.Installed += scene => { if (IsLocation(scene)) locationInstalled(scene); };
         runtime.SceneLoader.Installed += scene =>
         {
             if (scene.Container.Bindings.Any(binding => binding.Type == typeof(MainBootstrap))) StandIns.Bind(scene.Container);
@@ -33,6 +36,9 @@ public static class Launcher
         runtime.SceneLoader.Load(BootScene).Forget();
         return runtime;
     }
+
+    /// <summary>A location's manager scene, whose container holds the location's rules.</summary>
+    public static bool IsLocation(Scene scene) => scene.Roots.Any(root => root.Get<GameEcsInstaller>() is not null);
 
     /// <summary>Lays this version's content out in a folder that any static file host can serve.</summary>
     public static void PublishContent(IContentFiles files, string version, string folder) =>

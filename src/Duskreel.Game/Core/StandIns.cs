@@ -9,11 +9,13 @@ public static class StandIns
     [
         typeof(IAdMediation),
         typeof(IEventOfferController),
+        typeof(IOfferController),
 
         typeof(IQuestCreateFacade),
         typeof(IQuestResetController),
         typeof(IQuestMarkController),
         typeof(IWorldIconFactory),
+        typeof(IQuestRewardHandler),
 
         typeof(ITutorialController),
 

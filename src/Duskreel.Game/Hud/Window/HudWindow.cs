@@ -1,8 +1,11 @@
 namespace Duskreel.Hud;
 
+/// <summary>A panel that a host adds to the HUD, above the HUD's own.</summary>
+public interface IExtraHudPanel : IPanelBuilder;
+
 /// <summary>The interface through which the game is played. Every other window opens over it and falls back to it.</summary>
 [Install("Game")]
-public sealed class HudWindow() : APrebuildWindow(EWindowName.Hud), IMainWindow
+public sealed class HudWindow(List<IExtraHudPanel> extras) : APrebuildWindow(EWindowName.Hud), IMainWindow
 {
     protected override void AddPanelBuilders()
     {
@@ -17,6 +20,7 @@ public sealed class HudWindow() : APrebuildWindow(EWindowName.Hud), IMainWindow
         AddBuilder<TopOrganizerBuilder>();
         AddBuilder<TopCurrencyBuilder>();
         AddBuilder<MessageBuilder>();
+        extras.ForEach(AddBuilder);
     }
 }
 

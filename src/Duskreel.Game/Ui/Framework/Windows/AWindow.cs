@@ -44,7 +44,9 @@ public abstract class AWindow(EWindowName name) : IWindow
 
     protected abstract void AddPanelBuilders();
 
-    protected void AddBuilder<TBuilder>() where TBuilder : class, IPanelBuilder => _builders.Add(_container.Resolve<TBuilder>());
+    protected void AddBuilder<TBuilder>() where TBuilder : class, IPanelBuilder => AddBuilder(_container.Resolve<TBuilder>());
+
+    protected void AddBuilder(IPanelBuilder builder) => _builders.Add(builder);
 
     /// <summary>Builds once; a build that failed is tried again.</summary>
     protected Job BuildPanels() => _build is { Error: null } ? _build : _build = Build();
