@@ -17,7 +17,6 @@ public static class StandIns
 
         typeof(IBlueprintFactory),
 
-        typeof(ITutorialController),
 
         typeof(IOfferAnalytics),
     ];
