@@ -57,6 +57,9 @@ public sealed class TutorialDialogueEntry
     public string Name = "";
     public string Header = "";
     public List<string> Messages = [];
+
+    /// <summary>The drawn page beside each message, by icon name; a message without one shows none.</summary>
+    public List<string> Pages = [];
 }
 
 public enum ETutorialPreconditionType

@@ -78,6 +78,16 @@ public sealed class TutorialScreenBuilder(TutorialScreenPresenter presenter, Tut
         var description = Find("Description");
         presenter.CurrentMessage.AddListener(description.ReplaceLocalization);
         presenter.MessageEntity.Value = description;
+        var page = Find("Page");
+        presenter.CurrentMessage.AddListener(_ => ShowPage(page));
+    }
+
+    private void ShowPage(UiEntity page)
+    {
+        var pages = presenter.DialogueEntry.Value?.Pages ?? [];
+        var index = presenter.DialogueMessageIndex.Value;
+        page.IsVisible = index < pages.Count;
+        if (page.IsVisible) page.ReplaceIconId(pages[index]);
     }
 
     protected override void BindModels()
