@@ -15,11 +15,11 @@ public sealed class OpeningTests
         Assert.True(game.Screen.Shows("Move the mouse"));
         game.MoveMouse(40, 0).Until(() => game.Screen.Shows("W A S D"), what: "the walking lesson");
 
-        game.Press(Key.E);
-        Assert.False(game.Element("Window.Crate").IsActive);
         Assert.True(game.Structure(Trunk).IsHighlighted);
+        Assert.True(game.Structure(Trunk).IsInteractionBlocked);
 
         game.WalkTo(Trunk).Until(() => game.Screen.Shows("press E to search"), what: "the searching lesson");
+        Assert.False(game.Structure(Trunk).IsInteractionBlocked);
         game.Interact().Until(() => game.Screen.Shows("Take all"), what: "the taking lesson");
         game.Click("Crate.TakeAllButton").Until(() => game.Screen.Shows("Find a way out"), what: "the last lesson");
 
@@ -38,6 +38,24 @@ public sealed class OpeningTests
         game.Restart().Until(() => game.Screen.Shows("W A S D"), what: "the walking lesson after a restart");
 
         Assert.False(game.Element("Window.TutorialScreen").IsActive);
+        Assert.Equal("Mansion.Walk", Tutorial(game).CurrentStep.Value);
+    }
+
+    [Fact]
+    public void Struck_down_during_a_lesson_the_player_comes_to_at_the_start_and_the_lesson_goes_on()
+    {
+        using var game = GameDriver.NewGame().Start();
+        ReadThePages(game);
+        Wake(game);
+        game.MoveMouse(40, 0).Until(() => game.Screen.Shows("W A S D"), what: "the walking lesson");
+        Assert.True(game.Structure(Trunk).IsInteractionBlocked);
+
+        var player = game.Get<CharacterContext>().PlayerEntity!;
+        player.ReplacePsyche(0);
+        game.Until(() => player.IsDead, what: "the fall").Until(() => !player.IsDead, seconds: 30, what: "coming to");
+
+        Assert.Equal("Mansion", game.Location.Value);
+        game.Until(() => game.Screen.Shows("W A S D"), what: "the walking lesson again");
         Assert.Equal("Mansion.Walk", Tutorial(game).CurrentStep.Value);
     }
 
@@ -76,18 +94,16 @@ public sealed class OpeningTests
         using var game = GameDriver.NewGame().Start();
         game.Runtime.Localizer.Select(language);
         game.Screen.Resize(width, height);
-        var shots = 0;
         void Look(string what)
         {
             game.Wait(1.2f);
             Assert.True(game.Screen.CutOffTexts() is [], $"{what}: {string.Join(", ", game.Screen.CutOffTexts())}");
-            game.Screen.Save($"/tmp/shots/{language}-{width}-{shots++}-{what}.png");
         }
 
         game.Until(() => game.Element("Window.TutorialScreen").IsActive, what: "the pages");
         for (var page = 0; page < 3; page++)
         {
-            Look($"page{page}");
+            Look("page " + page);
             game.Press(Key.Space).Wait(0.4f).Press(Key.Space).Wait(0.4f);
         }
         game.Until(() => Tutorial(game).CurrentStep.Value == "Mansion.Look", what: "the looking lesson");
