@@ -60,6 +60,44 @@ public sealed class TutorialCommandTests
         Assert.Equal(1, game.Counted("Location.Finished.Mansion"));
     }
 
+    [Fact]
+    public void A_click_on_the_pages_first_completes_the_words_and_a_second_within_a_moment_is_ignored()
+    {
+        using var game = TutorialRoom.Enter();
+        var screen = game.Get<TutorialScreenPresenter>();
+        game.Get<IWindowOpener>().OpenWindow(EWindowName.TutorialScreen, "Test.Two");
+        game.Until(() => game.Screen.Shows("cut his last film"), what: "the first page");
+        Assert.Equal("Whitespace", screen.CurrentHeader.Value.Key);
+
+        game.Press(Key.Space).Press(Key.Space);
+        Assert.Equal(0, screen.DialogueMessageIndex.Value);
+        Assert.True(game.Screen.Shows("houses where it was shot"));
+
+        game.Wait(0.4f).Press(Key.Space);
+        Assert.Equal(1, screen.DialogueMessageIndex.Value);
+        game.Wait(4).Press(Key.Space).Wait(0.5f);
+        Assert.False(game.Element("Window.TutorialScreen").IsActive);
+    }
+
+    [Fact]
+    public void A_dialogue_without_messages_closes_as_soon_as_it_shows()
+    {
+        using var game = TutorialRoom.Enter();
+        game.Get<IWindowOpener>().OpenWindow(EWindowName.TutorialScreen, "Test.None");
+        game.Wait(1);
+        Assert.True(game.Element("Window.Hud").IsActive);
+        Assert.False(game.Element("Window.TutorialScreen").IsActive);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 100, ETutorialArrowDirection.Down)]
+    [InlineData(0, 100, 0, 0, ETutorialArrowDirection.Up)]
+    [InlineData(-50, 0, 0, 0, ETutorialArrowDirection.Left)]
+    [InlineData(50, 0, 0, 0, ETutorialArrowDirection.Right)]
+    [InlineData(-50, 1, 0, 0, ETutorialArrowDirection.Up)]
+    public void The_arrow_points_at_its_target_up_or_down_before_sideways(float x, float y, float arrowX, float arrowY, ETutorialArrowDirection direction) =>
+        Assert.Equal(direction, TutorialBuilder.GetDirection(new Vector3(x, y, 0), new Vector3(arrowX, arrowY, 0)));
+
     private sealed class SlowIcons : IWorldIconFactory
     {
         private readonly Dictionary<string, Job<UiEntity?>> _waiting = [];

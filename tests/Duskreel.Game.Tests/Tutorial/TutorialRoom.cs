@@ -68,6 +68,9 @@ internal static class TutorialRoom
                 commandData: [{ type: ShowQuestMark, string: Icon.Loose }, { type: ShowQuestMark, string: Icon.Kept, bool: true }]
                 successConditions: [{ type: HasStatistics, string: go.Q1 }]
               - { name: Q2, successConditions: [{ type: Always, invert: true }] }
+        tutorialDialogues:
+          - { name: Test.Two, messages: [Tutorial.Opening.1, Tutorial.Opening.2] }
+          - { name: Test.None, header: Tutorial.Opening.Header }
         """;
 
     public static GameDriver Enter(Action<Container>? bind = null) =>
