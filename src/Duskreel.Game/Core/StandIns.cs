@@ -17,7 +17,6 @@ public static class StandIns
         typeof(IWorldIconFactory),
         typeof(IQuestRewardHandler),
 
-        typeof(ITutorialController),
 
         typeof(IOfferAnalytics),
     ];

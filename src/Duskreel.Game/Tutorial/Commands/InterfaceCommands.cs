@@ -1,0 +1,172 @@
+namespace Duskreel.Tutorial;
+
+/// <summary>Lifts an element above the dark background, for drawing and for taps, while the step runs.</summary>
+[Install("Tutorial")]
+public sealed class HighlightUiElementTutorialCommand(UiContext ui) : ITutorialCommand
+{
+    public ETutorialStepType Type => ETutorialStepType.HighlightUiElement;
+
+    public void Enter(TutorialEntity entity, TutorialCommandData step) => TrySet(entity, step);
+
+    public void Execute(TutorialEntity entity, TutorialCommandData step)
+    {
+        if (!entity.HasObjectsWithCanvas || !entity.ObjectsWithCanvas.Value.TryGetValue(step.String, out var lift))
+        {
+            TrySet(entity, step);
+            return;
+        }
+        if (!lift.Enabled)
+        {
+            lift.Enabled = true;
+            lift.Order = step.Int;
+        }
+    }
+
+    public void Exit(TutorialEntity entity, TutorialCommandData step)
+    {
+        if (!entity.HasObjectsWithCanvas || !entity.ObjectsWithCanvas.Value.Remove(step.String, out var lift))
+            return;
+        // Behaviours stay on their object for good; a switched-off lift draws and catches nothing.
+        lift.Enabled = false;
+    }
+
+    private bool TrySet(TutorialEntity entity, TutorialCommandData step)
+    {
+        if (ui.GetEntityWithName(step.String) is not { HasRectTransform: true } element)
+            return false;
+        if (!entity.HasObjectsWithCanvas)
+            entity.AddObjectsWithCanvas([]);
+        if (entity.ObjectsWithCanvas.Value.ContainsKey(step.String))
+            return true;
+
+        var view = element.RectTransform.Value.Object;
+        var lift = view.Get<UiLift>() ?? view.Add(new UiLift());
+        lift.Enabled = true;
+        lift.Order = step.Int;
+        entity.ObjectsWithCanvas.Value[step.String] = lift;
+        return true;
+    }
+}
+
+/// <summary>Sets an element's visibility for the step, and the opposite after it.</summary>
+[Install("Tutorial")]
+public sealed class SetUiElementVisibleTutorialCommand(UiContext ui) : ITutorialCommand
+{
+    public ETutorialStepType Type => ETutorialStepType.SetUiElementVisible;
+    public void Enter(TutorialEntity entity, TutorialCommandData step) => Set(step, step.Bool);
+    public void Exit(TutorialEntity entity, TutorialCommandData step) => Set(step, !step.Bool);
+    public void Execute(TutorialEntity entity, TutorialCommandData step) { }
+
+    private void Set(TutorialCommandData step, bool value)
+    {
+        if (ui.GetEntityWithName(step.String) is { } element) element.IsVisible = value;
+    }
+}
+
+/// <summary>Keeps an element hidden for the whole step, even where a window shows it again, and shows it after.</summary>
+[Install("Tutorial")]
+public sealed class HideUiElementVisibleTutorialCommand(UiContext ui) : ITutorialCommand
+{
+    public ETutorialStepType Type => ETutorialStepType.HideUiElement;
+    public void Enter(TutorialEntity entity, TutorialCommandData step) => Set(step, false);
+    public void Execute(TutorialEntity entity, TutorialCommandData step) => Set(step, false);
+    public void Exit(TutorialEntity entity, TutorialCommandData step) => Set(step, true);
+
+    private void Set(TutorialCommandData step, bool value)
+    {
+        if (ui.GetEntityWithName(step.String) is { } element) element.IsVisible = value;
+    }
+}
+
+/// <summary>Sets whether an element takes taps for the step, and the opposite after it.</summary>
+[Install("Tutorial")]
+public sealed class SetUiElementInteractiveTutorialCommand(UiContext ui) : ITutorialCommand
+{
+    public ETutorialStepType Type => ETutorialStepType.SetUiElementInteractive;
+    public void Enter(TutorialEntity entity, TutorialCommandData step) => Set(step, step.Bool);
+    public void Exit(TutorialEntity entity, TutorialCommandData step) => Set(step, !step.Bool);
+    public void Execute(TutorialEntity entity, TutorialCommandData step) { }
+
+    private void Set(TutorialCommandData step, bool value)
+    {
+        if (ui.GetEntityWithName(step.String) is { } element) element.IsInteractable = value;
+    }
+}
+
+[Install("Tutorial")]
+public sealed class ShowBlackBackgroundTutorialCommand(TutorialPresenter presenter) : ITutorialCommand
+{
+    public ETutorialStepType Type => ETutorialStepType.ShowBlackBackground;
+    public void Enter(TutorialEntity entity, TutorialCommandData step) => presenter.ShowBlackBackground.Value = true;
+    public void Exit(TutorialEntity entity, TutorialCommandData step) => presenter.ShowBlackBackground.Value = false;
+    public void Execute(TutorialEntity entity, TutorialCommandData step) { }
+}
+
+[Install("Tutorial")]
+public sealed class HideVisionTutorialCommand(TutorialPresenter presenter) : AEnterTutorialCommand
+{
+    public override ETutorialStepType Type => ETutorialStepType.HideVision;
+    public override void Enter(TutorialEntity entity, TutorialCommandData step) => presenter.ShowAnimationWindow.Fire();
+}
+
+/// <summary>Shows one line of tutorial text until the step ends, or for a time.</summary>
+[Install("Tutorial")]
+public sealed class ShowTutorialMessageTutorialCommand(TutorialMessagePresenter presenter) : ITutorialCommand
+{
+    public ETutorialStepType Type => ETutorialStepType.ShowTutorialMessage;
+
+    public void Enter(TutorialEntity entity, TutorialCommandData step)
+    {
+        presenter.HasDuration.Value = step.Bool;
+        presenter.Duration.Value = step.Float;
+        presenter.Message.Value = new LocalizationKey(step.String);
+        presenter.IsVisible.Value = true;
+    }
+
+    // A message held back by another keeps its text; the step that owned it is over, so it must not come back.
+    public void Exit(TutorialEntity entity, TutorialCommandData step)
+    {
+        presenter.IsVisible.Value = false;
+        presenter.Message.Value = LocalizationKey.None;
+    }
+
+    public void Execute(TutorialEntity entity, TutorialCommandData step) { }
+}
+
+[Install("Tutorial")]
+public sealed class ShowWindowTutorialCommand(IWindowOpener windows) : AEnterTutorialCommand
+{
+    public override ETutorialStepType Type => ETutorialStepType.ShowWindow;
+    public override void Enter(TutorialEntity entity, TutorialCommandData step) => windows.OpenWindow(Enum.Parse<EWindowName>(step.String));
+}
+
+[Install("Tutorial")]
+public sealed class ShowTutorialScreenWindowTutorialCommand(IWindowOpener windows) : AEnterTutorialCommand
+{
+    public override ETutorialStepType Type => ETutorialStepType.ShowTutorialScreenWindow;
+    public override void Enter(TutorialEntity entity, TutorialCommandData step) => windows.OpenWindow(EWindowName.TutorialScreen, step.String);
+}
+
+[Install("Tutorial")]
+public sealed class RootWindowTutorialCommand(IWindowOpener windows) : AEnterTutorialCommand
+{
+    public override ETutorialStepType Type => ETutorialStepType.RootWindow;
+    public override void Enter(TutorialEntity entity, TutorialCommandData step) => windows.RootWindow();
+}
+
+/// <summary>Stops the player and keeps the movement keys and stick still for the step.</summary>
+[Install("Tutorial")]
+public sealed class ResetJoystickTutorialCommand(MovementJoystickPresenter joystick) : ITutorialCommand
+{
+    public ETutorialStepType Type => ETutorialStepType.ResetJoystick;
+
+    public void Enter(TutorialEntity entity, TutorialCommandData step)
+    {
+        joystick.IsBlocked.Value = true;
+        joystick.Stop.Fire();
+        joystick.Axis.Value = Vector2.Zero;
+    }
+
+    public void Exit(TutorialEntity entity, TutorialCommandData step) => joystick.IsBlocked.Value = false;
+    public void Execute(TutorialEntity entity, TutorialCommandData step) { }
+}

@@ -1,0 +1,66 @@
+namespace Duskreel.Tutorial;
+
+[Install("Tutorial")]
+public sealed class HasItemInInventoryTutorialCondition(ContainersHelper containers) : ATutorialCondition
+{
+    public override ETutorialConditionType Type => ETutorialConditionType.HasItemInInventory;
+
+    public override void Enter(TutorialEntity entity, TutorialConditionEntry step) => entity.ReplaceItemId(new ItemId(step.String));
+
+    public override void Exit(TutorialEntity entity, TutorialConditionEntry step)
+    {
+        if (entity.HasItemId) entity.RemoveItemId();
+    }
+
+    public override bool Check(TutorialEntity entity, TutorialConditionEntry step) =>
+        entity.HasItemId && containers.FindInPlayerInventoryAndQuickSlot(entity.ItemId.Value) != ItemInstanceId.None;
+}
+
+[Install("Tutorial")]
+public sealed class HasRequiredItemInContainerTutorialCondition(GameContext game, StorekeeperContext storekeeper) : ATutorialCondition
+{
+    public override ETutorialConditionType Type => ETutorialConditionType.HasRequiredItemInContainer;
+
+    public override bool Check(TutorialEntity entity, TutorialConditionEntry step)
+    {
+        var type = Enum.Parse<EContainerType>(step.String);
+        if (storekeeper.GetContainerByType(game.PlayerEntity!.Id.Value, type) is not { } container)
+            return false;
+        foreach (var id in container.Cells.Value)
+            if (storekeeper.GetEntityWithCellId(id)?.CellModel.Value.ItemId.Value == step.Label) return true;
+        return false;
+    }
+}
+
+[Install("Tutorial")]
+public sealed class IsPlayerInventoryEmptyTutorialCondition(ContainersHelper containers) : ATutorialCondition
+{
+    public override ETutorialConditionType Type => ETutorialConditionType.IsPlayerInventoryEmpty;
+
+    public override bool Check(TutorialEntity entity, TutorialConditionEntry step) => containers.PlayerInventoryIsEmpty();
+}
+
+[Install("Tutorial")]
+public sealed class HasCraftingBlueprintTutorialCondition(BlueprintContext blueprints) : ATutorialCondition
+{
+    private readonly Group<BlueprintEntity> _crafts = blueprints.GetGroup(BlueprintMatcher.State);
+
+    public override ETutorialConditionType Type => ETutorialConditionType.HasCraftingBlueprint;
+
+    public override bool Check(TutorialEntity entity, TutorialConditionEntry step) => _crafts.Count > 0;
+}
+
+[Install("Tutorial")]
+public sealed class BlueprintCompleteTutorialCondition(BlueprintContext blueprints) : ATutorialCondition
+{
+    private readonly Group<BlueprintEntity> _crafts = blueprints.GetGroup(BlueprintMatcher.State);
+
+    public override ETutorialConditionType Type => ETutorialConditionType.BlueprintComplete;
+
+    public override bool Check(TutorialEntity entity, TutorialConditionEntry step)
+    {
+        foreach (var craft in _crafts)
+            if (craft.State.Value == EBlueprintState.Complete) return true;
+        return false;
+    }
+}

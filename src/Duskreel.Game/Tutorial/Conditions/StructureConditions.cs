@@ -1,0 +1,66 @@
+namespace Duskreel.Tutorial;
+
+[Install("Tutorial")]
+public sealed class StructureBlockedTutorialCondition(StructureContext structures) : ATutorialCondition
+{
+    public override ETutorialConditionType Type => ETutorialConditionType.IsStructureBlocked;
+
+    public override bool Check(TutorialEntity entity, TutorialConditionEntry step) => structures.GetEntityWithName(step.String) is { HasBlocker: true };
+}
+
+[Install("Tutorial")]
+public sealed class StructureSignalActiveTutorialCondition(StructureContext structures) : ATutorialCondition
+{
+    public override ETutorialConditionType Type => ETutorialConditionType.IsStructureSignalActive;
+
+    public override bool Check(TutorialEntity entity, TutorialConditionEntry step) =>
+        structures.GetEntityWithName(step.String) is { HasSignal: true } structure && structure.Signal.IsActive;
+}
+
+/// <summary>Holds once every cell of a structure's container is empty; the cells are the live set of the container.</summary>
+[Install("Tutorial")]
+public sealed class StructureContainerEmptiedTutorialCondition(StructureContext structures, StorekeeperContext storekeeper) : ATutorialCondition
+{
+    public const string Cells = "Cells";
+
+    public override ETutorialConditionType Type => ETutorialConditionType.StructureContainerEmptied;
+
+    public override void Enter(TutorialEntity entity, TutorialConditionEntry step)
+    {
+        if (structures.GetEntityWithName(step.String) is not { } structure)
+            return;
+        var container = storekeeper.GetEntitiesWithOwner(structure.Id.Value).First();
+        entity.SetValue(Cells, storekeeper.GetEntitiesWithContainerOwner(container.ContainerId.Value));
+    }
+
+    public override void Exit(TutorialEntity entity, TutorialConditionEntry step) => entity.RemoveValue(Cells);
+
+    public override bool Check(TutorialEntity entity, TutorialConditionEntry step)
+    {
+        if (!entity.TryGetValue<IEnumerable<StorekeeperEntity>>(Cells, out var cells))
+            return false;
+        foreach (var cell in cells)
+            if (!cell.IsEmpty) return false;
+        return true;
+    }
+}
+
+/// <summary>Holds while anything lies in the chest.</summary>
+[Install("Tutorial")]
+public sealed class HasItemsInChestTutorialCondition(StructureContext structures, StorekeeperContext storekeeper) : ATutorialCondition
+{
+    public const string ChestContainersKey = "ChestContainers";
+
+    public override ETutorialConditionType Type => ETutorialConditionType.HasItemsInChest;
+
+    public override void Enter(TutorialEntity entity, TutorialConditionEntry step)
+    {
+        var chest = structures.GetEntitiesWithStructureType(EStructureType.Chest).First();
+        entity.SetValue(ChestContainersKey, storekeeper.OnCollectCommonContainers(chest.Id.Value));
+    }
+
+    public override void Exit(TutorialEntity entity, TutorialConditionEntry step) => entity.RemoveValue(ChestContainersKey);
+
+    public override bool Check(TutorialEntity entity, TutorialConditionEntry step) =>
+        entity.TryGetValue<List<StorekeeperEntity>>(ChestContainersKey, out var containers) && containers.Exists(each => !each.IsEmpty);
+}

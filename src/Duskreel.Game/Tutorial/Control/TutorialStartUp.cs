@@ -1,0 +1,87 @@
+namespace Duskreel.Tutorial;
+
+/// <summary>Loads the names of the finished tutorials as the location starts.</summary>
+[Install("Game")]
+public sealed class CompletedTutorialsLoadSystem(TutorialContext tutorials, IDataService data) : IInitializable
+{
+    public void Initialize() => tutorials.ReplaceCompletedTutorials(data.GetObject(SaveKeys.CompletedTutorials, new List<string>()));
+}
+
+/// <summary>Brings back the tutorials saved for this location, each at its step.</summary>
+[Install("Tutorial")]
+public sealed class TutorialLoadSystem(ITutorialController controller, ITutorialDatabase table, SharedContextProvider shared, IDataService data)
+    : IOnSceneLoadedListener
+{
+    public void OnSceneLoaded()
+    {
+        var record = data.GetObject<TutorialSaveData?>(SaveKeys.Tutorial(shared.Context.SceneEntity!.CurrentLocation.Value), null);
+        foreach (var entry in record?.Tutorials ?? [])
+        {
+            // A tutorial that the table no longer holds cannot be run again.
+            if (!table.Has(entry.Name))
+                continue;
+
+            var tutorial = controller.Create(entry.Name);
+            tutorial.IsActive = entry.IsActive;
+            tutorial.IsComplete = entry.IsComplete;
+            tutorial.ReplaceCurrentStep(entry.CurrentStep);
+            tutorial.ReplaceStartStep(entry.CurrentStep);
+            if (entry.IsActive)
+                controller.CreateSteps(entry.Name);
+        }
+    }
+}
+
+/// <summary>Starts one tutorial on a visit to its location in its preset, unless it was ever finished or is under way.</summary>
+public abstract class ATutorialInitializer(
+    string tutorialName,
+    LocationId location,
+    LocationPresetId preset,
+    SharedContextProvider shared,
+    MapContextProvider map,
+    TutorialContext tutorials,
+    ITutorialController controller) : IOnEndPrebuildWindowsListener
+{
+    public string TutorialName => tutorialName;
+
+    public void OnEndPrebuild() => Initialize();
+
+    public void Initialize()
+    {
+        if (shared.Context.SceneEntity!.CurrentLocation.Value != location)
+            return;
+        if (map.Context.GetEntityWithLocationName(location) is not { HasCurrentPreset: true } place || place.CurrentPreset.Value != preset)
+            return;
+        // A finished tutorial stays finished, even where this location's own record was lost.
+        if (tutorials.HasCompletedTutorials && tutorials.CompletedTutorials.Value.Contains(tutorialName))
+            return;
+        if (tutorials.GetEntityWithName(tutorialName) is null)
+            controller.Start(tutorialName);
+    }
+}
+
+[Install("Tutorial")]
+public sealed class MansionTutorialInitializer(
+    SharedContextProvider shared, MapContextProvider map, TutorialContext tutorials, ITutorialController controller)
+    : ATutorialInitializer(TutorialConstants.MansionTutorial, LocationId.Mansion, LocationPresetId.Tutor, shared, map, tutorials, controller);
+
+[Install("Tutorial")]
+public sealed class BaseTutorialInitializer(
+    SharedContextProvider shared, MapContextProvider map, TutorialContext tutorials, ITutorialController controller)
+    : ATutorialInitializer(TutorialConstants.BaseTutorial, LocationId.Base, LocationPresetId.Default, shared, map, tutorials, controller);
+
+/// <summary>Lets the tutorials run once the player is in place and, away from the base, the Guard too.</summary>
+[Install("Tutorial")]
+public sealed class TutorialEnableSystem(TutorialContext tutorials, GameContext game, SharedContextProvider shared, Waits waits)
+    : IInitializeUiListener
+{
+    public void InitializeUi() => EnableTutorial().Forget();
+
+    private async Job EnableTutorial()
+    {
+        await waits.Until(() => game.PlayerEntity is { HasInstanceId: true });
+        if (shared.Context.SceneEntity!.CurrentLocation.Value != LocationId.Base)
+            await waits.Until(() => game.FindFirstBoss() is not null);
+        tutorials.IsEnabled = true;
+    }
+}

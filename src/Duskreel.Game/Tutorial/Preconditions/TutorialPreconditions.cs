@@ -1,0 +1,72 @@
+namespace Duskreel.Tutorial;
+
+[Install("Tutorial")]
+public sealed class SetUiElementVisibleTutorialPrecondition(UiContext ui) : ITutorialPrecondition
+{
+    public ETutorialPreconditionType Type => ETutorialPreconditionType.SetUiElementVisible;
+
+    public void Execute(TutorialPreconditionEntry preconditionEntry, bool isSatisfied)
+    {
+        if (ui.GetEntityWithName(preconditionEntry.String) is { } element) element.IsVisible = isSatisfied;
+    }
+}
+
+[Install("Tutorial")]
+public sealed class SetUiElementInteractableTutorialPrecondition(UiContext ui) : ITutorialPrecondition
+{
+    public ETutorialPreconditionType Type => ETutorialPreconditionType.SetUiElementInteractable;
+
+    public void Execute(TutorialPreconditionEntry preconditionEntry, bool isSatisfied)
+    {
+        if (ui.GetEntityWithName(preconditionEntry.String) is { } element) element.IsInteractable = isSatisfied;
+    }
+}
+
+/// <summary>While set, the player's taps and the interact key pass the structure by.</summary>
+[Install("Tutorial")]
+public sealed class BlockStructureInteractionTutorialPrecondition(StructureContext structures) : ITutorialPrecondition
+{
+    public ETutorialPreconditionType Type => ETutorialPreconditionType.BlockStructureInteraction;
+
+    public void Execute(TutorialPreconditionEntry preconditionEntry, bool isSatisfied)
+    {
+        if (structures.GetEntityWithName(preconditionEntry.String) is { } structure) structure.IsInteractionBlocked = isSatisfied;
+    }
+}
+
+/// <summary>Keeps the player's psyche above a floor for the whole tutorial, whatever the range says.</summary>
+[Install("Tutorial")]
+public sealed class SetMinPlayerPsycheTutorialPrecondition(CharacterContext characters) : ITutorialPrecondition
+{
+    public ETutorialPreconditionType Type => ETutorialPreconditionType.SetMinPlayerPsyche;
+
+    public void Execute(TutorialPreconditionEntry preconditionEntry, bool isSatisfied)
+    {
+        var player = characters.PlayerEntity!;
+        if (player.HasMinPsyche && MathF.Abs(player.MinPsyche.Value - preconditionEntry.Float) < 0.01f)
+            return;
+        player.ReplaceMinPsyche(preconditionEntry.Float);
+    }
+}
+
+/// <summary>The facade outlives the location, so the last value applied holds after it.</summary>
+[Install("Tutorial")]
+public sealed class BlockInterstitialAdsTutorialPrecondition(IInterstitialAdvertiseFacade ads) : ITutorialPrecondition
+{
+    public ETutorialPreconditionType Type => ETutorialPreconditionType.BlockInterstitialAds;
+
+    public void Execute(TutorialPreconditionEntry preconditionEntry, bool isSatisfied) => ads.IsDisabled = isSatisfied;
+}
+
+/// <summary>Puts the Guard where the story has him, for a tutorial resumed part way.</summary>
+[Install("Tutorial")]
+public sealed class SetBossPositionByStepTutorialPrecondition(GameContext game, StructureContext structures) : ITutorialPrecondition
+{
+    public ETutorialPreconditionType Type => ETutorialPreconditionType.SetBossPositionByStep;
+
+    public void Execute(TutorialPreconditionEntry preconditionEntry, bool isSatisfied)
+    {
+        if (isSatisfied && game.FindFirstBoss() is { } boss && structures.GetEntityWithName(preconditionEntry.String) is { } spot)
+            boss.ReplaceNewPosition(spot.Position.Value);
+    }
+}
