@@ -10,10 +10,6 @@ public static class StandIns
         typeof(IAdMediation),
         typeof(IEventOfferController),
 
-        typeof(IQuestCreateFacade),
-        typeof(IQuestResetController),
-        typeof(IQuestMarkController),
-        typeof(IWorldIconFactory),
 
         typeof(IBlueprintFactory),
 
