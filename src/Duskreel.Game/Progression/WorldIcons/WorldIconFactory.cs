@@ -4,6 +4,14 @@ namespace Duskreel.Progression;
 [Install("Game")]
 public sealed class WorldIconPool(UiElements elements) : AUiPool(elements, "WorldIcon")
 {
+    /// <summary>Named exactly after the icon's id, not after the panel as other elements are.</summary>
+    public UiEntity Get(Id parentId, UiRect container, WorldIconId id)
+    {
+        var icon = Get(parentId, container, id.Value);
+        icon.ReplaceName(id.Value);
+        return icon;
+    }
+
     public override void Return(UiEntity icon)
     {
         if (icon.HasOwner) icon.RemoveOwner();
