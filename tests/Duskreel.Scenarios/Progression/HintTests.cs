@@ -48,7 +48,7 @@ public sealed class HintTests
         Assert.Equal(2, presenter.QuestIndex.Value);
         Assert.Equal(["Quest.AtticReel.Key", "Quest.AtticReel.Reel"],
             presenter.ConditionWidgets.Value.Select(element => element.Localization.Value.Key));
-        Assert.Equal(2, game.Get<UiContext>().GetGroup(UiMatcher.Active).Count(element => element.Name.Value.StartsWith("QuestCondition.", StringComparison.Ordinal) && element.IsActive));
+        Assert.Equal(2, presenter.ConditionsContainer.Value!.Object.Children.Count(child => child.IsActive));
         Assert.False(presenter.IsNextQuestVisible.Value);
     }
 }
