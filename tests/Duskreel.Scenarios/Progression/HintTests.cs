@@ -1,3 +1,5 @@
+using Duskreel.Scenarios.Items;
+
 namespace Duskreel.Scenarios.Progression;
 
 public sealed class HintTests
@@ -26,6 +28,44 @@ public sealed class HintTests
         game.TravelTo("Base").TravelTo("Mansion");
         Assert.Null(quests.MarkedEntity);
         Assert.True(game.Get<IQuestMarkController>().HasQuestMark());
+    }
+
+    [Fact]
+    public void A_hint_is_free_with_a_token_else_sold_and_it_moves_on_once_its_goal_is_met()
+    {
+        using var game = GameDriver.NewGame(seed: 5).At("Base");
+        game.Get<IQuestCreateFacade>().CreateNew(Reel, isMapMarked: true);
+        WithoutGuard(game.TravelTo("Mansion"));
+        var quests = game.Get<QuestContextProvider>().Context;
+
+        game.Press(Key.H).Until(() => game.IsOpen(EWindowName.Popup), what: "the hint dialog");
+        Assert.Equal(2, Buttons(game));
+        Assert.Null(quests.MarkedEntity);
+        game.Press(Key.Escape).Until(() => !game.IsOpen(EWindowName.Popup), what: "the dialog to close");
+
+        game.Get<IInventory>().Add(QuestMarkController.FreeQuestMark, 1);
+        game.Wait(0.5f).Press(Key.H).Until(() => game.IsOpen(EWindowName.Popup), what: "the hint dialog");
+        Assert.Equal(1, Buttons(game));
+        game.Click("Popup.PopupButton_0").Until(() => quests.MarkedEntity is not null, what: "the hint");
+        Assert.Equal("Mansion.StudyKey", quests.MarkedEntity!.WorldIcon.Value.Value);
+        game.Until(() => Icon(game, "Mansion.StudyKey") is { IsQuestMark: true }, what: "the key's icon");
+
+        game.WalkTo("Plan.Mansion.Library.StudyKey").Interact().Frames(3);
+        Assert.Null(quests.MarkedEntity);
+        Assert.Null(Icon(game, "Mansion.StudyKey"));
+        Assert.True(game.Get<IQuestMarkController>().HasQuestMark());
+    }
+
+    private static int Buttons(GameDriver game) => game.Get<UiContext>().GetGroup(UiMatcher.Name)
+        .Count(element => element.Name.Value.StartsWith("Popup.PopupButton_", StringComparison.Ordinal) && element.IsActive);
+
+    private static UiEntity? Icon(GameDriver game, string id) => game.Get<UiContext>().GetEntityWithName(id);
+
+    private static GameDriver WithoutGuard(GameDriver game)
+    {
+        var guard = game.Get<GameContext>().GetFirstBoss();
+        (guard.IsFsm, guard.IsFsmPaused) = (false, true);
+        return game;
     }
 
     [Fact]
