@@ -17,6 +17,8 @@ public sealed class QuestTests : IDisposable
                 conditions: [{ key: Test.Dear, value: 1, type: Count }]
               - { id: Quest.Test.Second, reward: Product.Test.Cheap, conditions: [{ key: Test.Second, value: 4, type: Count }] }
               - { id: Quest.Test.Third, reward: Product.Test.Cheap, conditions: [{ key: Test.Third, value: 1 }] }
+              - { id: Quest.Test.Plain, questLocation: Mansion, conditions: [{ key: Test.Plain, value: 1 }] }
+              - { id: Quest.Test.Placed, questLocation: Mansion, locationPreset: Quest1, conditions: [{ key: Test.Placed, value: 1 }] }
             """),
         ("tables/Products/test.yaml", """
             questEntries:
@@ -141,5 +143,21 @@ public sealed class QuestTests : IDisposable
         var pages = game.Get<QuestPanelPresenter>().QuestData.Value;
         Assert.Equal([QuestUiState.Completed, QuestUiState.Active], pages.Select(page => page.State));
         Assert.Equal(1, game.Get<QuestPanelPresenter>().QuestIndex.Value);
+    }
+
+    [Fact]
+    public void The_map_learns_which_places_carry_a_mark_and_which_preset_an_open_quest_asks_for()
+    {
+        var helper = _game.Get<QuestHelper>();
+        var mansion = new LocationId("Mansion");
+        Assert.Equal(LocationPresetId.None, helper.GetPreset(mansion));
+
+        _game.Get<IQuestCreateFacade>().CreateNew(new QuestId("Quest.Test.Plain"), isMapMarked: true);
+        Assert.Equal((true, LocationPresetId.None), (helper.HasLocationQuestMark(mansion), helper.GetPreset(mansion)));
+        Assert.False(helper.HasLocationQuestMark(LocationId.Base));
+
+        _game.Get<IQuestCreateFacade>().CreateNew(new QuestId("Quest.Test.Placed"), isMapMarked: false);
+        helper.RemoveLocationQuestMarks();
+        Assert.Equal((false, new LocationPresetId("Quest1")), (helper.HasLocationQuestMark(mansion), helper.GetPreset(mansion)));
     }
 }
