@@ -9,6 +9,7 @@ public sealed partial class GameDriver
     private Action<Container>? _extraBindings;
     private Action<Scene>? _locationInstalled;
     private LocationPresetId? _firstPreset;
+    private bool _isGiftWaiting;
 
     /// <summary>
     /// A game on an empty data folder. Set it up with the With… methods, then call <see cref="Start"/> or <see cref="At"/>.
@@ -54,11 +55,20 @@ public sealed partial class GameDriver
         return this;
     }
 
+    /// <summary>Lets the daily gift wait at the base as it would; otherwise a game begun <see cref="At"/> a place never offers one.</summary>
+    public GameDriver WithDailyGifts()
+    {
+        _isGiftWaiting = true;
+        return this;
+    }
+
     /// <summary>Starts as a player who is past both tutorials and is entering a location afresh.</summary>
     public GameDriver At(string location, string preset = "Default")
     {
         if (Saved<List<string>>(SaveKeys.CompletedTutorials) is null)
             WithSaved(SaveKeys.CompletedTutorials, new List<string> { "MansionTutorial", "BaseTutorial" });
+        if (!_isGiftWaiting)
+            WithBindings(container => container.Bind<NoGiftWaiting>().InterfacesOnly());
         _firstPreset = new LocationPresetId(preset);
         return WithSaved(SaveKeys.SceneGlobal, new SceneGlobalSave { CurrentLocation = new LocationId(location) }).Start();
     }
@@ -107,5 +117,16 @@ public sealed partial class GameDriver
         var location = Saved<SceneGlobalSave>(SaveKeys.SceneGlobal)!.CurrentLocation;
         Get<MapContextProvider>().Context.GetEntityWithLocationName(location)?.ReplaceCurrentPreset(preset);
         _firstPreset = null;
+    }
+
+    /// <summary>Takes today's gift and puts off the next for good, so that its window never stands in a story's way.</summary>
+    private sealed class NoGiftWaiting(SharedContextProvider shared) : IOnSceneLoadedListener
+    {
+        public void OnSceneLoaded()
+        {
+            if (shared.Context.PlayerEntity is not { } player) return;
+            player.ReplaceNextDailyReward(long.MaxValue);
+            player.ReplaceLastDailyReward(player.CurrentDailyReward.Value);
+        }
     }
 }

@@ -2,7 +2,8 @@ namespace Ui.Cheats;
 
 /// <summary>Starts, fulfils and collects quests: three presses take a quest from nothing to paid.</summary>
 [Install("Cheats")]
-public sealed class QuestCheats(QuestContextProvider quests, IQuestCreateFacade create, IQuestRewardHandler rewards) : ACheat
+public sealed class QuestCheats(QuestContextProvider quests, IQuestDatabase table, IQuestCreateFacade create, IQuestRewardHandler rewards)
+    : ACheat
 {
     public override string Name => "Quest";
 
@@ -10,11 +11,8 @@ public sealed class QuestCheats(QuestContextProvider quests, IQuestCreateFacade 
 
     public override void Create()
     {
-        foreach (var quest in quests.Context.GetGroup(QuestMatcher.QuestId).ToList())
-        {
-            var id = quest.QuestId.Value;
+        foreach (var id in table.Values.Select(quest => quest.Id))
             AddButton(id.ToString(), () => OnQuest(id));
-        }
     }
 
     public void OnQuest(QuestId id)
@@ -32,7 +30,7 @@ public sealed class QuestCheats(QuestContextProvider quests, IQuestCreateFacade 
 
 /// <summary>The quest hint's mark, and any world icon, on and off.</summary>
 [Install("Cheats")]
-public sealed class WorldIconCheats(IWorldIconFactory icons, UiContext ui, QuestContextProvider quests) : ACheat
+public sealed class WorldIconCheats(IWorldIconsDatabase table, IWorldIconFactory icons, UiContext ui, QuestContextProvider quests) : ACheat
 {
     public override string Name => "WorldIcons";
 
@@ -43,8 +41,7 @@ public sealed class WorldIconCheats(IWorldIconFactory icons, UiContext ui, Quest
         AddHeader("Cheats.WorldIcons.Quest");
         AddButton("Cheats.WorldIcons.Hint", ToggleHint);
         AddHeader("Cheats.WorldIcons.All");
-        var ids = quests.Context.GetGroup(QuestMatcher.WorldIcon).Select(condition => condition.WorldIcon.Value).Distinct().ToList();
-        foreach (var id in ids)
+        foreach (var id in table.Values.Select(icon => icon.Id))
             AddButton(id.ToString(), () => ToggleIcon(id));
     }
 

@@ -4,15 +4,13 @@ namespace Ui.Cheats;
 [Install("CheatsTutorial")]
 public sealed class TutorialCheats(
     ITutorialController controller,
+    ITutorialDatabase table,
     TutorialContext tutorials,
     TutorialHelper helper,
     QuestContextProvider quests,
     TutorialAnalytics analytics,
     ILocationController locations) : ACheat
 {
-    /// <summary>The tutorials that can be started from the page, with their steps for the analytics.</summary>
-    public static readonly string[] Names = [TutorialConstants.MansionTutorial, TutorialConstants.BaseTutorial];
-
     public override string Name => "Tutorial";
 
     public override int Order => 3000;
@@ -32,7 +30,7 @@ public sealed class TutorialCheats(
         });
         AddButton("Cheats.Tutorial.Analytics", SendAnalytics);
         AddHeader("Cheats.Tutorial.Start");
-        foreach (var name in Names)
+        foreach (var name in table.Values.Select(tutorial => tutorial.Name))
             AddButton(name, () => Start(name));
     }
 
@@ -56,7 +54,7 @@ public sealed class TutorialCheats(
     {
         analytics.SendTutorialStart();
         analytics.SendTutorialLoaded();
-        foreach (var name in Names)
+        foreach (var name in table.Values.Select(tutorial => tutorial.Name))
         foreach (var step in tutorials.GetGroup(TutorialMatcher.TutorialOwner).Where(step => step.TutorialOwner.Value == name).ToList())
         {
             analytics.SendTutorialStepStart(name, step.Name.Value);

@@ -27,6 +27,8 @@ public sealed class Binding
 
     internal bool IsPerContainer { get; private set; }
 
+    internal bool IsOverride { get; private set; }
+
     internal IEnumerable<Type> Contracts =>
         _extraContracts.Concat(_asSelf ? [Type] : []).Concat(_asInterfaces ? Type.GetInterfaces() : []).Distinct();
 
@@ -62,6 +64,13 @@ public sealed class Binding
     public Binding With(params object[] arguments)
     {
         Arguments = arguments;
+        return this;
+    }
+
+    /// <summary>Wins over the other bindings of its container to the same contract, as a stand-in put there by a test does.</summary>
+    public Binding Overriding()
+    {
+        IsOverride = true;
         return this;
     }
 

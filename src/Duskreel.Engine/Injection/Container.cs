@@ -82,6 +82,7 @@ public sealed partial class Container
     {
         [] => Parent?.TryResolve(contract),
         [var only] => InstanceOf(only),
+        var many when many.Count(binding => binding.IsOverride) == 1 => InstanceOf(many.First(binding => binding.IsOverride)),
         var many => throw Failure($"{contract.Name} is bound to {string.Join(" and ", many.Select(b => b.Type.Name))}", contract),
     };
 

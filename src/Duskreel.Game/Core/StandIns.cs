@@ -11,13 +11,6 @@ public static class StandIns
         typeof(IEventOfferController),
         typeof(IOfferController),
 
-        typeof(IQuestCreateFacade),
-        typeof(IQuestResetController),
-        typeof(IQuestMarkController),
-        typeof(IWorldIconFactory),
-        typeof(IQuestRewardHandler),
-
-
         typeof(IOfferAnalytics),
     ];
 

@@ -34,7 +34,7 @@ public sealed class TutorialCommandTests
     public void A_quest_mark_that_arrives_after_its_step_is_returned_at_once_unless_it_is_kept()
     {
         var icons = new SlowIcons();
-        using var game = TutorialRoom.Enter(container => container.BindInstance<IWorldIconFactory>(icons)).Begin("Test.Mark");
+        using var game = TutorialRoom.Enter(container => container.BindInstance<IWorldIconFactory>(icons).Overriding()).Begin("Test.Mark");
         game.Count("go.Q1");
         Assert.Equal("Q2", game.Named("Test.Mark").CurrentStep.Value);
 

@@ -8,37 +8,38 @@ public sealed class ProgressionCheatTests
     public void A_tutorial_that_has_an_entity_is_not_started_again_even_when_it_was_restored_without_steps()
     {
         var tutorials = new Tutorials();
-        using var game = GameDriver.NewGame().WithCheats().WithBindings(container => container.BindInstance<ITutorialController>(tutorials))
+        using var game = GameDriver.NewGame().WithCheats().WithBindings(container => container.BindInstance<ITutorialController>(tutorials).Overriding())
             .At("Base").OpenCheats();
-        var context = game.Get<TutorialContext>();
-        var restored = context.CreateEntity();
+        game.PressCheat("Tutorial", TutorialConstants.MansionTutorial);
+        Assert.Equal([TutorialConstants.MansionTutorial], tutorials.Started);
+
+        var restored = game.Get<TutorialContext>().CreateEntity();
         restored.IsTutorial = true;
         restored.AddName(TutorialConstants.MansionTutorial);
         restored.IsComplete = true;
-
-        game.PressCheat("Tutorial", TutorialConstants.MansionTutorial).PressCheat("Tutorial", TutorialConstants.BaseTutorial);
-        Assert.Equal([TutorialConstants.BaseTutorial], tutorials.Started);
+        game.PressCheat("Tutorial", TutorialConstants.MansionTutorial);
+        Assert.Equal([TutorialConstants.MansionTutorial], tutorials.Started);
     }
 
     [Fact]
-    public void A_quest_is_fulfilled_at_the_first_press_and_paid_at_the_second()
+    public void A_quest_is_started_fulfilled_and_paid_by_three_presses()
     {
         var rewards = new Rewards();
-        using var game = GameDriver.NewGame().WithCheats().WithBindings(container => container.BindInstance<IQuestRewardHandler>(rewards))
-            .At("Base");
+        using var game = GameDriver.NewGame().WithCheats()
+            .WithBindings(container => container.BindInstance<IQuestRewardHandler>(rewards).Overriding())
+            .At("Mansion").OpenCheats();
         var quests = game.Get<QuestContextProvider>().Context;
-        var id = new QuestId("Quest.Test");
-        var quest = quests.CreateEntity();
-        quest.AddQuestId(id);
-        var condition = quests.CreateEntity();
-        condition.AddQuestOwner(id);
-        condition.AddKey("Test.Opened");
-        condition.AddCurrentValue(0);
-        condition.AddRequiredValue(3);
+        var id = new QuestId("Quest.FirstReel");
 
         game.PressCheat("Quest", id.ToString());
-        Assert.Equal(3, condition.CurrentValue.Value);
-        quest.IsComplete = true;
+        var quest = quests.GetEntityWithQuestId(id)!;
+        Assert.All(quests.GetEntitiesWithQuestOwner(id), condition => Assert.Equal(0, condition.CurrentValue.Value));
+
+        game.PressCheat("Quest", id.ToString()).Frames(3);
+        Assert.All(quests.GetEntitiesWithQuestOwner(id), condition => Assert.True(condition.IsComplete));
+        Assert.True(quest.IsComplete);
+        Assert.Empty(rewards.Paid);
+
         game.PressCheat("Quest", id.ToString());
         Assert.Equal([quest], rewards.Paid);
     }
@@ -78,8 +79,8 @@ public sealed class ProgressionCheatTests
     {
         public List<QuestEntity> Paid { get; } = [];
 
-        public void GetReward(QuestId questId) => throw new NotSupportedException();
+        public void GetReward(QuestId questId, Action? onPaid = null) => throw new NotSupportedException();
 
-        public void GetReward(QuestEntity quest) => Paid.Add(quest);
+        public void GetReward(QuestEntity quest, Action? onPaid = null) => Paid.Add(quest);
     }
 }

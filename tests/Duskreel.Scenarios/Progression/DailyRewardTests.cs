@@ -3,7 +3,7 @@ namespace Duskreel.Scenarios.Progression;
 public sealed class DailyRewardTests : IDisposable
 {
     // The driver's clock starts at noon on the 2nd of March.
-    private readonly GameDriver _game = PastTheTutorials(GameDriver.NewGame()).At("Base");
+    private readonly GameDriver _game = GameDriver.NewGame().WithDailyGifts().At("Base");
 
     private SharedEntity Progress => _game.Shared.PlayerEntity!;
 
@@ -99,14 +99,15 @@ public sealed class DailyRewardTests : IDisposable
     [Fact]
     public void A_gift_that_cannot_be_paid_for_stays_waiting_and_brings_no_bonus()
     {
-        using var game = PastTheTutorials(GameDriver.NewGame().WithContent(("tables/Products/daily.yaml", """
+        using var game = GameDriver.NewGame().WithDailyGifts().WithContent(("tables/Products/daily.yaml", """
             dailyRewards:
               - { id: '1', defaultProduct: Product.Daily.Dear, bonusProduct: Product.Daily.Extra, icon: Currency.Coins }
               - { id: '2', defaultProduct: Product.Daily.Extra, bonusProduct: Product.Daily.Extra, icon: Currency.Coins }
             dailyRewardProducts:
               - { id: Product.Daily.Dear, price: { currency: Currency, item: Currency.Coins, price: 100000 }, items: [Tool.Crowbar] }
               - { id: Product.Daily.Extra, price: Free, items: [Tool.Picklock] }
-            """))).At("Base");
+            """))
+            .At("Base");
         game.Until(() => game.Get<UiContext>().IsCurrent(EWindowName.DailyReward), what: "the daily gifts");
 
         game.Click("DailyReward.DailyRewardCard.1").Click("DailyReward.DailyRewardCard.1").Frames(3);
@@ -114,18 +115,6 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal((0, 0), (game.Carried("Tool.Crowbar"), game.Carried("Tool.Picklock")));
         Assert.True(game.Element("DailyReward.DailyRewardCard.1").Bool.Value);
         Assert.Equal(-1, game.Shared.PlayerEntity!.LastDailyReward.Value);
-    }
-
-    /// <summary>The tutorials tell the base they are done once they load their record; here the player is simply past them.</summary>
-    private static GameDriver PastTheTutorials(GameDriver game) =>
-        game.WithBindings(container => container.Bind<TutorialsDone>().InterfacesOnly());
-
-    private sealed class TutorialsDone(TutorialContext tutorials) : IOnSceneLoadedListener
-    {
-        public void OnSceneLoaded()
-        {
-            if (!tutorials.HasCompletedTutorials) tutorials.SetCompletedTutorials(["MansionTutorial", "BaseTutorial"]);
-        }
     }
 
     private (int, int, long) Days() =>

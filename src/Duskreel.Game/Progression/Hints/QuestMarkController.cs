@@ -1,0 +1,101 @@
+namespace Duskreel.Progression;
+
+/// <summary>
+/// Sells a hint, free, for an ad or for coins, and places it: over the next open objective of this location that has
+/// an icon, or else over the way out.
+/// </summary>
+[Install("Game")]
+public sealed class QuestMarkController(
+    QuestContextProvider quests,
+    IPopupController popup,
+    IStore store,
+    IWindowOpener windows,
+    SharedContextProvider shared,
+    StructureContext structures,
+    IWorldIconFactory icons,
+    IProductDatabase products,
+    IInventory wallet,
+    QuestMarkAnalytics analytics,
+    UiContext ui) : IQuestMarkController
+{
+    /// <summary>The wallet's token of one free hint.</summary>
+    public static readonly ItemId FreeQuestMark = new("FreeQuestMark");
+
+    private QuestContext Quests => quests.Context;
+
+    public bool HasQuestMark()
+    {
+        if (Quests.MarkedEntity is not null || ui.GetGroup(UiMatcher.QuestMark).Count > 0) return false;
+        return NextObjectives().Any() || structures.GetEntitiesWithStructureType(EStructureType.Exit).Count > 0;
+    }
+
+    public void OnCreate()
+    {
+        var coins = products.Get(ProductId.CoinsTips);
+        popup.Create("Ui.QuestMark.Header").SetDescription("Ui.QuestMark.Description");
+        if (wallet.Has(FreeQuestMark) || shared.Context.PlayerEntity is { IsFreeQuestMark: true })
+        {
+            popup.AddButton(new PopupButtonEntry(EPopupButtonType.Default, "Ui.Shared.Free", () => Buy(ProductId.FreeTips))
+            {
+                ProductId = ProductId.FreeTips,
+            });
+        }
+        else
+        {
+            popup.AddButton(new PopupButtonEntry(EPopupButtonType.Ads, "Ui.Shared.Show", () => Buy(ProductId.AdsTips))
+            {
+                Icon = "Ui.Ads",
+                IconColor = new Color(0, 0, 0, 1),
+                ProductId = ProductId.AdsTips,
+            });
+            popup.AddButton(new PopupButtonEntry(
+                EPopupButtonType.Coins, "Ui.QuestMark.GetInstantly", coins?.Price.Text ?? "", () => Buy(ProductId.CoinsTips)));
+        }
+        popup.Show();
+    }
+
+    private void Buy(ProductId id) => store.Buy(id, OnBuy);
+
+    private void OnBuy(PurchaseResult purchase)
+    {
+        var method = purchase.Product.Price.PurchaseMethod;
+        if (purchase.Result != EPurchaseResult.Success)
+        {
+            if (method == EPurchaseMethod.Currency) windows.OpenWindow(EWindowName.Shop, EShopCategoryType.Coins);
+            return;
+        }
+
+        if (method == EPurchaseMethod.Free) wallet.Remove(FreeQuestMark, wallet.Count(FreeQuestMark));
+        analytics.OnBuyQuestMark(purchase.Product.Price);
+        windows.BackWindow();
+        Place().Forget();
+    }
+
+    private async Job Place()
+    {
+        if (NextObjectives().FirstOrDefault() is { } condition)
+        {
+            condition.IsMarked = true;
+            return;
+        }
+
+        if (structures.GetEntitiesWithStructureType(EStructureType.Exit).FirstOrDefault() is not { } exit) return;
+        var icon = await icons.Create(WorldIconId.ExitUniversal, exit.Id.Value);
+        icon.IsQuestMark = true;
+    }
+
+    /// <summary>The open conditions with an icon, of this location's quests that are not yet complete.</summary>
+    private IEnumerable<QuestEntity> NextObjectives()
+    {
+        if (shared.Context.SceneEntity is not { HasCurrentLocation: true } scene) yield break;
+
+        foreach (var quest in Quests.GetEntitiesWithQuestLocationId(scene.CurrentLocation.Value).ToList())
+        {
+            if (!quest.HasQuestId || quest.IsComplete) continue;
+            foreach (var condition in Quests.GetEntitiesWithQuestOwner(quest.QuestId.Value).ToList())
+            {
+                if (!condition.IsComplete && condition.HasWorldIcon) yield return condition;
+            }
+        }
+    }
+}
