@@ -34,6 +34,25 @@ public sealed class MessageTests : IDisposable
     }
 
     [Fact]
+    public void A_dialog_shown_over_another_in_the_same_frame_has_only_its_own_buttons()
+    {
+        var (popup, clicks) = (_game.Get<IPopupController>(), new List<string>());
+        popup.Create("Ui.UnlockCell.Container.Header", "Ui.UnlockCell.Container.Description", "3");
+        foreach (var name in new[] { "a", "b", "c" })
+            popup.AddButton(new(EPopupButtonType.Coins, new LocalizationKey("Ui.UnlockCell.Coins", name), name, () => clicks.Add(name)));
+        popup.Show();
+        popup.Create("Ui.UnlockCell.Belt.Header", "Ui.UnlockCell.Belt.Description", "1")
+            .AddButton(new(EPopupButtonType.Default, "Ui.UnlockCell.Ads", () => clicks.Add("belt")))
+            .Show();
+        _game.Wait(0.5f);
+
+        Assert.True(Shows("A longer belt") && !Shows("Open a"));
+        Assert.False(_game.CanClick("Popup.PopupButton_1"));
+        _game.Click("Popup.PopupButton_0").Wait(0.3f);
+        Assert.Equal(["belt"], clicks);
+    }
+
+    [Fact]
     public void Toasts_come_one_after_another_and_the_fade_message_goes_back_to_the_hud()
     {
         var toasts = _game.Get<IPopupMessagesController>();
