@@ -68,15 +68,18 @@ public sealed class ItemConservationTests : IDisposable
             var id = new ItemId(Kinds.Random(_random));
             var quantity = _random.Range(1, 2 * _bench.Get<IItemsDatabase>().Get(id).StackSize);
             var (held, room) = (Inventory.Count(id), Inventory.GetAvailableSpace(id));
-            var isGift = _random.Range(0, 3) > 0;
-            if (isGift) _bench.Give((id, quantity));
+            var call = _random.Range(0, 4);
+            if (call < 2) _bench.Give((id, quantity));
+            else if (call == 2) Assert.Equal((quantity <= room, Math.Max(quantity - room, 0)), Add(id, quantity));
             else Inventory.Remove(id, quantity);
 
-            Assert.Equal(isGift ? held + Math.Min(quantity, room) : Math.Max(held - quantity, 0), Inventory.Count(id));
-            _expected[id] += isGift ? quantity : -Math.Min(quantity, held);
+            Assert.Equal(call < 3 ? held + Math.Min(quantity, room) : Math.Max(held - quantity, 0), Inventory.Count(id));
+            _expected[id] += call switch { < 2 => quantity, 2 => Math.Min(quantity, room), _ => -Math.Min(quantity, held) };
             AssertTotals();
         }
     }
+
+    private (bool, int) Add(ItemId id, int quantity) => (Inventory.Add(id, quantity, out var rest), rest);
 
     private void TakeMail()
     {
@@ -184,6 +187,11 @@ public sealed class ItemConservationTests : IDisposable
                 Assert.Contains(item.ItemType.Value, container.ItemTypes.Value);
                 var isInHand = item.ItemInstanceId.Value == _bench.Player.CurrentActiveItem.Value;
                 Assert.Equal(container.IsActiveContainer || isInHand, item.HasOwner);
+                if (!item.HasCellSettings) continue;
+
+                var inner = _bench.Inside(item);
+                Assert.NotEqual(inner, container);
+                Assert.True(item.HasOwner || inner.IsEmpty, $"{item.ItemId.Value} holds things while nobody wears it.");
             }
         }
     }

@@ -54,6 +54,22 @@ public sealed class StackTests : IDisposable
     }
 
     [Fact]
+    public void A_tool_worn_in_the_frame_it_leaves_is_gone_for_good()
+    {
+        var crowbar = _bench.Lay(_bench.Pockets, 0, "Tool.Crowbar");
+        var picklock = _bench.Lay(_bench.Pockets, 1, "Tool.Picklock");
+
+        _bench.Get<IPlayerInventory>().Remove(new ItemId("Tool.Crowbar"), 1);
+        crowbar.DamageItem(1);
+        picklock.IsDestroyed = true;
+        picklock.DamageItem(1);
+        _bench.Game.Frames(2);
+
+        Assert.Equal("- -", _bench.Show(_bench.Pockets, 2));
+        Assert.Empty(_bench.Get<ItemsContext>().Entities);
+    }
+
+    [Fact]
     public void A_partial_take_merges_what_fits_and_never_trades_one_tool_for_another()
     {
         _bench.Lay(_bench.Pockets, 0, Wire, 16);

@@ -120,3 +120,48 @@ public sealed class WindowStackTests : IDisposable
 
     private sealed class Main() : Window(EWindowName.Hud), IMainWindow;
 }
+
+public sealed class WindowBuildTests
+{
+    [Fact]
+    public void A_window_whose_panel_fails_to_load_lets_a_dialog_through_and_loads_again_when_shown_next()
+    {
+        using var game = BareRoom.Enter();
+        game.ExpectsExceptions = true;
+        var container = new Container(game.Container);
+        var builder = new FlakyBuilder();
+        container.BindInstance(builder);
+        var window = container.Create<FlakyWindow>();
+        window.Initialize();
+
+        window.OnShow();
+        Assert.True(window.InProcessLoaded);
+        builder.Pending.Fail(new ContentException("Panel.Shop is missing"));
+        game.Frames();
+        Assert.False(window.InProcessLoaded);
+        Assert.Contains(game.Log, entry => entry.Text.Contains("Panel.Shop is missing"));
+
+        window.OnShow();
+        var panel = game.Get<UiContext>().CreateEntity();
+        builder.Pending.Complete(panel);
+        game.Frames();
+        Assert.Equal((2, false, true), (builder.Loads, window.InProcessLoaded, panel.IsActive));
+    }
+
+    private sealed class FlakyBuilder : IPanelBuilder
+    {
+        public Job<UiEntity> Pending { get; private set; } = new();
+        public int Loads { get; private set; }
+
+        public Job<UiEntity> LoadPanel(UiEntity parent)
+        {
+            Loads++;
+            return Pending = new Job<UiEntity>();
+        }
+    }
+
+    private sealed class FlakyWindow() : AWindow(EWindowName.Shop)
+    {
+        protected override void AddPanelBuilders() => AddBuilder<FlakyBuilder>();
+    }
+}

@@ -42,6 +42,38 @@ public sealed class ContentChecks
         });
     }
 
+    [Fact]
+    public void Every_panel_of_every_location_finds_the_elements_its_builder_names()
+    {
+        var locations = Content.Table<LocationsDatabaseAsset>("Locations").LocationSettings.Select(location => location.Id);
+        Assert.All(locations, location =>
+        {
+            using var game = GameDriver.NewGame().At(location);
+            Assert.Empty(PanelFaults(game));
+        });
+    }
+
+    [Fact]
+    public void A_panel_without_an_element_its_builder_names_is_reported_with_its_file_and_the_name()
+    {
+        const string path = "ui/windows/dialog.yaml";
+        var text = File.ReadAllText(Path.Combine(GameContent.Folder, path)).Replace("CloseButton:", "ShutButton:");
+        using var game = GameDriver.NewGame();
+        game.ExpectsExceptions = true;
+        game.WithContent((path, text)).At("Base");
+
+        Assert.Equal([$"{path}:2: the panel Popup has no element 'CloseButton'"], PanelFaults(game));
+    }
+
+    /// <summary>Loads every panel that the location binds, as its windows would.</summary>
+    private static List<string> PanelFaults(GameDriver game)
+    {
+        var parent = game.Get<UiContext>().GetTempEntity(game.Get<IdGenerator>());
+        var loads = game.Container.ResolveAll<IPanelBuilder>().ConvertAll(builder => builder.LoadPanel(parent));
+        game.Until(() => loads.TrueForAll(load => load.IsCompleted));
+        return [.. loads.Select(load => load.Error?.Message).OfType<string>().Distinct()];
+    }
+
     private static List<string> LoadFaults(ContentStore content)
     {
         IEnumerable<Action> loads =
