@@ -10,6 +10,7 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
     private readonly InputReader _input = new(window, runtime.Input);
     private readonly UpdatePacer _pacer = new(TimeProvider.System);
     private volatile bool _isToldToStop;
+    private ContentException? _brokenContent;
 
     /// <summary>An executable with more to it than the game passes its own <paramref name="launch"/>.</summary>
     /// <param name="dataFolderName">Its own default data folder, so that its saves never mix with the player's.</param>
@@ -68,10 +69,14 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
 
     private void Play()
     {
+        // Content that fails to load leaves nothing worth playing: say where it is broken, as a fault at start does.
+        runtime.Log.Failed += error => _brokenContent ??= Find<ContentException>(error);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         while (!runtime.System.HasQuit)
         {
+            if (_brokenContent is not null)
+                throw _brokenContent;
             _input.Read();
             runtime.Log.Guard(this, static game => game.ReportWindow());
             if (Update() && !window.IsMinimized)
@@ -108,6 +113,17 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
         }
 
         return due > 0;
+    }
+
+    private static T? Find<T>(Exception? error) where T : Exception
+    {
+        for (; error is not null; error = error.InnerException)
+        {
+            if (error is T found)
+                return found;
+        }
+
+        return null;
     }
 
     private void OnSignal(PosixSignalContext signal)

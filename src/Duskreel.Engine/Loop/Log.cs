@@ -12,6 +12,9 @@ public sealed class Log
 {
     public event Action<LogEntry>? Written;
 
+    /// <summary>Hears every exception that is logged, as it was thrown.</summary>
+    public event Action<Exception>? Failed;
+
     public void Info(string text) => Written?.Invoke(new LogEntry(LogKind.Info, text));
 
     public void Warning(string text) => Written?.Invoke(new LogEntry(LogKind.Warning, text));
@@ -25,6 +28,7 @@ public sealed class Log
         if (error.InnerException is { } cause)
             stack = $"{cause}\n{stack}";
         Written?.Invoke(new LogEntry(LogKind.Exception, $"{error.GetType().Name}: {error.Message}", stack));
+        Failed?.Invoke(error);
     }
 
     /// <summary>Runs a callback whose failure must not stop the caller.</summary>
