@@ -75,6 +75,17 @@ public sealed class GuardTests : IDisposable
     }
 
     [Fact]
+    public void A_ringing_alarm_clock_behind_his_back_draws_him_to_it()
+    {
+        _game.HoldGuard().Guard().IsFsmPaused = false;
+        var clock = new Vector3(5, 0, 27);
+        _game.Get<IPointsOfInterestFactory>().Create(new PointOfInterestId("Noise.AlarmClock"), clock);
+
+        Until(() => _game.Guard().Position.Value.CheckDistance(clock, 1.5f), seconds: 15);
+        Assert.DoesNotContain(_game.Guard().HostileTargets.Values, entry => entry.Id == Player.Id.Value);
+    }
+
+    [Fact]
     public void A_hider_whose_wardrobe_he_searches_is_pulled_out_and_an_empty_one_is_stared_at_for_a_while()
     {
         _game.WalkTo(Wardrobe).Interact().Wait(1);
