@@ -45,5 +45,27 @@ public sealed class NotificationTests
         Assert.False(game.Get<IGameNotifications>().Has(ENotificationGroup.Offers));
     }
 
+    [Fact]
+    public void One_craft_notification_waits_for_the_last_craft_and_goes_when_none_runs()
+    {
+        using var game = GameDriver.NewGame().At("Base");
+        var (crafts, now) = (game.Get<BlueprintContext>(), game.Get<IClock>().Timestamp);
+        var first = crafts.CreateEntity();
+        first.AddTimestamp(now + 60);
+        game.Frames();
+        var second = crafts.CreateEntity();
+        second.AddTimestamp(now + 300);
+        game.Frames();
+
+        var pending = Assert.Single(Pending(game), pending => pending.Group == nameof(ENotificationGroup.BlueprintCraft));
+        Assert.Equal(300, (pending.Due - game.Clock.GetLocalNow().DateTime).TotalSeconds, 0.5);
+
+        second.ReplaceTimestamp(now);
+        game.Frames();
+        first.ReplaceTimestamp(now);
+        game.Frames();
+        Assert.DoesNotContain(Pending(game), pending => pending.Group == nameof(ENotificationGroup.BlueprintCraft));
+    }
+
     private static IReadOnlyList<PendingNotification> Pending(GameDriver game) => game.Get<LocalNotificationService>().Pending;
 }

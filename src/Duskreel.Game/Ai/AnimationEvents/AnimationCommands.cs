@@ -32,15 +32,20 @@ public sealed class TargetBuffAnimationCommand(CharacterContext characters, IBuf
     }
 }
 
-/// <summary>Carries the owner to a metre short of where the target stands now.</summary>
+/// <summary>
+/// Carries the owner to a metre short of where the target stands now, or to the nearest floor there: a target backed against
+/// a wall would otherwise draw him into it.
+/// </summary>
 [Install("Game")]
-public sealed class JumpAnimationCommand(Tweener tweener) : AAnimationEventCommand(EAnimationEvent.Jump, needsTarget: true)
+public sealed class JumpAnimationCommand(Tweener tweener, NavWorld navigation)
+    : AAnimationEventCommand(EAnimationEvent.Jump, needsTarget: true)
 {
     public override void Apply(AnimationEventEntity fired)
     {
         var (owner, target) = (Agent(fired.Owner.Value)!, Agent(fired.Target.Value)!.Position.Value);
         var way = target - owner.Position.Value;
         owner.ReplaceNewRotation(Rotations.Looking(way));
-        tweener.Move(owner.Transform.Value, target - way.Normalized(), fired.Float.Value);
+        if (navigation.TrySnap(target - way.Normalized(), out var landing))
+            tweener.Move(owner.Transform.Value, landing, fired.Float.Value);
     }
 }

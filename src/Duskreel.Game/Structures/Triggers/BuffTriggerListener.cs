@@ -19,7 +19,7 @@ public sealed class CreateBuffsStructureBuilder(IBuffsDatabase buffs, GameTime t
         structure.AddBuffs(structure.StructureBuffs.Values.ConvertAll(id => buffs.Get(id).CreateNewBuff(time.RealTime)));
 }
 
-/// <summary>Puts a trigger's buffs on whoever enters it, and takes off what is left of them when they leave.</summary>
+/// <summary>Puts a trigger's buffs on the player who enters it, and takes off what is left of them when they leave.</summary>
 [Install("Game")]
 public sealed class BuffTriggerListener(CharacterContext characters, IBuffsDatabase buffs, GameTime time) : ITriggerListener
 {
@@ -29,7 +29,8 @@ public sealed class BuffTriggerListener(CharacterContext characters, IBuffsDatab
 
     public void Enter(StructureEntity trigger, GameEntity target)
     {
-        if (characters.GetEntityWithId(target.Id.Value) is not { } character)
+        // The zones are the player's hazards. A Guard drained by the fumes he patrols through would drop dead for good.
+        if (target.IsNpc || characters.GetEntityWithId(target.Id.Value) is not { } character)
             return;
 
         // A timed buff runs from when it is made, so every entry needs its own.
