@@ -1,3 +1,5 @@
+using Duskreel.Scenarios.Structures;
+
 namespace Duskreel.Scenarios.Places;
 
 public sealed class PlaceTests
@@ -52,6 +54,23 @@ public sealed class PlaceTests
 
         Assert.DoesNotContain(survey.Spots, spot => !shelters.Exists(shelter =>
             Vector3.Distance(spot, shelter) < ShortRun && survey.Walk(spot, shelter) < ShortRun));
+    }
+
+    [Fact]
+    public void The_pigeonholes_behind_the_hotel_desk_stay_shut_until_the_bell_rings()
+    {
+        const string Rack = "Plan.Hotel.Lobby.KeyRack";
+        using var game = GameDriver.NewGame().At("Hotel");
+        game.WalkTo(Rack).Interact();
+        Assert.Equal(0, game.Counted($"Structure.Interact.{Rack}"));
+        Assert.True(game.Part(Rack, "Grille").IsActive);
+        Assert.False(game.Part(Rack, "Marks").IsActive);
+
+        game.Get<LocalEventFactory>().Create(ELocalEventId.QuestHotel1).ReplaceLocalEventState(ELocalEventState.InProgress);
+        game.Until(() => !game.Structure(Rack).IsInteractionBlocked, 10).Interact();
+        Assert.Equal(1, game.Counted($"Structure.Interact.{Rack}"));
+        Assert.False(game.Part(Rack, "Grille").IsActive);
+        Assert.Contains(("Tool.Picklock", 1), game.Contents(Rack));
     }
 
     private static void AssertNone(IEnumerable<StructureEntity> faulty) =>
