@@ -20,11 +20,39 @@ public sealed class PlaceTests
         using var game = GameDriver.NewGame().At(location, preset);
         var survey = Survey.Unbarred(game);
 
-        AssertNone(survey.Structures.Where(structure => !survey.CanUse(structure)));
-        AssertNone(survey.Structures.Where(each =>
-            each.HasInteractedPosition && !survey.CanWalkTo(each.InteractedPosition.Value)));
+        AssertNone(Unreachable(survey));
         Assert.Distinct(survey.Structures.Select(structure => structure.Name.Value));
     }
+
+    [Fact]
+    public void A_structure_walled_off_from_the_start_is_reported()
+    {
+        const string Scene = """
+            Plan:
+              Plan: {}
+              FloorPlan: {}
+              Atmosphere: {}
+              children:
+                Hall:
+                  RoomPlan: { size: [6, 6], style: Mansion.Library }
+                  children:
+                    Start: { use: Structure.PlayerSpawn, position: [3, 0, 3] }
+                    Dresser: { use: Structure.Holder, North: 1.5 }
+                Closet:
+                  position: [20, 0, 0]
+                  RoomPlan: { size: [3, 3], style: Mansion.Library }
+                  children:
+                    Trunk: { use: Structure.Holder, with: { model: Trunk }, North: 1.5 }
+                    Hideout: { use: Structure.Shelter, South: 1.5 }
+            """;
+        var content = GameContent.With((GameContent.Store.FilesByKey("scenes/", ".yaml")["MansionDefault"], Scene));
+        using var game = GameDriver.NewGame().WithContent(content).At("Mansion");
+
+        Assert.Equal(["Plan.Closet.Trunk", "Plan.Closet.Hideout"], Unreachable(Survey.Unbarred(game)).Select(each => each.Name.Value));
+    }
+
+    private static IEnumerable<StructureEntity> Unreachable(Survey survey) => survey.Structures.Where(structure =>
+        !survey.CanUse(structure) || (structure.HasInteractedPosition && !survey.CanWalkTo(structure.InteractedPosition.Value)));
 
     [Theory]
     [MemberData(nameof(HuntingGrounds))]
