@@ -1,3 +1,5 @@
+using Duskreel.Scenarios.Structures;
+
 namespace Duskreel.Scenarios.Places;
 
 public sealed class PlaceTests
@@ -18,11 +20,39 @@ public sealed class PlaceTests
         using var game = GameDriver.NewGame().At(location, preset);
         var survey = Survey.Unbarred(game);
 
-        AssertNone(survey.Structures.Where(structure => !survey.CanUse(structure)));
-        AssertNone(survey.Structures.Where(each =>
-            each.HasInteractedPosition && !survey.CanWalkTo(each.InteractedPosition.Value)));
+        AssertNone(Unreachable(survey));
         Assert.Distinct(survey.Structures.Select(structure => structure.Name.Value));
     }
+
+    [Fact]
+    public void A_structure_walled_off_from_the_start_is_reported()
+    {
+        const string Scene = """
+            Plan:
+              Plan: {}
+              FloorPlan: {}
+              Atmosphere: {}
+              children:
+                Hall:
+                  RoomPlan: { size: [6, 6], style: Mansion.Library }
+                  children:
+                    Start: { use: Structure.PlayerSpawn, position: [3, 0, 3] }
+                    Dresser: { use: Structure.Holder, North: 1.5 }
+                Closet:
+                  position: [20, 0, 0]
+                  RoomPlan: { size: [3, 3], style: Mansion.Library }
+                  children:
+                    Trunk: { use: Structure.Holder, with: { model: Trunk }, North: 1.5 }
+                    Hideout: { use: Structure.Shelter, South: 1.5 }
+            """;
+        var content = GameContent.With((GameContent.Store.FilesByKey("scenes/", ".yaml")["MansionDefault"], Scene));
+        using var game = GameDriver.NewGame().WithContent(content).At("Mansion");
+
+        Assert.Equal(["Plan.Closet.Trunk", "Plan.Closet.Hideout"], Unreachable(Survey.Unbarred(game)).Select(each => each.Name.Value));
+    }
+
+    private static IEnumerable<StructureEntity> Unreachable(Survey survey) => survey.Structures.Where(structure =>
+        !survey.CanUse(structure) || (structure.HasInteractedPosition && !survey.CanWalkTo(structure.InteractedPosition.Value)));
 
     [Theory]
     [MemberData(nameof(HuntingGrounds))]
@@ -52,6 +82,23 @@ public sealed class PlaceTests
 
         Assert.DoesNotContain(survey.Spots, spot => !shelters.Exists(shelter =>
             Vector3.Distance(spot, shelter) < ShortRun && survey.Walk(spot, shelter) < ShortRun));
+    }
+
+    [Fact]
+    public void The_pigeonholes_behind_the_hotel_desk_stay_shut_until_the_bell_rings()
+    {
+        const string Rack = "Plan.Hotel.Lobby.KeyRack";
+        using var game = GameDriver.NewGame().At("Hotel");
+        game.WalkTo(Rack).Interact();
+        Assert.Equal(0, game.Counted($"Structure.Interact.{Rack}"));
+        Assert.True(game.Part(Rack, "Grille").IsActive);
+        Assert.False(game.Part(Rack, "Marks").IsActive);
+
+        game.Get<LocalEventFactory>().Create(ELocalEventId.QuestHotel1).ReplaceLocalEventState(ELocalEventState.InProgress);
+        game.Until(() => !game.Structure(Rack).IsInteractionBlocked, 10).Interact();
+        Assert.Equal(1, game.Counted($"Structure.Interact.{Rack}"));
+        Assert.False(game.Part(Rack, "Grille").IsActive);
+        Assert.Contains(("Tool.Picklock", 1), game.Contents(Rack));
     }
 
     private static void AssertNone(IEnumerable<StructureEntity> faulty) =>

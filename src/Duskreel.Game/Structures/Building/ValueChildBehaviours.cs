@@ -71,7 +71,11 @@ public sealed class VirtualCameraStructureChildBehaviour : AStructureChildBehavi
 [ContentName("InteractionBlocked")]
 public sealed class InteractionBlockedStructureChildBehaviour : AStructureChildBehaviour
 {
-    public override void Link(StructureEntity entity) => entity.IsInteractionBlocked = true;
+    public override void Link(StructureEntity entity)
+    {
+        entity.IsHeldShut = true;
+        entity.IsInteractionBlocked = true;
+    }
 }
 
 [ContentName("QuestCondition")]

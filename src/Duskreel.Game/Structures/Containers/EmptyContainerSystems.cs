@@ -30,5 +30,5 @@ public sealed class HighlightHoldersSystem(StructureContext structures) : AWorld
 [Install("Game")]
 public sealed class BlockEmptyContainerInteractionSystem(StructureContext structures) : AWorldContainerSystem(structures)
 {
-    protected override void Execute(StructureEntity structure) => structure.IsInteractionBlocked = structure.IsEmpty;
+    protected override void Execute(StructureEntity structure) => structure.IsInteractionBlocked = structure.IsEmpty || structure.IsHeldShut;
 }

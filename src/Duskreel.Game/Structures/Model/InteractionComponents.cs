@@ -12,6 +12,10 @@ public sealed class CurrentTargetComponent : IComponent;
 [Structure]
 public sealed class InteractionBlockedComponent : IComponent;
 
+/// <summary>Kept shut by its place or a local event, whether or not it holds anything.</summary>
+[Structure]
+public sealed class HeldShutComponent : IComponent;
+
 /// <summary>The farthest distance from which it can be used.</summary>
 [Structure]
 public sealed class InteractDistanceComponent : IComponent { public float Value; }

@@ -27,8 +27,10 @@ public sealed class InteractionBlockedStructureLocalEventCommand(StructureContex
 {
     protected override void Act(LocalEventValues values)
     {
-        if (structures.GetEntityWithName(values.String) is { } structure)
-            structure.IsInteractionBlocked = values.Bool;
+        if (structures.GetEntityWithName(values.String) is not { } structure)
+            return;
+        structure.IsHeldShut = values.Bool;
+        structure.IsInteractionBlocked = values.Bool || (structure.IsEmpty && structure.IsWorldContainer());
     }
 }
 
