@@ -116,6 +116,7 @@ public sealed class OfferModel(
     IStore store,
     FsmPauseController pause,
     IOfferAnalytics analytics,
+    ILocalizationProvider texts,
     UiContext ui)
 {
     private OfferEntity? Current => offers.Context.GetEntityWithOfferId(presenter.CurrentOffer.Value);
@@ -124,7 +125,7 @@ public sealed class OfferModel(
     {
         if (offerId == OfferId.None) return;
 
-        // It may have ended while its opening waited in the queue: then there is nothing left to sell.
+        // It may have ended while its opening waited in the queue: then there is nothing left to sell, and showing closes it.
         if (offers.Context.GetEntityWithOfferId(offerId) is not { OfferState.Value: EOfferState.Active } offer)
         {
             presenter.CurrentOffer.Value = OfferId.None;
@@ -164,6 +165,12 @@ public sealed class OfferModel(
 
     public void OnShow()
     {
+        if (presenter.CurrentOffer.Value == OfferId.None)
+        {
+            windows.BackWindow();
+            return;
+        }
+
         pause.SwitchPaused(true);
         analytics.OnImpression(presenter.CurrentOffer.Value);
     }
@@ -196,8 +203,8 @@ public sealed class OfferModel(
         var original = product.Discount?.OriginalProduct ?? ProductId.None;
         var isReduced = original != ProductId.None;
         presenter.EnableFakeCostText.Fire(isReduced);
-        presenter.FakeCostText.Fire(isReduced ? OfferTexts.Price(products.Get(original)!) : "");
-        presenter.RealCostText.Fire(OfferTexts.Price(product));
+        presenter.FakeCostText.Fire(isReduced ? OfferTexts.Price(products.Get(original)!, texts) : "");
+        presenter.RealCostText.Fire(OfferTexts.Price(product, texts));
     }
 }
 
@@ -246,11 +253,17 @@ public static class OfferTexts
     public static string LineText(EShopShelfOfferType line, IProduct product) =>
         line == EShopShelfOfferType.Sales ? $"-{product.Discount?.Percent ?? 0:F0}%" : line.ToString();
 
-    /// <summary>Coins with their sign; what is never charged shows no amount at all.</summary>
-    public static string Price(IProduct product) => product.Price.PurchaseMethod switch
+    public const string AdsTag = "<sprite name=\"ads\" color=#0D0B0A>";
+
+    /// <summary>The coins actually taken, with their sign; what is never charged says so, with no amount.</summary>
+    public static string Price(IProduct product, ILocalizationProvider texts) => product.Price.PurchaseMethod switch
     {
-        EPurchaseMethod.Currency => $"{product.Price.Text} <sprite name=\"coin\">",
-        EPurchaseMethod.Advertise => "<sprite name=\"ads\">",
-        _ => "",
+        EPurchaseMethod.Currency => $"{Cost(product)} <sprite name=\"coin\">",
+        EPurchaseMethod.Advertise => AdsTag,
+        _ => texts.Find("Ui.Offer.OnTheHouse"),
     };
+
+    /// <summary>The price's own text leaves the discount out, though the discounted cost is what the store takes.</summary>
+    public static string Cost(IProduct product) =>
+        product.Discount is { } discount ? $"{discount.Evaluate(product.Price.Amount)}" : product.Price.Text;
 }
