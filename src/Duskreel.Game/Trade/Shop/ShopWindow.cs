@@ -231,8 +231,10 @@ public sealed class ShopModel(
             return;
         }
 
-        var width = container.Width;
-        if (width > 0) presenter.ScrollPosition.Value = Math.Clamp(first.RectTransform.Value.AnchoredPosition.X / width, 0, 1);
+        // From the card's left edge, so that the strip's first card gives its start.
+        var (width, rect) = (container.Width, first.RectTransform.Value);
+        var left = rect.AnchoredPosition.X - rect.Pivot.X * rect.Width;
+        if (width > 0) presenter.ScrollPosition.Value = Math.Clamp(left / width, 0, 1);
     }
 }
 
