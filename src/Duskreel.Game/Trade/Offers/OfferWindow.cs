@@ -259,7 +259,7 @@ public static class OfferTexts
     public static string Price(IProduct product, ILocalizationProvider texts) => product.Price.PurchaseMethod switch
     {
         EPurchaseMethod.Currency => $"{Cost(product)} <sprite name=\"coin\">",
-        EPurchaseMethod.Advertise => AdsTag,
+        EPurchaseMethod.Advertise => texts.Find("Ui.Shared.Show.WithArgument", AdsTag),
         _ => texts.Find("Ui.Offer.OnTheHouse"),
     };
 
