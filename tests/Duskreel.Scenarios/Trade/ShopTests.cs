@@ -45,6 +45,28 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_double_tap_on_a_good_with_a_cooldown_grants_it_once_and_the_card_waits_for_the_cooldown()
+    {
+        SetCoins(0);
+        OpenShop();
+        _game.Click("Shop.Coins").Wait(0.4f);
+        var point = _game.Runtime.Pointers.PointOn(_game.Element("Shop.Product.Shop.Coins.Purse").RectTransform.Value.Object)!.Value;
+        for (var tap = 0; tap < 2; tap++)
+        {
+            _game.Runtime.Pointers.Press(1, point);
+            _game.Frames().Runtime.Pointers.Release(1);
+            _game.Frames();
+        }
+
+        _game.Frames(3);
+        Assert.Equal(150, Wallet.Count(ItemId.Coins));
+        Assert.False(_game.Element("Shop.Product.Shop.Coins.Purse").IsInteractable);
+
+        _game.AdvanceClock(TimeSpan.FromDays(1) + TimeSpan.FromSeconds(1)).Frames(3);
+        Assert.True(_game.Element("Shop.Product.Shop.Coins.Purse").IsInteractable);
+    }
+
+    [Fact]
     public void An_offer_that_starts_while_the_shop_shows_another_page_gets_its_card_on_the_first_page_only()
     {
         OpenShop();
