@@ -42,6 +42,13 @@ public sealed class ShopTests : IDisposable
         _game.Click("Shop.Product.Shop.Crowbar").Frames(3);
         Assert.Equal((10, 0), (Wallet.Count(ItemId.Coins), _game.Carried("Tool.Crowbar")));
         _game.Until(() => _game.Screen.Shows("Not enough coins"), what: "the coins toast");
+
+        // Full pockets are told as such, not as an empty purse.
+        SetCoins(100);
+        _game.Get<IPlayerInventory>().Add(new ItemId("Tool.Picklock"), 99);
+        _game.Click("Shop.Product.Shop.Crowbar").Frames(3);
+        Assert.Equal((100, 0), (Wallet.Count(ItemId.Coins), _game.Carried("Tool.Crowbar")));
+        _game.Until(() => _game.Screen.Shows("There is no room left"), what: "the full pockets toast");
     }
 
     [Fact]
