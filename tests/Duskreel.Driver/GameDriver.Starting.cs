@@ -10,6 +10,7 @@ public sealed partial class GameDriver
     private Action<Scene>? _locationInstalled;
     private LocationPresetId? _firstPreset;
     private bool _isGiftWaiting;
+    private bool _areOffersMade;
 
     /// <summary>
     /// A game on an empty data folder. Set it up with the With… methods, then call <see cref="Start"/> or <see cref="At"/>.
@@ -62,6 +63,13 @@ public sealed partial class GameDriver
         return this;
     }
 
+    /// <summary>Lets moments of play put offers in front of the player; otherwise a game begun <see cref="At"/> a place makes none.</summary>
+    public GameDriver WithOffers()
+    {
+        _areOffersMade = true;
+        return this;
+    }
+
     /// <summary>Starts as a player who is past both tutorials and is entering a location afresh.</summary>
     public GameDriver At(string location, string preset = "Default")
     {
@@ -69,6 +77,8 @@ public sealed partial class GameDriver
             WithSaved(SaveKeys.CompletedTutorials, new List<string> { "MansionTutorial", "BaseTutorial" });
         if (!_isGiftWaiting)
             WithBindings(container => container.Bind<NoGiftWaiting>().InterfacesOnly());
+        if (!_areOffersMade)
+            WithBindings(container => container.Bind<NoOffersMade>().InterfacesOnly().Overriding());
         _firstPreset = new LocationPresetId(preset);
         return WithSaved(SaveKeys.SceneGlobal, new SceneGlobalSave { CurrentLocation = new LocationId(location) }).Start();
     }
@@ -127,6 +137,22 @@ public sealed partial class GameDriver
             if (shared.Context.PlayerEntity is not { } player) return;
             player.ReplaceNextDailyReward(long.MaxValue);
             player.ReplaceLastDailyReward(player.CurrentDailyReward.Value);
+        }
+    }
+
+    /// <summary>Makes no offer of a moment of play, and counts the premium offer as shown its most times already.</summary>
+    private sealed class NoOffersMade(IStatistics statistics) : IEventOfferController, IOnSceneLoadedListener
+    {
+        private const int MostPremiumShows = 5;
+
+        public void Show(EventOfferId offerId)
+        {
+        }
+
+        public void OnSceneLoaded()
+        {
+            while (statistics.GetEntry(StartPremiumPackOfferSystem.OfferShowCountKey).Count < MostPremiumShows)
+                statistics.IncrementValue(StartPremiumPackOfferSystem.OfferShowCountKey, 1);
         }
     }
 }

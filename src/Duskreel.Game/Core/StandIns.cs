@@ -8,8 +8,6 @@ public static class StandIns
     private static readonly Type[] Interfaces =
     [
         typeof(IAdMediation),
-        typeof(IEventOfferController),
-        typeof(IOfferController),
 
         typeof(IOfferAnalytics),
     ];

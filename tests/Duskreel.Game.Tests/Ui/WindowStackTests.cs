@@ -160,7 +160,7 @@ public sealed class WindowBuildTests
         }
     }
 
-    private sealed class FlakyWindow() : AWindow(EWindowName.Shop)
+    private sealed class FlakyWindow() : AWindow(EWindowName.LocationResult)
     {
         protected override void AddPanelBuilders() => AddBuilder<FlakyBuilder>();
     }

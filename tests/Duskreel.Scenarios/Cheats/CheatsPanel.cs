@@ -16,7 +16,13 @@ public static class CheatsPanel
     public static GameDriver OpenCheats(this GameDriver game)
     {
         if (game.IsCheatsOpen()) return game;
-        game.Get<IWindowOpener>().RootWindow();
+        // Offers started from the panel queue their windows, which come up one after another over the HUD.
+        game.Until(() =>
+        {
+            if (game.Get<UiContext>().IsCurrent(EWindowName.Hud)) return true;
+            game.Get<IWindowOpener>().RootWindow();
+            return false;
+        }, what: "the HUD on top");
         return game.Frames(2).Press(Key.F1).Until(() => game.IsCheatsOpen() && game.Presenter().Buttons.Value.Count > 0);
     }
 

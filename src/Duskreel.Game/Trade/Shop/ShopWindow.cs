@@ -1,0 +1,311 @@
+namespace Duskreel.Trade;
+
+/// <summary>The box office: the shelf's goods by page, and a card for every running offer.</summary>
+[Install("Game")]
+public sealed class ShopWindow(ShopPresenter presenter) : APrebuildWindow(EWindowName.Shop), IOpenWindow<EShopCategoryType>
+{
+    public void Open(EShopCategoryType category) => presenter.CurrentCategory.Value = category;
+
+    protected override void AddPanelBuilders()
+    {
+        AddBuilder<TopCurrencyBuilder>();
+        AddBuilder<TopOrganizerBuilder>();
+        AddBuilder<EmptyBackgroundBuilder>();
+        AddBuilder<ShopBuilder>();
+    }
+}
+
+[Install("Game")]
+public sealed class ShopPresenter : IDisposable
+{
+    public Signal OnActivate { get; } = new();
+    public Signal OnClose { get; } = new();
+    public Signal OnLeft { get; } = new();
+    public Signal OnRight { get; } = new();
+    public Signal OnShow { get; } = new();
+    public Signal<bool> BlockVisibleArrows { get; } = new();
+    public EventProperty<Id> PanelId { get; } = new(Id.None);
+    public EventProperty<UiRect?> Container { get; } = new();
+
+    /// <summary>The shelf's cards in shelf order, then the offers' cards.</summary>
+    public EventProperty<List<UiEntity>> Cards { get; } = new([]);
+
+    /// <summary>0 at the strip's start, 1 at its end.</summary>
+    public EventProperty<float> ScrollPosition { get; } = new(1);
+
+    public EventProperty<EShopCategoryType> CurrentCategory { get; } = new(EShopCategoryType.Hot);
+    public EventProperty<UiRect?> CategoryButtonsContainer { get; } = new();
+    public EventProperty<List<UiEntity>> CategoryButtons { get; } = new([]);
+
+    public void Dispose()
+    {
+        foreach (var member in new IDisposable[]
+                 {
+                     OnActivate, OnClose, OnLeft, OnRight, OnShow, PanelId, Container, Cards, ScrollPosition, CurrentCategory,
+                     CategoryButtonsContainer, CategoryButtons,
+                 })
+            member.Dispose();
+    }
+}
+
+[InstallUiPrefab("Game")]
+public sealed class ShopBuilder(ShopPresenter presenter, ShopModel model, ShopOfferModel shopOfferModel, ShopOfferPresenter shopOfferPresenter)
+    : APanelBuilder
+{
+    protected override void BindViews(UiEntity panel)
+    {
+        Find("CloseButton").SubscribeOnClicked(presenter.OnClose.Fire);
+        Find("LeftButton").SubscribeOnClicked(presenter.OnLeft.Fire);
+        Find("RightButton").SubscribeOnClicked(presenter.OnRight.Fire);
+
+        var (scrollbar, scroll) = (Find("Scrollbar"), Find("Scroll"));
+        presenter.ScrollPosition.AddListener(scrollbar.ReplaceFloat);
+        presenter.BlockVisibleArrows.AddListener(scroll.ReplaceFlag);
+        presenter.OnLeft.AddListener(() => scroll.ReplaceBool(false));
+        presenter.OnRight.AddListener(() => scroll.ReplaceBool(true));
+
+        presenter.PanelId.Value = panel.Id.Value;
+        presenter.Container.Value = Find("ContentContainer").RectTransform.Value;
+        presenter.CategoryButtonsContainer.Value = Find("CategoryButtonsContainer").RectTransform.Value;
+    }
+
+    protected override void BindModels()
+    {
+        presenter.OnActivate.AddListener(model.OnActivate);
+        presenter.OnClose.AddListener(model.OnClose);
+        presenter.CurrentCategory.AddListener(model.OnChangeCategory);
+        presenter.OnShow.AddListener(model.OnRefreshPrices);
+        presenter.OnShow.AddListener(shopOfferModel.OnShow);
+        shopOfferPresenter.OnRedraw.AddListener(shopOfferModel.OnRedraw);
+    }
+
+    protected override void Activate() => presenter.OnActivate.Fire();
+
+    protected override void OnShow()
+    {
+        presenter.OnShow.Fire();
+        shopOfferPresenter.OnRedraw.Fire();
+    }
+}
+
+/// <summary>Fills the shelf's cards and the page buttons, switches pages and sells.</summary>
+[Install("Game")]
+public sealed class ShopModel(
+    IWindowOpener windows,
+    ShopPresenter presenter,
+    IShopShelf shelf,
+    IShopSlotPool cards,
+    IStore store,
+    IProductDatabase products,
+    IIconsDatabase icons,
+    IPopupMessagesController toasts,
+    IUiColorsDatabase colors,
+    IShopCategoryButtonPool buttons,
+    ILocalizationProvider texts)
+{
+    private static readonly EShopCategoryType[] Pages = [EShopCategoryType.Hot, EShopCategoryType.Coins, EShopCategoryType.Items];
+    private const int CardsForArrows = 4;
+
+    public void OnActivate()
+    {
+        OnCreateCards();
+        OnCreateCategoryButtons();
+    }
+
+    public void OnCreateCards()
+    {
+        foreach (var entry in shelf.Values.Where(entry => entry.IsActive))
+        {
+            var card = cards.Get(presenter.PanelId.Value, presenter.Container.Value!, EShopSlotType.Default, entry.Id.Value);
+            OnUpdateCard(entry, card);
+            presenter.Cards.Value.Add(card);
+        }
+    }
+
+    public void OnUpdateCard(ShopShelfEntry entry, UiEntity card)
+    {
+        var product = products.Get(entry.Id)!;
+        card.SubscribeOnClicked(OnClickSlot);
+        card.ReplaceProductId(entry.Id);
+        card.ReplaceShopCategory(entry.Type);
+
+        var quantity = product.Outcome.List[0].Quantity;
+        var value = entry.SubText.Length > 0 ? entry.SubText : quantity >= 2 ? $"{quantity}" : "";
+        if (value.Length > 0 && entry.HasPlus) value = "+" + value;
+
+        var subIcon = entry.SubIcon.Length > 0 && value.Length > 0 ? icons.SpriteOf($"Ui.ShopShelf.{entry.SubIcon}") : null;
+        card.ReplaceShopElement(new ShopElement(
+            new LocalizationKey($"{entry.Id}.Name"),
+            icons.Has(entry.Id.Value) ? icons.SpriteOf(entry.Id.Value) : null,
+            subIcon,
+            new LocalizationKey($"{entry.Id}.Description"),
+            GetButtonText(product),
+            value,
+            OfferTexts.LineText(entry.OfferType, product),
+            entry.OfferType,
+            product.Price.PurchaseMethod,
+            ShopTexts.FakePrice(product, products),
+            ShopTexts.RealPrice(product, texts)));
+    }
+
+    public static LocalizationKey GetButtonText(IProduct product) => product.Price.PurchaseMethod switch
+    {
+        EPurchaseMethod.Currency => new LocalizationKey("Ui.Shop.Buy", $"{OfferTexts.Cost(product)} <sprite name=\"coin\">"),
+        EPurchaseMethod.Advertise => new LocalizationKey("Ui.Shared.Show.WithArgument", "<sprite name=\"ads\" color=#000000>"),
+        EPurchaseMethod.Free => new LocalizationKey("Ui.Share.Claim"),
+        _ => new LocalizationKey("Ui.Shop.Buy.WithoutArguments"),
+    };
+
+    public void OnCreateCategoryButtons()
+    {
+        foreach (var page in Pages) OnCreateButton(page);
+    }
+
+    public void OnCreateButton(EShopCategoryType category)
+    {
+        var button = buttons.Get(presenter.PanelId.Value, presenter.CategoryButtonsContainer.Value!, category);
+        button.SubscribeOnClicked(clicked => presenter.CurrentCategory.Value = clicked.ShopCategory.Value);
+        button.IsSelected = presenter.CurrentCategory.Value == category;
+        presenter.CategoryButtons.Value.Add(button);
+    }
+
+    public void OnClose() => windows.BackWindow();
+
+    public void OnClickSlot(UiEntity card) => store.Buy(card.ProductId.Value, OnBuy);
+
+    public void OnBuy(PurchaseResult result)
+    {
+        switch (result.Result)
+        {
+            case EPurchaseResult.Success:
+                toasts.Show(new LocalizationKey("Ui.Shop.Purchased"), colors.Get(EColorType.Green).Color);
+                break;
+            case EPurchaseResult.NotEnoughCurrency when result.Product.Price.PurchaseMethod == EPurchaseMethod.Currency:
+                toasts.Show(new LocalizationKey("Ui.Message.NotEnoughCoins"), colors.Get(EColorType.Red).Color);
+                break;
+            case EPurchaseResult.NotEnoughSpace:
+                toasts.Show(new LocalizationKey("Ui.Message.InventoryIsFull"), colors.Get(EColorType.Red).Color);
+                break;
+        }
+    }
+
+    public void OnChangeCategory(EShopCategoryType category)
+    {
+        foreach (var button in presenter.CategoryButtons.Value) button.IsSelected = button.ShopCategory.Value == category;
+        OnSetPosition(category);
+
+        var shown = 0;
+        foreach (var card in presenter.Cards.Value)
+        {
+            card.IsVisible = card.ShopCategory.Value == category;
+            if (card.IsVisible) shown++;
+        }
+
+        presenter.BlockVisibleArrows.Fire(shown < CardsForArrows);
+    }
+
+    public void OnShow() => OnSetPosition(presenter.CurrentCategory.Value);
+
+    /// <summary>Writes the prices again, since a paid card's words are in the language of the moment.</summary>
+    public void OnRefreshPrices()
+    {
+        foreach (var card in presenter.Cards.Value.Where(card => card is { HasProductId: true, HasTargetOfferId: false }))
+            card.ReplaceShopElement(card.ShopElement.Value with { RealPrice = ShopTexts.RealPrice(products.Get(card.ProductId.Value)!, texts) });
+    }
+
+    public void OnSetPosition(EShopCategoryType category)
+    {
+        if (category == EShopCategoryType.None || presenter.Container.Value is not { } container)
+        {
+            presenter.ScrollPosition.Value = 0;
+            return;
+        }
+
+        container.RebuildLayout();
+
+        // The first card of the page as it stands in the strip: offer cards stand before the shelf's, though listed after.
+        if (presenter.Cards.Value.Where(card => card.ShopCategory.Value == category)
+                .MinBy(card => card.RectTransform.Value.Object.SiblingIndex) is not { } first)
+        {
+            presenter.ScrollPosition.Value = 0;
+            return;
+        }
+
+        // From the card's left edge, so that the strip's first card gives its start.
+        var (width, rect) = (container.Width, first.RectTransform.Value);
+        var left = rect.AnchoredPosition.X - rect.Pivot.X * rect.Width;
+        if (width > 0) presenter.ScrollPosition.Value = Math.Clamp(left / width, 0, 1);
+    }
+}
+
+/// <summary>The prices that a shop card shows.</summary>
+public static class ShopTexts
+{
+    /// <summary>Coins as actually taken; a paid card, which charges nothing, says so.</summary>
+    public static string RealPrice(IProduct product, ILocalizationProvider texts) => product.Price.PurchaseMethod switch
+    {
+        EPurchaseMethod.Currency => OfferTexts.Cost(product),
+        EPurchaseMethod.Paid => texts.Find("Ui.Offer.OnTheHouse"),
+        _ => product.Price.Text,
+    };
+
+    public static string FakePrice(IProduct product, IProductDatabase products) =>
+        product.Discount is { } discount && discount.OriginalProduct != ProductId.None ? products.Get(discount.OriginalProduct)!.Price.Text : "";
+}
+
+public enum EShopSlotType { Default }
+
+public interface IShopSlotPool
+{
+    UiEntity Get(Id parentId, UiRect container, EShopSlotType type, string entityName);
+    void Return(UiEntity card);
+}
+
+/// <summary>The cards of the shop, for the shelf and the offers alike.</summary>
+[Install("Game")]
+public sealed class ShopSlotPool(UiElements elements)
+    : AUiArrayPool(elements, Enum.GetValues<EShopSlotType>().Select(TemplateOf)), IShopSlotPool
+{
+    public UiEntity Get(Id parentId, UiRect container, EShopSlotType type, string entityName) =>
+        Get(parentId, container, TemplateOf(type), entityName);
+
+    public override void Return(UiEntity card)
+    {
+        if (card.HasEndTime) card.RemoveEndTime();
+        if (card.HasProductId) card.RemoveProductId();
+        if (card.HasLocalizations) card.Localizations.Values.Clear();
+        if (card.HasStringArray) card.StringArray.Values.Clear();
+        if (card.HasClickedChangeEventListener) card.ClickedChangeEventListener.Values.Clear();
+        base.Return(card);
+    }
+
+    private static string TemplateOf(EShopSlotType type) => $"ShopSlotButton.{type}";
+}
+
+public interface IShopCategoryButtonPool
+{
+    UiEntity Get(Id parentId, UiRect container, EShopCategoryType category);
+    void Return(UiEntity button);
+}
+
+/// <summary>The page buttons of the shop.</summary>
+[Install("Game")]
+public sealed class ShopCategoryButtonPool(UiElements elements) : AUiPool(elements, "ShopCategoryButton"), IShopCategoryButtonPool
+{
+    public UiEntity Get(Id parentId, UiRect container, EShopCategoryType category)
+    {
+        var button = Get(parentId, container, $"{category}");
+        button.ReplaceShopCategory(category);
+        button.ReplaceIconId($"Ui.Shop.Category.{category}");
+        button.Localize($"Ui.Shop.Category.{category}.Name");
+        return button;
+    }
+
+    public override void Return(UiEntity button)
+    {
+        button.RemoveShopCategory();
+        button.RemoveIconId();
+        if (button.HasClickedChangeEventListener) button.RemoveClickedChangeEventListener();
+        base.Return(button);
+    }
+}

@@ -1,0 +1,100 @@
+namespace Duskreel.Scenarios.Trade;
+
+public sealed class ShopTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.NewGame().At("Base");
+
+    private IInventory Wallet => _game.Get<IInventory>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ru", 1024, 576)]
+    [InlineData("ru", 1280, 720)]
+    public void Every_page_of_the_shop_reads_in_full(string language, int width, int height)
+    {
+        _game.Runtime.Localizer.Select(language);
+        _game.Screen.Resize(width, height);
+        _game.Get<IOfferController>().StartOffer(new OfferId("Offer.Test2"));
+        _game.Until(() => IsOpen(EWindowName.Offer), what: "the offer window").Click("Offer.CloseButton").Frames(3);
+        OpenShop();
+
+        foreach (var page in new[] { "Hot", "Coins", "Items" })
+        {
+            _game.Click($"Shop.{page}").Wait(0.5f);
+            if (Environment.GetEnvironmentVariable("TRADE_SHOTS") is { } shots)
+                _game.Screen.Save(Path.Combine(shots, $"shop-{page}-{language}-{width}.png"));
+            Assert.Empty(_game.Screen.CutOffTexts());
+            Assert.DoesNotContain(_game.Screen.Texts, text => text.Contains(".Name", StringComparison.Ordinal) || text.Contains("Product."));
+        }
+    }
+
+    [Fact]
+    public void A_card_sells_once_per_tap_and_a_short_purse_is_told_so()
+    {
+        SetCoins(30);
+        OpenShop();
+        _game.Click("Shop.Items").Wait(0.4f).Click("Shop.Product.Shop.Picklock").Frames(3);
+        Assert.Equal((10, 1), (Wallet.Count(ItemId.Coins), _game.Carried("Tool.Picklock")));
+        Assert.True(_game.Screen.Shows("Bought"));
+
+        _game.Click("Shop.Product.Shop.Crowbar").Frames(3);
+        Assert.Equal((10, 0), (Wallet.Count(ItemId.Coins), _game.Carried("Tool.Crowbar")));
+        _game.Until(() => _game.Screen.Shows("Not enough coins"), what: "the coins toast");
+
+        // Full pockets are told as such, not as an empty purse.
+        SetCoins(100);
+        _game.Get<IPlayerInventory>().Add(new ItemId("Tool.Picklock"), 99);
+        _game.Click("Shop.Product.Shop.Crowbar").Frames(3);
+        Assert.Equal((100, 0), (Wallet.Count(ItemId.Coins), _game.Carried("Tool.Crowbar")));
+        _game.Until(() => _game.Screen.Shows("There is no room left"), what: "the full pockets toast");
+    }
+
+    [Fact]
+    public void A_double_tap_on_a_good_with_a_cooldown_grants_it_once_and_the_card_waits_for_the_cooldown()
+    {
+        SetCoins(0);
+        OpenShop();
+        _game.Click("Shop.Coins").Wait(0.4f);
+        var point = _game.Runtime.Pointers.PointOn(_game.Element("Shop.Product.Shop.Coins.Purse").RectTransform.Value.Object)!.Value;
+        for (var tap = 0; tap < 2; tap++)
+        {
+            _game.Runtime.Pointers.Press(1, point);
+            _game.Frames().Runtime.Pointers.Release(1);
+            _game.Frames();
+        }
+
+        _game.Frames(3);
+        Assert.Equal(150, Wallet.Count(ItemId.Coins));
+        Assert.False(_game.Element("Shop.Product.Shop.Coins.Purse").IsInteractable);
+
+        _game.AdvanceClock(TimeSpan.FromDays(1) + TimeSpan.FromSeconds(1)).Frames(3);
+        Assert.True(_game.Element("Shop.Product.Shop.Coins.Purse").IsInteractable);
+    }
+
+    [Fact]
+    public void An_offer_that_starts_while_the_shop_shows_another_page_gets_its_card_on_the_first_page_only()
+    {
+        OpenShop();
+        _game.Click("Shop.Coins").Wait(0.4f);
+        _game.Get<IOfferController>().StartOffer(new OfferId("Offer.Test4"));
+        _game.Frames(3);
+        Assert.False(_game.Element("Shop.Offer.Test4").IsVisible);
+
+        _game.Click("Shop.Hot").Wait(0.4f);
+        Assert.True(_game.Element("Shop.Offer.Test4").IsVisible);
+        Assert.True(Place("Shop.Offer.Premium") < Place("Shop.Offer.Test4") && Place("Shop.Offer.Test4") < Place("Shop.Product.Shop.Hot.Kit"));
+
+        _game.Click("Shop.Offer.Test4").Until(() => IsOpen(EWindowName.Offer), what: "the offer window");
+        _game.Click("Offer.CloseButton").Until(() => IsOpen(EWindowName.Shop), what: "the shop again");
+    }
+
+    private void OpenShop() => _game.Press(Key.B).Until(() => IsOpen(EWindowName.Shop), what: "the shop").Wait(0.5f);
+
+    private int Place(string card) => _game.Element(card).RectTransform.Value.Object.SiblingIndex;
+
+    private bool IsOpen(EWindowName window) => _game.Get<UiContext>().IsCurrent(window);
+
+    private void SetCoins(int coins) => Wallet.Add(ItemId.Coins, coins - Wallet.Count(ItemId.Coins));
+}
