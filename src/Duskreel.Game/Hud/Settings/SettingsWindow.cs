@@ -56,7 +56,11 @@ public sealed class SettingsBuilder(SettingsPresenter presenter, SettingsModel m
         Find("UserIdButton").SubscribeOnClicked(presenter.CopyUserId.Fire);
         Link("TermsButton", links.Terms, presenter.OnTerms);
         Link("PolicyButton", links.Policy, presenter.OnPolicy);
-        slider.SubscribeOnFloat(element => presenter.OnSensitivity.Fire(element.Float.Value));
+        // The slider also reports the value that was just written to it; only the player's own moves are news.
+        slider.SubscribeOnFloat(element =>
+        {
+            if (element.Float.Value != presenter.Sensitivity.Value) presenter.OnSensitivity.Fire(element.Float.Value);
+        });
 
         presenter.Sensitivity.AddListener(slider.ReplaceFloat);
         presenter.SoundEnabled.AddListener(sound.ReplaceBool);
