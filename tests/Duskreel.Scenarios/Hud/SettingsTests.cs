@@ -43,5 +43,27 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(11, _game.Get<RotationTouchpadPresenter>().Sensitivity.Value);
     }
 
+    [Fact]
+    public void The_language_chosen_in_the_settings_changes_every_text_at_once_and_is_kept_over_the_system_s()
+    {
+        _game.Press(Key.Escape).Until(() => _game.IsOpen(EWindowName.Settings), what: "the settings");
+        Assert.Equal("English", _game.Element("Settings.LanguageButton").String.Value);
+
+        _game.Click("Settings.LanguageButton").Frames(2);
+        Assert.Equal("Русский", _game.Element("Settings.LanguageButton").String.Value);
+        Assert.True(_game.Screen.Shows("Музыка"));
+        Assert.True(_game.Screen.Shows("Самообладание"));
+        Assert.Empty(_game.Screen.CutOffTexts());
+
+        _game.Click("Settings.CloseButton").Until(() => _game.IsOpen(EWindowName.Hud), what: "the HUD").Save();
+        _game.Restart();
+        Assert.Equal("ru", _game.Runtime.Localizer.Selected.Code);
+
+        _game.Press(Key.Escape).Until(() => _game.IsOpen(EWindowName.Settings), what: "the settings");
+        _game.Click("Settings.LanguageButton").Frames(2);
+        Assert.Equal("en", _game.Runtime.Localizer.Selected.Code);
+        Assert.True(_game.Screen.Shows("Music"));
+    }
+
     private (bool, bool) Switches() => (_game.Element("Settings.SoundButton").Bool.Value, _game.Element("Settings.MusicButton").Bool.Value);
 }

@@ -12,7 +12,8 @@ public sealed class SettingsModel(
     SettingsLinks links,
     RotationTouchpadPresenter touchpad,
     SharedContextProvider shared,
-    SystemServices system)
+    SystemServices system,
+    Localizer localizer)
 {
     private SharedEntity Info => shared.Context.GameInfoEntity!;
 
@@ -52,7 +53,26 @@ public sealed class SettingsModel(
 
     public void OnPolicy() => system.OpenWebAddress(links.Policy);
 
+    /// <summary>Turns to the next of the game's languages, and keeps the choice.</summary>
+    public void OnLanguage()
+    {
+        var locales = localizer.Locales;
+        var next = locales[(IndexOf(localizer.Selected) + 1) % locales.Count];
+        Info.ReplaceLanguage(next.Code);
+        localizer.Select(next.Code);
+        ShowLanguage();
+    }
+
+    public void ShowLanguage() => presenter.Language.Value = localizer.Selected.Name;
+
     public void OnClose() => windows.RootWindow();
 
     public void SetUserId(string id) => presenter.UserId.Value = id;
+
+    private int IndexOf(Locale locale)
+    {
+        for (var i = 0; i < localizer.Locales.Count; i++)
+            if (localizer.Locales[i].Code == locale.Code) return i;
+        return -1;
+    }
 }

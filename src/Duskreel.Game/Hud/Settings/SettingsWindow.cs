@@ -24,6 +24,8 @@ public sealed class SettingsPresenter : IDisposable
     public Signal OnTerms { get; } = new();
     public Signal OnPolicy { get; } = new();
     public Signal<float> OnSensitivity { get; } = new();
+    public Signal OnLanguage { get; } = new();
+    public EventProperty<string> Language { get; } = new("");
     public EventProperty<bool> SoundEnabled { get; } = new(false);
     public EventProperty<bool> MusicEnabled { get; } = new(false);
     public EventProperty<string> Version { get; } = new("");
@@ -38,7 +40,7 @@ public sealed class SettingsPresenter : IDisposable
         foreach (var member in new IDisposable[]
                  {
                      Initialize, OnClose, OnSound, OnMusic, CopyUserId, OnTerms, OnPolicy, OnSensitivity, SoundEnabled, MusicEnabled,
-                     Version, UserId, Sensitivity, OnOpen,
+                     Version, UserId, Sensitivity, OnOpen, OnLanguage, Language,
                  })
             member.Dispose();
     }
@@ -54,6 +56,9 @@ public sealed class SettingsBuilder(SettingsPresenter presenter, SettingsModel m
         sound.SubscribeOnClicked(presenter.OnSound.Fire);
         music.SubscribeOnClicked(presenter.OnMusic.Fire);
         Find("UserIdButton").SubscribeOnClicked(presenter.CopyUserId.Fire);
+        var language = Find("LanguageButton");
+        language.SubscribeOnClicked(presenter.OnLanguage.Fire);
+        presenter.Language.AddListener(language.ReplaceString);
         Link("TermsButton", links.Terms, presenter.OnTerms);
         Link("PolicyButton", links.Policy, presenter.OnPolicy);
         // The slider also reports the value that was just written to it; only the player's own moves are news.
@@ -82,6 +87,7 @@ public sealed class SettingsBuilder(SettingsPresenter presenter, SettingsModel m
         presenter.OnPolicy.AddListener(model.OnPolicy);
         presenter.OnSensitivity.AddListener(model.SetSensitivity);
         presenter.OnOpen.AddListener(model.OnOpen);
+        presenter.OnLanguage.AddListener(model.OnLanguage);
     }
 
     protected override void Activate()
@@ -90,6 +96,9 @@ public sealed class SettingsBuilder(SettingsPresenter presenter, SettingsModel m
         presenter.Initialize.Fire();
         model.OnActivate();
     }
+
+    // The language may have been chosen again since the panel was built, in another location.
+    protected override void OnShow() => model.ShowLanguage();
 
     // A build without the documents' addresses shows no button that would open nothing.
     private void Link(string name, string address, Signal clicked)
