@@ -18,7 +18,7 @@ public sealed class DailyRewardTests : IDisposable
 
         _game.Click("DailyReward.DailyRewardCard.1");
         WaitOpen(EWindowName.DailyRewardResult);
-        Assert.True(_game.Screen.Shows("Coins"));
+        _game.Until(() => _game.Screen.Shows("Coins"), what: "the gift fading in");
         _game.Click("DailyRewardResult.ClaimButton").Until(() => IsOpen(EWindowName.Hud), what: "the main window");
         Assert.Equal((0, 0, Turn(3)), Days());
         Assert.Equal(coins + 20, Coins());

@@ -19,13 +19,20 @@ public sealed class DailyRewardResultWindow(DailyRewardResultPresenter presenter
 }
 
 [Install("Base")]
-public sealed class DailyRewardResultPresenter
+public sealed class DailyRewardResultPresenter : IDisposable
 {
     public Signal OnClose { get; } = new();
-    public EventProperty<List<IItemRecord>> Reward { get; } = new([]);
-    public EventProperty<List<IItemRecord>> SubscriptionReward { get; } = new([]);
+    public EventProperty<List<IItemRecord>?> Reward { get; } = new();
+    public EventProperty<List<IItemRecord>?> SubscriptionReward { get; } = new();
     public EventProperty<List<UiEntity>> RewardSlots { get; } = new([]);
     public EventProperty<UiEntity?> SubscriptionSlot { get; } = new();
+    public Signal OnRedraw { get; } = new();
+
+    public void Dispose()
+    {
+        foreach (var member in new IDisposable[] { OnClose, Reward, SubscriptionReward, RewardSlots, SubscriptionSlot, OnRedraw })
+            member.Dispose();
+    }
 }
 
 [InstallUiPrefab("Base")]
@@ -44,45 +51,66 @@ public sealed class DailyRewardResultBuilder(DailyRewardResultPresenter presente
         presenter.OnClose.AddListener(model.OnClose);
         presenter.Reward.AddListener(model.OnChangeReward);
         presenter.SubscriptionReward.AddListener(model.OnChangeSubscriptionReward);
+        presenter.OnRedraw.AddListener(model.OnRedraw);
     }
 
     protected override void Activate()
     {
-        model.OnChangeReward(presenter.Reward.Value);
-        model.OnChangeSubscriptionReward(presenter.SubscriptionReward.Value);
+        presenter.OnRedraw.Fire();
+        presenter.Reward.Fire();
+        presenter.SubscriptionReward.Fire();
     }
+
+    protected override void OnShow() => presenter.OnRedraw.Fire();
 }
 
+/// <summary>Lets the gifts appear one after another, and the extra last.</summary>
 [Install("Base")]
 public sealed class DailyRewardResultModel(DailyRewardResultPresenter presenter, IWindowOpener windows)
 {
     public const int SlotCount = 3;
+    private const float FadeSeconds = 1.5f;
+    private const float FirstPause = 0.5f;
 
-    public void OnChangeReward(List<IItemRecord> records)
+    public void OnChangeReward(List<IItemRecord>? records)
     {
+        if (records is null)
+            return;
+
         var slots = presenter.RewardSlots.Value;
         for (var i = 0; i < slots.Count; i++)
         {
-            slots[i].IsVisible = i < records.Count;
-            if (i < records.Count) Draw(slots[i], records[i], records[i].Quantity < 2 ? "" : $"{records[i].Quantity}");
+            var slot = slots[i];
+            slot.IsVisible = i < records.Count;
+            if (!slot.IsVisible)
+                continue;
+
+            Name(slot, records[i]);
+            slot.ReplaceInt(records[i].Quantity);
+            slot.ReplaceFade(true, FadeSeconds, FadeSeconds * i + FirstPause);
         }
     }
 
-    public void OnChangeSubscriptionReward(List<IItemRecord> records)
+    /// <summary>The bonus product always grants something; an empty list is a fault in the tables.</summary>
+    public void OnChangeSubscriptionReward(List<IItemRecord>? records)
     {
-        if (presenter.SubscriptionSlot.Value is not { } slot)
+        if (records is null || presenter.SubscriptionSlot.Value is not { } slot)
             return;
 
-        slot.IsVisible = records.Count > 0;
-        if (records.Count > 0) Draw(slot, records[0], $"+{records[0].Quantity}");
+        var first = records.ToArray().First();
+        slot.IsVisible = true;
+        Name(slot, first);
+        slot.ReplaceString($"+{first.Quantity}");
+        slot.ReplaceFade(true, FadeSeconds, FadeSeconds * (presenter.Reward.Value?.Count ?? 0));
     }
+
+    public void OnRedraw() => presenter.SubscriptionSlot.Value?.IsInteractable = false;
 
     public void OnClose() => windows.RootWindow();
 
-    private static void Draw(UiEntity slot, IItemRecord record, string count)
+    private static void Name(UiEntity slot, IItemRecord record)
     {
         slot.ReplaceIconId(record.Id.Value);
-        slot.ReplaceString(count);
         slot.ReplaceLocalization(new LocalizationKey($"{record.Id}.Name"));
     }
 }

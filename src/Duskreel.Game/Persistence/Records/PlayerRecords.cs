@@ -13,6 +13,9 @@ public sealed class GameSettingsSave
     public bool IsMusicMuted { get; set; }
     public bool IsCommonMuted { get; set; }
     public float Sensitivity { get; set; } = 8;
+
+    /// <summary>Empty until the player chooses one.</summary>
+    public string Language { get; set; } = "";
 }
 
 public sealed class PlayerGameSave

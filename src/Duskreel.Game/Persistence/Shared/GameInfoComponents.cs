@@ -20,6 +20,10 @@ public sealed class LastEnterInGameComponent : IComponent { public long Value; }
 [Shared]
 public sealed class SensitivityComponent : IComponent { public float Value; }
 
+/// <summary>The language the player chose in the settings; empty to follow the system's.</summary>
+[Shared]
+public sealed class LanguageComponent : IComponent { public string Value = ""; }
+
 /// <summary>Music is muted.</summary>
 [Shared]
 public sealed class MusicMutedComponent : IComponent;

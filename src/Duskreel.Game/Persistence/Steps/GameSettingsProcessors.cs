@@ -9,6 +9,7 @@ public sealed class GameSettingsSaveProcessor(SharedContextProvider shared) : AR
         return new GameSettingsSave
         {
             Sensitivity = info.Sensitivity.Value, IsMusicMuted = info.IsMusicMuted, IsCommonMuted = info.IsCommonMuted,
+            Language = info.HasLanguage ? info.Language.Value : "",
         };
     }
 }
@@ -23,5 +24,6 @@ public sealed class GameSettingsLoadProcessor(SharedContextProvider shared, IDat
         info.AddSensitivity(record.Sensitivity);
         info.IsMusicMuted = record.IsMusicMuted;
         info.IsCommonMuted = record.IsCommonMuted;
+        info.AddLanguage(record.Language ?? "");
     }
 }

@@ -1,0 +1,78 @@
+namespace Duskreel.Hud;
+
+/// <summary>Where a player reads the terms of use and the privacy policy.</summary>
+[Table("SettingsLinks")]
+public sealed record SettingsLinks(string Terms, string Policy);
+
+[Install("Game")]
+public sealed class SettingsModel(
+    IWindowOpener windows,
+    SettingsPresenter presenter,
+    IUserIdProvider userIds,
+    SettingsLinks links,
+    RotationTouchpadPresenter touchpad,
+    SharedContextProvider shared,
+    SystemServices system,
+    Localizer localizer)
+{
+    private SharedEntity Info => shared.Context.GameInfoEntity!;
+
+    public void Initialize()
+    {
+        presenter.SoundEnabled.Value = !Info.IsCommonMuted;
+        presenter.MusicEnabled.Value = !Info.IsMusicMuted;
+        userIds.GetId(SetUserId);
+    }
+
+    public void OnActivate() => presenter.Sensitivity.Value = Info.Sensitivity.Value;
+
+    public void OnOpen() => presenter.Sensitivity.Value = touchpad.Sensitivity.Value;
+
+    public void OnSound()
+    {
+        Info.IsCommonMuted = presenter.SoundEnabled.Value;
+        presenter.SoundEnabled.Value = !presenter.SoundEnabled.Value;
+    }
+
+    public void OnMusic()
+    {
+        Info.IsMusicMuted = presenter.MusicEnabled.Value;
+        presenter.MusicEnabled.Value = !presenter.MusicEnabled.Value;
+    }
+
+    public void SetSensitivity(float value)
+    {
+        Info.ReplaceSensitivity(value);
+        presenter.Sensitivity.Value = value;
+        touchpad.Sensitivity.Value = value;
+    }
+
+    public void CopyUserId() => system.CopyToClipboard(presenter.UserId.Value ?? "");
+
+    public void OnTerms() => system.OpenWebAddress(links.Terms);
+
+    public void OnPolicy() => system.OpenWebAddress(links.Policy);
+
+    /// <summary>Turns to the next of the game's languages, and keeps the choice.</summary>
+    public void OnLanguage()
+    {
+        var locales = localizer.Locales;
+        var next = locales[(IndexOf(localizer.Selected) + 1) % locales.Count];
+        Info.ReplaceLanguage(next.Code);
+        localizer.Select(next.Code);
+        ShowLanguage();
+    }
+
+    public void ShowLanguage() => presenter.Language.Value = localizer.Selected.Name;
+
+    public void OnClose() => windows.RootWindow();
+
+    public void SetUserId(string id) => presenter.UserId.Value = id;
+
+    private int IndexOf(Locale locale)
+    {
+        for (var i = 0; i < localizer.Locales.Count; i++)
+            if (localizer.Locales[i].Code == locale.Code) return i;
+        return -1;
+    }
+}

@@ -1,0 +1,99 @@
+using Duskreel.Scenarios.Items;
+
+namespace Duskreel.Scenarios.Hud;
+
+public sealed class DeathTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.NewGame(seed: 3).At("Mansion", "Quest1");
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_fallen_player_gets_up_by_coins_and_by_a_token_and_the_window_shows_the_ways_he_has()
+    {
+        var coins = Pay(100);
+        Die();
+        Assert.Equal((true, true, false), Buttons());
+        Assert.Equal("60", _game.Element("Death.CoinsButton").String.Value);
+
+        // No interval slide is ready here, so its button waits; the coins raise him.
+        Assert.False(_game.Element("Death.AdsButton").IsInteractable);
+        _game.Click("Death.CoinsButton");
+        GetsUp();
+        Assert.Equal(coins - 60, Wallet("Currency.Coins"));
+
+        // A token in the wallet leaves only its own button, and is spent by it.
+        _game.Get<IInventory>().Add(ItemId.ReviveCoin, 1);
+        Die();
+        Assert.Equal((false, false, true), Buttons());
+        _game.Click("Death.FreeReviveButton");
+        GetsUp();
+        Assert.Equal(0, Wallet("Currency.ReviveCoin"));
+        Assert.Equal(coins - 60, Wallet("Currency.Coins"));
+        Die();
+        Assert.Equal((true, true, false), Buttons());
+    }
+
+    [Fact]
+    public void Going_home_costs_what_is_carried_and_a_second_tap_on_the_way_does_not_go_twice()
+    {
+        _game.Give("Tool.Picklock");
+        var coins = Pay(5);
+        var (visits, exits) = (_game.Counted("Enter.Base"), _game.Counted("Exit.Mansion"));
+
+        Die();
+        DoubleTap(_game.Element("Death.BaseButton"));
+        _game.UntilAt("Base").Wait(1);
+
+        Assert.Single(_game.AnalyticsEvents(), line => line.StartsWith("locations {Base.", StringComparison.Ordinal));
+        Assert.Equal(0, _game.Carried("Tool.Picklock"));
+        Assert.Equal(coins, Wallet("Currency.Coins"));
+        Assert.False(_game.Player.IsDead);
+        Assert.True(_game.IsOpen(EWindowName.Hud));
+    }
+
+    [Fact]
+    public void Leaving_the_death_window_for_the_settings_and_closing_them_brings_the_death_window_back()
+    {
+        Die();
+        _game.Get<IWindowOpener>().OpenWindow(EWindowName.Settings);
+        _game.Until(() => _game.IsOpen(EWindowName.Settings), what: "the settings");
+        _game.Click("Settings.CloseButton");
+
+        _game.Until(() => _game.IsOpen(EWindowName.Death), what: "the death window again");
+        Assert.True(_game.Player.IsDead);
+    }
+
+    private void Die()
+    {
+        _game.Get<CharacterContext>().PlayerEntity!.AddModifier(ECharacterStat.Psyche, float.MinValue);
+        _game.Until(() => _game.IsOpen(EWindowName.Death), what: "the death window").Wait(0.5f);
+    }
+
+    private void GetsUp() =>
+        _game.Until(() => !_game.Player.IsDead && _game.IsOpen(EWindowName.Hud), seconds: 10, what: "the player on his feet").Wait(0.5f);
+
+    private int Pay(int coins)
+    {
+        _game.Get<IInventory>().Add(ItemId.Coins, coins);
+        return Wallet("Currency.Coins");
+    }
+
+    private int Wallet(string item) => _game.Get<IInventory>().Count(new ItemId(item));
+
+    private void DoubleTap(UiEntity button)
+    {
+        var point = _game.Runtime.Pointers.PointOn(button.RectTransform.Value.Object)!.Value;
+        for (var tap = 0; tap < 2; tap++)
+        {
+            _game.Runtime.Pointers.Press(1, point);
+            _game.Frames().Runtime.Pointers.Release(1);
+            _game.Frames();
+        }
+    }
+
+    private (bool, bool, bool) Buttons() =>
+        (Shown("Death.AdsButton"), Shown("Death.CoinsButton"), Shown("Death.FreeReviveButton"));
+
+    private bool Shown(string name) => _game.Element(name).IsVisible;
+}

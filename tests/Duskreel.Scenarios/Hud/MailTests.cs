@@ -1,0 +1,72 @@
+using Duskreel.Scenarios.Items;
+
+namespace Duskreel.Scenarios.Hud;
+
+public sealed class MailTests : IDisposable
+{
+    private static readonly ItemId Scrap = new("Resource.Scrap");
+    private static readonly ItemId Wire = new("Resource.Wire");
+
+    private readonly GameDriver _game = GameDriver.NewGame(seed: 2).At("Base");
+
+    private IPlayerInventory Pockets => _game.Get<IPlayerInventory>();
+
+    private List<StorageEntry> Mail => _game.Get<IStorage>().Items;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void What_does_not_fit_goes_to_the_mail_with_a_toast_and_a_mark_and_is_taken_from_there_only_whole()
+    {
+        _game.Get<IWindowOpener>().RootWindow();
+        while (Pockets.Add(Scrap, 20)) { }
+        Pockets.Remove(Scrap, 2);
+
+        _game.Get<IGiveItemsFacade>().OnGive([new ItemRecord(Wire, 4), new ItemRecord(Scrap, 5)]);
+        _game.Until(() => _game.Screen.Shows("pockets are full"), what: "the toast");
+        Assert.Equal([(Wire, 4), (Scrap, 5)], Mail.Select(entry => (entry.Id, entry.Quantity)));
+        Assert.True(_game.Element("TopOrganizer.MailNoticeMark").IsVisible);
+
+        _game.Click("TopOrganizer.MailButton").Until(() => _game.IsOpen(EWindowName.Mail), what: "the mail").Wait(0.5f);
+        Assert.False(_game.Element("TopOrganizer.MailNoticeMark").IsVisible);
+        var (wire, scrap) = (Parcel(Wire), Parcel(Scrap));
+        Assert.True(wire.Bool.Value && scrap.Bool.Value);
+
+        // Two of the five would fit, which is not enough to take the parcel, so it does not offer to be taken.
+        Assert.Equal((EMailUiState.NoSpace, EMailUiState.NoSpace), (wire.MailUiState.Value, scrap.MailUiState.Value));
+        _game.Click(scrap);
+        Assert.Equal(2, Mail.Count);
+
+        // With a cell free, a fresh look offers both; the wire takes the cell, and the scrap no longer fits.
+        Pockets.Remove(Scrap, 20);
+        _game.Click("Mail.CloseButton").Click("TopOrganizer.MailButton").Until(() => _game.IsOpen(EWindowName.Mail), what: "the mail").Wait(0.5f);
+        (wire, scrap) = (Parcel(Wire), Parcel(Scrap));
+        Assert.Equal((EMailUiState.CanTake, EMailUiState.CanTake), (wire.MailUiState.Value, scrap.MailUiState.Value));
+        Assert.False(wire.Bool.Value || scrap.Bool.Value);
+
+        _game.Click(wire);
+        Assert.Equal(4, _game.Carried("Resource.Wire"));
+        Assert.Equal([(Scrap, 5)], Mail.Select(entry => (entry.Id, entry.Quantity)));
+        Assert.Equal(EMailUiState.NoSpace, scrap.MailUiState.Value);
+        Assert.Equal([scrap], Shown());
+    }
+
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(9, true)]
+    public void The_arrows_appear_from_the_ninth_parcel(int parcels, bool arrows)
+    {
+        _game.Get<IWindowOpener>().RootWindow();
+        for (var i = 0; i < parcels; i++)
+            _game.Get<IStorage>().Add(new ItemRecord(Wire, 1));
+
+        _game.Click("TopOrganizer.MailButton").Until(() => _game.IsOpen(EWindowName.Mail), what: "the mail").Wait(0.5f);
+        Assert.Equal(parcels, Shown().Count);
+        Assert.Equal(!arrows, _game.Element("Mail.Scroll").Flag.Value);
+        Assert.Equal(arrows, _game.CanClick("Mail.RightButton"));
+    }
+
+    private UiEntity Parcel(ItemId item) => Shown().Single(element => element.ItemRecord.Value.Id == item);
+
+    private List<UiEntity> Shown() => _game.Get<MailPresenter>().MailElements.Value;
+}
