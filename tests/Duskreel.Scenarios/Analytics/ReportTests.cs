@@ -24,10 +24,13 @@ public sealed class ReportTests
 
         game.Press(Key.Escape).Wait(0.5f);
         me.ReplacePsyche(0);
-        game.Wait(1);
-        me.ReplacePsyche(100);
-        game.Player.IsDead = false;
-        game.WalkTo("Plan.Mansion.Exit").Wait(0.5f).Click("Popup.PopupButton_1").UntilAt("Base").Wait(1);
+        game.Until(() => game.CanClick("Death.CoinsButton"), what: "the death window");
+        game.Get<IInventory>().Add(ItemId.Coins, 60);
+        // The revival ends with a word on the screen, which fades before the player can walk again.
+        game.Click("Death.CoinsButton").Until(() => !game.Player.IsDead, what: "the revival").Wait(3)
+            .Until(() => game.Get<UiContext>().IsCurrent(EWindowName.Hud), what: "the HUD");
+        game.WalkTo("Plan.Mansion.Exit").Until(() => game.Screen.Shows("Go home?"), what: "the leave dialog");
+        game.Click("Popup.PopupButton_1").UntilAt("Base").Wait(1);
 
         Assert.Equal(
         [
@@ -37,7 +40,13 @@ public sealed class ReportTests
             "coins.balance {coins_get:{coins.balance:30}}",
             "locations {Mansion.Default:{use.Item:{Consumable.Tea:1}}}",
             "locations {Mansion.Default:{use.Item:{Consumable.Tea:2}}}",
+            "funnel {death.window:{impression:{}}}",
+            "coins.balance {coins_get:{coins.balance:90}}",
             "locations {Mansion.Default:{death:1}}",
+            "funnel {death.window:{buy.coins:{ads.available:False}}}",
+            "coins.balance {coins_spent:{death.revive.spent:60}}",
+            "coins.balance {coins_spent:{non_shop_item.spent:Currency.Resurrection}}",
+            "coins.balance {coins_spent:{non_shop.coins.spent:60}}",
             "locations {Mansion.Default:{complete:1}}",
             "locations {Base.Default:{visit:1}}",
         ],
