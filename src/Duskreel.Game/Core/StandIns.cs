@@ -7,7 +7,6 @@ public static class StandIns
 {
     private static readonly Type[] Interfaces =
     [
-        typeof(IAdMediation),
         typeof(IEventOfferController),
         typeof(IOfferController),
 
