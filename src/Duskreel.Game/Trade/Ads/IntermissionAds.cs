@@ -106,6 +106,7 @@ public sealed class IntermissionAds(GameTime time, Waits waits, Log log) : IAdMe
         }
 
         var seconds = unit.Format == EAdFormat.Rewarded ? RewardedSeconds : InterstitialSeconds;
+        if (unit.Format == EAdFormat.Interstitial) _nextInterstitial = time.Time + InterstitialGapSeconds;
         Slide = new IntermissionSlide(unit.Format, unitId, _shown++ % Pictures, seconds, time.RealTime);
         _scale = time.Scale;
         time.Scale = 0;
@@ -120,7 +121,6 @@ public sealed class IntermissionAds(GameTime time, Waits waits, Log log) : IAdMe
         if (Slide is not { } slide || !CanClose) return;
 
         var isRewarded = slide.Format == EAdFormat.Rewarded && IsWatched;
-        if (slide.Format == EAdFormat.Interstitial) _nextInterstitial = time.Time + InterstitialGapSeconds;
         Slide = null;
         time.Scale = _scale;
         Changed?.Invoke();
