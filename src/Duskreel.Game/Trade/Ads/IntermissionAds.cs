@@ -26,6 +26,7 @@ public sealed class IntermissionAds(GameTime time, Waits waits, Log log) : IAdMe
 
     private readonly Dictionary<string, Unit> _units = [];
     private string _key = "";
+    private bool _isStarted;
     private bool _isInitialized;
     private double _nextInterstitial = InterstitialGapSeconds;
     private float _scale = 1;
@@ -62,8 +63,9 @@ public sealed class IntermissionAds(GameTime time, Waits waits, Log log) : IAdMe
     public void Initialize()
     {
         if (_key.Length == 0) log.Warning("The ads have no application key.");
-        if (_isInitialized) return;
+        if (_isStarted) return;
 
+        _isStarted = true;
         Announce().Forget();
         async Job Announce()
         {
