@@ -7,8 +7,6 @@ public static class StandIns
 {
     private static readonly Type[] Interfaces =
     [
-        typeof(IAdMediation),
-
         typeof(IOfferAnalytics),
     ];
 

@@ -5,7 +5,8 @@ namespace Duskreel.Hud;
 /// keys too. Buttons have a <see cref="HotKey"/> of their own.
 /// </summary>
 [Install("Game")]
-public sealed class DesktopControls(UiContext ui, InputState input, PointerSystem pointers, CanvasSystem canvases, SystemServices system)
+public sealed class DesktopControls(UiContext ui, InputState input, PointerSystem pointers, CanvasSystem canvases, SystemServices system,
+    IntermissionAds ads)
     : IUpdateSystem, IDisposable
 {
     private const int CrosshairPointer = -10;
@@ -15,7 +16,8 @@ public sealed class DesktopControls(UiContext ui, InputState input, PointerSyste
 
     public void Update()
     {
-        var isOnHud = ui.IsCurrent(EWindowName.Hud);
+        // An interval slide covers the HUD and wants the pointer free for its button.
+        var isOnHud = ui.IsCurrent(EWindowName.Hud) && ads.Slide is null;
 
         // The mouse was free or captured while these events came, whatever it is about to be.
         var wasCaptured = input.CaptureMouse;
