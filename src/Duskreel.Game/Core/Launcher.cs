@@ -29,10 +29,6 @@ public static class Launcher
         runtime.SceneLoader.Installed += installed;
         if (locationInstalled is not null)
             runtime.SceneLoader.Installed += scene => { if (IsLocation(scene)) locationInstalled(scene); };
-        runtime.SceneLoader.Installed += scene =>
-        {
-            if (scene.Container.Bindings.Any(binding => binding.Type == typeof(MainBootstrap))) StandIns.Bind(scene.Container);
-        };
         runtime.SceneLoader.Load(BootScene).Forget();
         return runtime;
     }

@@ -26,6 +26,9 @@ public sealed class MapTests
         game.Click("Map.EnterButton").Press(Key.Enter).UntilAt("Mansion");
         // Energy below the top starts coming back at once, one unit at a time.
         Assert.InRange(game.Energy(), energy - 5, energy - 4);
+        Assert.Equal(
+            ["locations {map:{scene.selected:Mansion}}", "locations {map:{on.spot:Mansion}}"],
+            game.AnalyticsEvents().Where(line => line.StartsWith("locations {map:")));
 
         var finished = game.Counted("Location.Finished");
         game.WalkTo("Plan.Mansion.Exit").Until(() => game.Screen.Shows("Go home?"), what: "the leave dialog");

@@ -9,6 +9,10 @@ public sealed class OfferStartTests
         game.TravelTo("Mansion").Until(() => game.Get<UiContext>().IsCurrent(EWindowName.Offer), what: "the offer window");
         Assert.Equal(EOfferState.Active, State(game, "Offer.Starter"));
         Assert.True(game.Screen.Shows("Night-shift kit"));
+        game.Press(Key.Escape).Until(() => !game.Get<UiContext>().IsCurrent(EWindowName.Offer), what: "the offer window to close");
+        Assert.Equal(
+            ["ad.impression.offer {Product.Offer.Starter:impression}", "ad.impression.offer {Product.Offer.Starter:click.close}"],
+            game.AnalyticsEvents().Where(line => line.StartsWith("ad.impression.offer")));
 
         using var equipped = PastTheTutorials(GameDriver.NewGame().WithOffers()).At("Base");
         equipped.Get<IPlayerInventory>().Add(new ItemId("Tool.Picklock"), 1);
