@@ -52,3 +52,21 @@ internal sealed class FaultyFiles(int failAt, bool kill) : IFiles
     /// <summary>The process ended here.</summary>
     public sealed class Killed : Exception;
 }
+
+/// <summary>A folder that can be read and not written, as a read-only one is even for its owner.</summary>
+internal sealed class ReadOnlyFiles : IFiles
+{
+    public bool Exists(string path) => File.Exists(path);
+
+    public byte[] Read(string path) => File.ReadAllBytes(path);
+
+    public void Write(string path, byte[] bytes) => Refuse(path);
+
+    public void Replace(string source, string destination, string? backup) => Refuse(destination);
+
+    public void Move(string source, string destination) => Refuse(destination);
+
+    public void Copy(string source, string destination) => Refuse(destination);
+
+    private static void Refuse(string path) => throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+}

@@ -102,22 +102,11 @@ public sealed class KeyValueStoreTests : IDisposable
     [Fact]
     public void An_unreadable_file_that_cannot_be_moved_aside_is_never_written_over()
     {
-        if (OperatingSystem.IsWindows() || Environment.UserName == "root") return;
         File.WriteAllText(SavePath, "{ \"Coins\": ");
-        var folder = new DirectoryInfo(_folder);
-        folder.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserExecute;
-        try
-        {
-            var store = Open();
-            store.Set("Coins", 4);
-            Assert.True(store.IsHeld);
-            Assert.Throws<IOException>(store.Store);
-        }
-        finally
-        {
-            folder.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-        }
-
+        var store = Open(new ReadOnlyFiles());
+        store.Set("Coins", 4);
+        Assert.True(store.IsHeld);
+        Assert.Throws<IOException>(store.Store);
         Assert.Equal("{ \"Coins\": ", File.ReadAllText(SavePath));
     }
 
