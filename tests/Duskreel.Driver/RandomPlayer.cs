@@ -12,7 +12,8 @@ public sealed class RandomPlayer(int seed, params string[] missingWindows)
     public static readonly string[] MissingWindows = ["Settings", "Mail", "Shop", "Quest"];
 
     private static readonly string[] Places = ["Base", "Mansion", "OldHouse", "Hotel"];
-    private static readonly Key[] Keys = [Key.E, Key.I, Key.Tab, Key.Escape, Key.Space, Key.M, Key.Digit1, Key.Digit2, Key.Digit3];
+    private static readonly Key[] Keys =
+        [Key.E, Key.I, Key.Tab, Key.Escape, Key.Space, Key.Enter, Key.F, Key.H, Key.C, Key.J, Key.M, Key.B, Key.Digit1, Key.Digit2, Key.Digit3];
     private static readonly Key[] Walking = [Key.W, Key.A, Key.S, Key.D];
 
     private readonly Random _random = new(seed);
@@ -48,9 +49,16 @@ public sealed class RandomPlayer(int seed, params string[] missingWindows)
 
     private void Act(GameDriver game)
     {
-        var roll = _random.Next(100);
+        var roll = _random.Next(110);
         switch (roll)
         {
+            case >= 100 when game.IsPlaying && game.Get<UiContext>().IsCurrent(EWindowName.Hud):
+                var structures = game.Get<StructureContext>().Entities.Where(each => each.HasName && each.HasInteractDistance).ToList();
+                if (structures.Count == 0) break;
+                var structure = structures[_random.Next(structures.Count)].Name.Value;
+                Note($"use {structure}");
+                Use(game, structure);
+                break;
             case < 25:
                 Note("walk");
                 game.Runtime.Input.MouseDelta = new Vector2(_random.Next(-300, 300), _random.Next(-60, 60));
@@ -105,6 +113,21 @@ public sealed class RandomPlayer(int seed, params string[] missingWindows)
                 game.Wait(_random.NextSingle() * 3);
                 break;
         }
+    }
+
+    // The way there may be barred, or the walk cut short: that is the game's right, and no fault.
+    private static void Use(GameDriver game, string structure)
+    {
+        try
+        {
+            game.WalkTo(structure);
+        }
+        catch (ScenarioException walk) when (walk.Message.StartsWith("There is no") || walk.Message.StartsWith("Stuck"))
+        {
+            return;
+        }
+
+        if (game.Get<UiContext>().IsCurrent(EWindowName.Hud)) game.Press(Key.E).Wait(1);
     }
 
     /// <summary>What a finger could land on now.</summary>
