@@ -24,14 +24,18 @@ public sealed class GameBenchmark : IBenchmark
         Console.Error.WriteLine($"driver: {GraphicsDriver.Name}");
 
         double update, draw;
-        // The first minute of play is left out: until then much of the code has not been compiled in full.
+        // The trips come first, and then a minute of play that is left out: until then much of the code runs as it was
+        // first compiled, in haste.
         using (var game = GameDriver.NewGame().At(Location))
         using (var display = new Display(window, game.Runtime, options))
         {
             display.Measure();
             display.Draw();
             Print("start_seconds", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
+            Print("growth_mb_20_trips", Trips(game, display));
 
+            game.Runtime.Log.Written += Report;
+            Print("structures", game.Get<StructureContext>().Entities.Count());
             var chase = new Chase(game);
             chase.Play(WarmUp);
             var allocated = GC.GetTotalAllocatedBytes(precise: true);
@@ -47,8 +51,6 @@ public sealed class GameBenchmark : IBenchmark
             draw = Median(chase.Play(DrawnFrames, display));
             Print("draw_ms_median", draw);
             Print("quality", display.World.Quality);
-
-            Print("growth_mb_20_trips", Trips(game, display));
         }
 
         using (var room = BareRoom.Enter())
@@ -63,6 +65,8 @@ public sealed class GameBenchmark : IBenchmark
 
         using (var game = GameDriver.NewGame().WithScene(Scene, Repeated(10)).At(Location))
         {
+            Print("structures_10x", game.Get<StructureContext>().Entities.Count());
+            game.Runtime.Log.Written += Report;
             var chase = new Chase(game);
             chase.Play(WarmUp);
             var median = Median(chase.Play(frames));
@@ -71,6 +75,11 @@ public sealed class GameBenchmark : IBenchmark
         }
 
         Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
+    }
+
+    private static void Report(LogEntry entry)
+    {
+        if (entry.Kind >= LogKind.Error) Console.Error.WriteLine(entry);
     }
 
     private static void Print(string name, object value) =>
