@@ -77,6 +77,8 @@ public sealed class SaveControllerTests : IDataService
 
     T IDataService.GetObject<T>(string key, T defaultValue) => throw new NotSupportedException();
 
+    void IDataService.KeepAside(string why) => throw new NotSupportedException();
+
     void IDataService.Save() => _events.Add(_isDiskFull ? throw new IOException("No space left") : $"written at {_update}");
 
     private void Update(int times)

@@ -32,21 +32,27 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
-    public void Things_the_game_no_longer_knows_are_passed_over()
+    public void Things_the_game_no_longer_knows_are_passed_over_and_the_file_that_had_them_is_kept()
     {
         using var game = GameDriver.NewGame();
-        File.WriteAllText(SavePath(game), "{ " + Home + """
+        var text = "{ " + Home + """
             , "Inventory": { "Currency.Coins": 4, "Currency.Pearls": 9 },
             "PlayerInventory": [ { "Type": 1, "CellSettings": { "1": 4 },
               "Cells": [ { "Item": { "ItemId": "Item.Unicorn", "Durability": -1, "Quantity": 1 }, "Index": 0 },
                          { "Item": { "ItemId": "Tool.Picklock", "Durability": 1, "Quantity": 1 }, "Index": 9 } ] } ],
             "CompletedTutorials": [ "MansionTutorial", "BaseTutorial", "JugglingTutorial" ]
             }
-            """);
+            """;
+        File.WriteAllText(SavePath(game), text);
 
-        game.Start().Save().Restart();
-        Assert.Equal("Base", game.Location);
-        Assert.Equal(4, game.Get<IInventory>().Count(ItemId.Coins));
+        game.Start().Until(() => game.Screen.Shows("Some of your things are unknown here"), 5, "word of the unknown things");
+        Assert.Equal(["Tool.Picklock"], game.Saved<List<ContainerSave>>(SaveKeys.PlayerInventory)!
+            .SelectMany(container => container.Cells).Select(cell => cell.Item.ItemId.Value));
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "save.json.unreadable-*"))));
+
+        game.Click("Popup.PopupButton_0").Save().Restart();
+        Assert.Equal(("Base", 4), (game.Location.Value, game.Get<IInventory>().Count(ItemId.Coins)));
+        Assert.False(game.Screen.Shows("Some of your things are unknown here"));
     }
 
     private static string SavePath(GameDriver game) => Path.Combine(game.DataFolder, DataService.FileName);

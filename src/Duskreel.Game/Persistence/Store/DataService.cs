@@ -54,6 +54,8 @@ public sealed class DataService : IDataService, IDisposable
         }
     }
 
+    public void KeepAside(string why) => _problems.Report(SaveProblems.Unknown, _file.KeepAside(why));
+
     public void Save()
     {
         if (_isShared) return;
