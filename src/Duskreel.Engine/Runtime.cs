@@ -12,6 +12,9 @@ public sealed record Host(ContentStore Content)
     /// <summary>Where the save file, the logs and the caches go.</summary>
     public string DataFolder { get; init; } = ".";
 
+    /// <summary>The disk, as the save file sees it.</summary>
+    public Storage.IFiles Files { get; init; } = Storage.DiskFiles.Instance;
+
     /// <summary>The base address of a content server. Without one, the shipped content is all there is.</summary>
     public string? ContentServer { get; init; }
 }

@@ -158,6 +158,10 @@ internal sealed class ContextWriter(string context, string space, IReadOnlyList<
         if (c.Event is null) return "";
         var listener = $"On{c.Name}ChangeEventListener";
         var entity = $"global::{space}.{_entity}";
+
+        // A component added and taken away again before the system runs is no news, and reading it would fail.
+        var present = c.IsFlag ? $"entity.Is{c.Name}" : $"entity.Has{c.Name}";
+        var still = c.Event.Trigger switch { "Added" => $" && {present}", "Removed" => $" && !{present}", _ => "" };
         return $$"""
             namespace Ecs.{{context}}
             {
@@ -168,7 +172,7 @@ internal sealed class ContextWriter(string context, string space, IReadOnlyList<
                 public sealed class {{c.EventSystem(context)}}(global::{{space}}.{{context}}Context context)
                     : ReactiveSystem<{{entity}}>(context.On(global::{{space}}.{{_matcher}}.{{c.Name}}.{{c.Event.Trigger}}()))
                 {
-                    protected override bool Filter({{entity}} entity) => entity.Has{{listener}};
+                    protected override bool Filter({{entity}} entity) => entity.Has{{listener}}{{still}};
                     protected override void Execute({{entity}} entity) => entity.{{listener}}.Value.OnChange{{c.Name}}(entity);
                 }
             }

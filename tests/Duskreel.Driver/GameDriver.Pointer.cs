@@ -17,6 +17,17 @@ public sealed partial class GameDriver
 
     public GameDriver Click(UiEntity element) => Tap(Reach(element));
 
+    /// <summary>Two taps in quick succession at the same spot.</summary>
+    public GameDriver DoubleClick(UiEntity element)
+    {
+        var point = Reach(element);
+        Runtime.Pointers.Press(Finger, point);
+        Frames().Runtime.Pointers.Release(Finger);
+        Frames().Runtime.Pointers.Press(Finger, point);
+        Frames().Runtime.Pointers.Release(Finger);
+        return Frames(2);
+    }
+
     public GameDriver Drag(UiEntity from, UiEntity to)
     {
         var (start, end) = (Reach(from), Reach(to));

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Duskreel.Driver;
 
@@ -22,7 +21,7 @@ public sealed partial class GameDriver : IDisposable
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("duskreel-").FullName;
 
     /// <summary>The wall clock. It runs with the frames, and keeps its time over a restart.</summary>
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero));
+    public WallClock Clock { get; } = new(new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero));
 
     public HeadlessSystem System { get; private set; } = new();
 
@@ -30,6 +29,9 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>Set by a scenario that provokes an exception and then looks for it in <see cref="Log"/>.</summary>
     public bool ExpectsExceptions { get; set; }
+
+    /// <summary>Exceptions, known and awaiting their mending, that fail nothing.</summary>
+    public Func<LogEntry, bool>? Tolerates { get; set; }
 
     /// <summary>The current location's container, or the project's while there is no location.</summary>
     public Container Container =>
@@ -47,10 +49,14 @@ public sealed partial class GameDriver : IDisposable
 
     public T Get<T>() where T : class => Container.Resolve<T>();
 
+    /// <summary>Every frame run so far, over restarts too.</summary>
+    public long FramesRun { get; private set; }
+
     public GameDriver Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
         {
+            FramesRun++;
             Clock.Advance(Frame);
             Runtime.Tick();
             ThrowFaults();
@@ -91,6 +97,13 @@ public sealed partial class GameDriver : IDisposable
         return Frames();
     }
 
+    /// <summary>Sets the wall clock back while the game stands still for one frame.</summary>
+    public GameDriver SetClockBack(TimeSpan time)
+    {
+        Clock.SetBack(time);
+        return Frames();
+    }
+
     /// <summary>Goes straight to a location, without the map and its costs.</summary>
     public GameDriver TravelTo(string location, string preset = "Default")
     {
@@ -127,7 +140,7 @@ public sealed partial class GameDriver : IDisposable
     private void Record(LogEntry entry)
     {
         _log.Add(entry);
-        if (entry.Kind == LogKind.Exception && !ExpectsExceptions) _faults.Add(entry);
+        if (entry.Kind == LogKind.Exception && !ExpectsExceptions && Tolerates?.Invoke(entry) != true) _faults.Add(entry);
     }
 
     private void ThrowFaults()

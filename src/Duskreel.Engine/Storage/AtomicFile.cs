@@ -4,17 +4,12 @@ namespace Duskreel.Engine.Storage;
 public static class AtomicFile
 {
     /// <param name="previous">Where to keep the file that is replaced, if anywhere.</param>
-    public static void Write(string path, byte[] bytes, string? previous = null)
+    public static void Write(string path, byte[] bytes, string? previous = null, IFiles? files = null)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        files ??= DiskFiles.Instance;
         var temporary = path + ".tmp";
-        using (var stream = File.Create(temporary))
-        {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
-
-        if (File.Exists(path)) File.Replace(temporary, path, previous);
-        else File.Move(temporary, path);
+        files.Write(temporary, bytes);
+        if (files.Exists(path)) files.Replace(temporary, path, previous);
+        else files.Move(temporary, path);
     }
 }

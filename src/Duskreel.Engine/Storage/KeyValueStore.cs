@@ -17,15 +17,23 @@ public sealed class KeyValueStore
     private readonly string _path;
     private readonly string _previousPath;
     private readonly Log _log;
+    private readonly IFiles _files;
     private readonly Dictionary<string, JsonElement> _values;
 
-    public KeyValueStore(string path, Log log)
+    public KeyValueStore(string path, Log log, IFiles? files = null)
     {
         _path = path;
         _previousPath = Path.ChangeExtension(path, ".previous.json");
         _log = log;
-        _values = File.Exists(path) ? Read(path) ?? Recover() : [];
+        _files = files ?? DiskFiles.Instance;
+        _values = _files.Exists(path) ? Read(path) ?? Recover() : Recover();
     }
+
+    /// <summary>Where a copy of a file that could not be read in full was kept, if one was.</summary>
+    public string? KeptAside { get; private set; }
+
+    /// <summary>An unreadable file that could not be moved aside stays where it is, and nothing is written over it.</summary>
+    public bool IsHeld { get; private set; }
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
@@ -37,12 +45,31 @@ public sealed class KeyValueStore
 
     public void Delete(string key) => _values.Remove(key);
 
-    public void Store() => AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format), _previousPath);
+    public void Store()
+    {
+        if (IsHeld) throw new IOException($"{_path} could not be read, nor moved aside, and is left as it is.");
+        AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format), _previousPath, _files);
+    }
 
+    /// <summary>Copies the file, as it stands on disk, where nothing will overwrite it; once, however often asked.</summary>
+    public string KeepAside(string why)
+    {
+        if (KeptAside is null && _files.Exists(_path))
+        {
+            var aside = FreeName(_path);
+            _files.Copy(_path, aside);
+            KeptAside = aside;
+            _log.Error($"Part of {_path} cannot be read; the file was copied to {aside}. {why}");
+        }
+
+        return KeptAside ?? _path;
+    }
+
+    // A save that vanished while the one before it is still there was lost between two writes, or by hand.
     private Dictionary<string, JsonElement> Recover()
     {
-        if (!File.Exists(_previousPath) || Read(_previousPath) is not { } values) return [];
-        File.Copy(_previousPath, _path);
+        if (!_files.Exists(_previousPath) || Read(_previousPath) is not { } values) return [];
+        if (!IsHeld) _files.Copy(_previousPath, _path);
         return values;
     }
 
@@ -51,15 +78,28 @@ public sealed class KeyValueStore
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllBytes(path))
+            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(_files.Read(path))
                 ?? throw new JsonException("It holds nothing.");
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable-{n}").First(name => !File.Exists(name));
-            File.Move(path, aside);
-            _log.Error($"{path} cannot be read and was moved to {aside}. {error.Message}");
+            var aside = FreeName(path);
+            try
+            {
+                _files.Move(path, aside);
+                KeptAside ??= aside;
+                _log.Error($"{path} cannot be read and was moved to {aside}. {error.Message}");
+            }
+            catch (Exception moving) when (moving is IOException or UnauthorizedAccessException)
+            {
+                IsHeld = true;
+                _log.Error($"{path} cannot be read, nor moved aside, so the game will not save over it. {error.Message} {moving.Message}");
+            }
+
             return null;
         }
     }
+
+    private string FreeName(string path) =>
+        Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable-{n}").First(name => !_files.Exists(name));
 }

@@ -94,6 +94,22 @@ public sealed class ReactiveSystemTests
         }
     }
 
+    [Fact]
+    public void A_listener_is_not_told_of_a_value_gone_again_before_it_could_hear()
+    {
+        var system = new WeightChangeEventYardSystem(_yard);
+        var scales = new Scales();
+        var goat = _yard.CreateEntity();
+        goat.AddOnWeightChangeEventListener(scales);
+
+        goat.AddWeight(3);
+        goat.RemoveWeight();
+        system.Execute();
+        goat.AddWeight(4);
+        system.Execute();
+        Assert.Equal(4, scales.Total);
+    }
+
     private sealed class Scales : IOnWeightChangeEventListener
     {
         public int Total { get; private set; }

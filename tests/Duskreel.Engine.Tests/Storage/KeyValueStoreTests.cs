@@ -48,12 +48,76 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal([damage, "again"], Directory.GetFiles(_folder, "*.unreadable-*").Order().Select(File.ReadAllText));
     }
 
-    private KeyValueStore Open()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Failing_or_dying_at_any_step_of_a_save_leaves_the_old_save_or_the_new_one_whole(bool kill)
+    {
+        var outcomes = new HashSet<string>();
+        for (var step = 0; ; step++)
+        {
+            foreach (var file in Directory.GetFiles(_folder)) File.Delete(file);
+            var store = Open();
+            foreach (var coins in new[] { 1, 2 })
+            {
+                store.Set("Coins", new Purse(coins, new string('c', 4000 * coins)));
+                store.Store();
+            }
+
+            var files = new FaultyFiles(step, kill);
+            try
+            {
+                // The start that follows a death is itself cut short, and must lose nothing either.
+                store = Open(files);
+                store.Set("Coins", new Purse(3, new string('c', 12000)));
+                store.Store();
+            }
+            catch (Exception error) when (error is IOException or FaultyFiles.Killed)
+            {
+            }
+
+            var purse = Open().Get<Purse>("Coins");
+            Assert.Equal(new string('c', 4000 * purse.Coins), purse.Mark);
+            Assert.Contains(purse.Coins, new[] { 2, 3 });
+            outcomes.Add($"{purse.Coins}");
+            if (step > files.Count) break;
+        }
+
+        Assert.Equal(["2", "3"], outcomes.Order());
+    }
+
+    [Fact]
+    public void A_save_lost_between_two_writes_comes_back_from_the_one_before()
+    {
+        var store = Open();
+        store.Set("Coins", 5);
+        store.Store();
+        store.Store();
+        File.Delete(SavePath);
+
+        Assert.Equal(5, Open().Get<int>("Coins"));
+        Assert.True(File.Exists(SavePath));
+    }
+
+    [Fact]
+    public void An_unreadable_file_that_cannot_be_moved_aside_is_never_written_over()
+    {
+        File.WriteAllText(SavePath, "{ \"Coins\": ");
+        var store = Open(new ReadOnlyFiles());
+        store.Set("Coins", 4);
+        Assert.True(store.IsHeld);
+        Assert.Throws<IOException>(store.Store);
+        Assert.Equal("{ \"Coins\": ", File.ReadAllText(SavePath));
+    }
+
+    private KeyValueStore Open(IFiles? files = null)
     {
         var log = new Log();
         log.Written += _logged.Add;
-        return new KeyValueStore(SavePath, log);
+        return new KeyValueStore(SavePath, log, files);
     }
+
+    public sealed record Purse(int Coins, string Mark);
 
     public sealed record Diary(Dictionary<DayOfWeek, DayOfWeek> Swaps, Vector3 Place, List<int>? Empty, List<int>? Absent);
 }

@@ -4,6 +4,7 @@ public sealed class SaveControllerTests : IDataService
 {
     private readonly SharedContext _shared = new() { IsSaveEnable = true };
     private readonly List<string> _events = [];
+    private readonly SaveProblems _problems = new();
     private readonly SaveFacade _facade;
     private readonly SaveController _save;
     private bool _isDiskFull;
@@ -12,7 +13,7 @@ public sealed class SaveControllerTests : IDataService
     public SaveControllerTests()
     {
         _facade = new SaveFacade(this);
-        _save = new SaveController(_facade, new SharedContextProvider(_shared), new Log());
+        _save = new SaveController(_facade, new SharedContextProvider(_shared), _problems, new Log());
     }
 
     [Fact]
@@ -55,6 +56,9 @@ public sealed class SaveControllerTests : IDataService
         _isDiskFull = false;
         Update(1000);
         Assert.Single(_events);
+        Assert.True(_problems.TryTake(out var problem));
+        Assert.Equal((SaveProblems.Failed, "No space left"), (problem.Notice, problem.Detail));
+        Assert.False(_problems.TryTake(out _));
     }
 
     [Fact]
@@ -72,6 +76,8 @@ public sealed class SaveControllerTests : IDataService
     void IDataService.SetObject(string key, object? value) => throw new NotSupportedException();
 
     T IDataService.GetObject<T>(string key, T defaultValue) => throw new NotSupportedException();
+
+    void IDataService.KeepAside(string why) => throw new NotSupportedException();
 
     void IDataService.Save() => _events.Add(_isDiskFull ? throw new IOException("No space left") : $"written at {_update}");
 

@@ -27,6 +27,21 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_dialog_asked_for_as_the_game_view_first_comes_up_shows_its_words_and_buttons()
+    {
+        using var game = GameDriver.NewGame().Launch();
+        game.Until(() => game.Container.TryResolve<UiContext>()?.IsCurrent(EWindowName.Hud) == true, what: "the game view");
+        var closed = false;
+        game.Get<IPopupController>().Create("Ui.Shared.ExitPopup.LeaveCaption", "Ui.Shared.ExitPopup.LeaveDescription")
+            .AddButton(new PopupButtonEntry(EPopupButtonType.Default, "Ui.Shared.ExitPopup.StayButton", () => closed = true))
+            .Show();
+
+        game.Until(() => game.Screen.Shows("Go home?") && game.Screen.Shows("The last tram is waiting"), 2, "the dialog's words");
+        game.Click("Popup.PopupButton_0");
+        Assert.True(closed);
+    }
+
+    [Fact]
     public void The_pipeline_calls_its_listeners_in_order_and_saves_only_afterwards()
     {
         using var game = GameDriver.NewGame().WithBindings(container => container.Bind<Witness>()).At("Base");

@@ -13,6 +13,7 @@ public sealed class ContainerLoadProcessor(
     IItemsFactory items,
     IChangeCellsController cells,
     IStorage storage,
+    IDataService data,
     Log log) : IContainerLoadProcessor
 {
     public void Load(ContainerSave save, StructureEntity entity)
@@ -76,6 +77,7 @@ public sealed class ContainerLoadProcessor(
     private void Forget(ItemSaveEntry saved)
     {
         log.Warning($"The saved {saved.ItemId} is no longer an item and is dropped.");
+        data.KeepAside($"It holds {saved.ItemId}, which is no longer an item.");
         Restore(saved.ContainerSave, null);
     }
 

@@ -22,7 +22,8 @@ public sealed class StationSaveProcessor(StationContext stations, BlueprintConte
 
 [Install("Stations")]
 public sealed class StationLoadProcessor(
-    StructureContext structures, StationContext stations, BlueprintContext blueprints, IBlueprintFactory crafts, Log log)
+    StructureContext structures, StationContext stations, BlueprintContext blueprints, IBlueprintFactory crafts,
+    IDataService data, Log log)
     : ILocationLoadProcessor
 {
     public void Load(LocationSave save)
@@ -44,6 +45,7 @@ public sealed class StationLoadProcessor(
             if (blueprints.GetEntityWithBlueprintName(blueprint.Id) is null)
             {
                 log.Warning($"A craft of '{blueprint.Id}' is dropped: there is no such recipe any more.");
+                data.KeepAside($"It holds a craft of '{blueprint.Id}', which is no longer a recipe.");
                 continue;
             }
 

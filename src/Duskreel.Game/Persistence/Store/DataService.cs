@@ -1,13 +1,38 @@
+using System.Text.Json;
+
 namespace Duskreel.Persistence;
 
-/// <summary>Hands out the very objects it will write, so a record changed in place is saved with its change.</summary>
+/// <summary>
+/// Hands out the very objects it will write, so a record changed in place is saved with its change. It holds the data
+/// folder's lock while it lives: a second copy of the game on the same folder reads the save but never writes it.
+/// </summary>
 [Install("Project")]
-public sealed class DataService(Host host, Log log) : IDataService
+public sealed class DataService : IDataService, IDisposable
 {
     public const string FileName = "save.json";
+    public const string LockName = "save.lock";
 
-    private readonly KeyValueStore _file = new(Path.Combine(host.DataFolder, FileName), log);
+    private readonly KeyValueStore _file;
     private readonly Dictionary<string, object?> _records = [];
+    private readonly SaveProblems _problems;
+    private readonly Log _log;
+    private readonly FileStream? _lock;
+    private readonly bool _isShared;
+
+    public DataService(Host host, Log log, SaveProblems problems)
+    {
+        (_problems, _log) = (problems, log);
+        (_lock, _isShared) = Lock(Path.Combine(host.DataFolder, LockName));
+        if (_isShared)
+        {
+            log.Error($"Another copy of the game is using {host.DataFolder}; this one will not save.");
+            problems.Report(SaveProblems.Shared, host.DataFolder);
+        }
+
+        _file = new(Path.Combine(host.DataFolder, FileName), log, host.Files);
+        if (_file.IsHeld) problems.Report(SaveProblems.Held, Path.Combine(host.DataFolder, FileName));
+        else if (_file.KeptAside is { } aside) problems.Report(SaveProblems.Unreadable, aside);
+    }
 
     public void SetObject(string key, object? value) => _records[key] = value;
 
@@ -15,11 +40,26 @@ public sealed class DataService(Host host, Log log) : IDataService
     {
         // A deleted record reads as absent, as it will once the file is written.
         if (_records.TryGetValue(key, out var record)) return record is null ? defaultValue : (T)record;
-        return _file.Has(key) ? (T)(_records[key] = _file.Get<T>(key))! : defaultValue;
+        if (!_file.Has(key)) return defaultValue;
+
+        try
+        {
+            return _file.Get<T>(key) is { } read ? (T)(_records[key] = read) : defaultValue;
+        }
+        catch (Exception error) when (error is JsonException or NotSupportedException or InvalidOperationException
+                                          or FormatException or ArgumentException or OverflowException)
+        {
+            _problems.Report(SaveProblems.Unreadable, _file.KeepAside($"The record {key} is not what it should be: {error.Message}"));
+            return defaultValue;
+        }
     }
+
+    public void KeepAside(string why) => _problems.Report(SaveProblems.Unknown, _file.KeepAside(why));
 
     public void Save()
     {
+        if (_isShared) return;
+
         foreach (var (key, record) in _records)
         {
             if (record is null) _file.Delete(key);
@@ -27,5 +67,33 @@ public sealed class DataService(Host host, Log log) : IDataService
         }
 
         _file.Store();
+    }
+
+    public void Dispose() => _lock?.Dispose();
+
+    // The lock is the operating system's, so a copy of the game that was killed leaves none behind.
+    private (FileStream? Lock, bool IsShared) Lock(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            return (new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), false);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            // A folder that cannot be written cannot be saved to either, which the first save will say.
+            _log.Warning($"The data folder cannot be locked: {error.Message}");
+            return (null, false);
+        }
+        catch (IOException error) when (File.Exists(path))
+        {
+            _log.Info($"The data folder is locked: {error.Message}");
+            return (null, true);
+        }
+        catch (IOException error)
+        {
+            _log.Warning($"The data folder cannot be locked: {error.Message}");
+            return (null, false);
+        }
     }
 }

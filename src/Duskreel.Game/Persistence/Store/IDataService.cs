@@ -8,6 +8,12 @@ public interface IDataService
 
     T GetObject<T>(string key, T defaultValue);
 
+    /// <summary>
+    /// Keeps the file as it was read where nothing will overwrite it, and tells the player, because part of it is being
+    /// left out. Once a run, however often asked.
+    /// </summary>
+    void KeepAside(string why);
+
     /// <summary>Writes the file.</summary>
     void Save();
 }

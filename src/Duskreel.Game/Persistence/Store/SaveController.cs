@@ -2,7 +2,7 @@ namespace Duskreel.Persistence;
 
 /// <summary>Merges a burst of requests into one write, and holds it back while saving is switched off.</summary>
 [Install("Project")]
-public sealed class SaveController(ISaveFacade facade, SharedContextProvider shared, Log log) : ISaveController, IUpdateSystem
+public sealed class SaveController(ISaveFacade facade, SharedContextProvider shared, SaveProblems problems, Log log) : ISaveController, IUpdateSystem
 {
     private const int Debounce = 5;
     private const int RetryPause = 5 * GameTime.FramesPerSecond;
@@ -32,10 +32,12 @@ public sealed class SaveController(ISaveFacade facade, SharedContextProvider sha
         {
             facade.Save();
             _updatesLeft = 0;
+            problems.Forget(SaveProblems.Failed);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             log.Error($"The game could not be saved and will try again. {error.Message}");
+            problems.Report(SaveProblems.Failed, error.Message);
             _updatesLeft = RetryPause;
         }
     }

@@ -1,0 +1,171 @@
+namespace Duskreel.Driver;
+
+/// <summary>
+/// A player who does anything at all, chosen by a seed: walks and looks about, taps whatever shows, double-clicks and
+/// drags, uses keys, dies, travels, quits and comes back, and sets the clock on and back. After every act it checks that
+/// the inventory holds together, and now and then that the game view can still be reached with keys and taps.
+/// </summary>
+/// <param name="missingWindows">Windows that the game does not have yet: opening one fails nothing.</param>
+public sealed class RandomPlayer(int seed, params string[] missingWindows)
+{
+    /// <summary>Windows that the game does not have yet, though buttons and keys already ask for them.</summary>
+    public static readonly string[] MissingWindows = ["Settings", "Mail", "Shop", "Quest"];
+
+    private static readonly string[] Places = ["Base", "Mansion", "OldHouse", "Hotel"];
+    private static readonly Key[] Keys =
+        [Key.E, Key.I, Key.Tab, Key.Escape, Key.Space, Key.Enter, Key.F, Key.H, Key.C, Key.J, Key.M, Key.B, Key.Digit1, Key.Digit2, Key.Digit3];
+    private static readonly Key[] Walking = [Key.W, Key.A, Key.S, Key.D];
+
+    private readonly Random _random = new(seed);
+    private readonly List<string> _acts = [];
+
+    public long Frames { get; private set; }
+
+    /// <summary>Plays for at least so many frames. A fault names the seed and the last acts before it.</summary>
+    public void Play(int frames)
+    {
+        using var game = GameDriver.NewGame(seed);
+        game.Tolerates = entry => missingWindows.Any(window => entry.Text.Contains($"Window with name {window} don't found"));
+        game.At(Places[_random.Next(Places.Length)]);
+        try
+        {
+            for (var act = 1; Frames < frames; act++)
+            {
+                Act(game);
+                CheckInventory(game);
+                if (act % 8 == 0) ReturnToHud(game);
+                Frames = game.FramesRun;
+            }
+
+            ReturnToHud(game);
+        }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            throw new ScenarioException(
+                $"The random player with seed {seed} failed after {Frames} frames.\nLast acts: {string.Join(", ", _acts.TakeLast(12))}\n{fault}");
+        }
+
+    }
+
+    private void Act(GameDriver game)
+    {
+        var roll = _random.Next(110);
+        switch (roll)
+        {
+            case >= 100 when game.IsPlaying && game.Get<UiContext>().IsCurrent(EWindowName.Hud):
+                var structures = game.Get<StructureContext>().Entities.Where(each => each.HasName && each.HasInteractDistance).ToList();
+                if (structures.Count == 0) break;
+                var structure = structures[_random.Next(structures.Count)].Name.Value;
+                Note($"use {structure}");
+                Use(game, structure);
+                break;
+            case < 25:
+                Note("walk");
+                game.Runtime.Input.MouseDelta = new Vector2(_random.Next(-300, 300), _random.Next(-60, 60));
+                game.Hold(Walking[_random.Next(Walking.Length)], _random.NextSingle() * 1.5f);
+                break;
+            case < 50 when Controls(game) is { Count: > 0 } controls:
+                var control = controls[_random.Next(controls.Count)];
+                Note($"tap {control.Name.Value}");
+                game.Click(control);
+                break;
+            case < 58 when Controls(game) is { Count: > 0 } controls:
+                var twice = controls[_random.Next(controls.Count)];
+                Note($"double-click {twice.Name.Value}");
+                game.DoubleClick(twice);
+                break;
+            case < 66 when Controls(game) is { Count: > 1 } controls:
+                var (from, to) = (controls[_random.Next(controls.Count)], controls[_random.Next(controls.Count)]);
+                Note($"drag {from.Name.Value} to {to.Name.Value}");
+                game.Drag(from, to);
+                break;
+            case < 80:
+                var key = Keys[_random.Next(Keys.Length)];
+                Note($"press {key}");
+                game.Press(key);
+                break;
+            case < 84 when game.IsPlaying && game.Get<CharacterContext>().PlayerEntity is { HasPsyche: true } player:
+                Note("die");
+                player.ReplacePsyche(0);
+                game.Wait(1);
+                break;
+            case < 90 when game.IsPlaying:
+                var place = Places[_random.Next(Places.Length)];
+                Note($"travel to {place}");
+                game.TravelTo(place);
+                break;
+            case < 93:
+                Note("restart");
+                game.Restart(TimeSpan.FromMinutes(_random.Next(0, 600)));
+                break;
+            case < 96:
+                var on = TimeSpan.FromMinutes(_random.Next(1, 3 * 24 * 60));
+                Note($"clock on {on}");
+                game.AdvanceClock(on);
+                break;
+            case < 98:
+                var back = TimeSpan.FromMinutes(_random.Next(1, 3 * 24 * 60));
+                Note($"clock back {back}");
+                game.SetClockBack(back);
+                break;
+            default:
+                Note("wait");
+                game.Wait(_random.NextSingle() * 3);
+                break;
+        }
+    }
+
+    // The way there may be barred, or the walk cut short: that is the game's right, and no fault.
+    private static void Use(GameDriver game, string structure)
+    {
+        try
+        {
+            game.WalkTo(structure);
+        }
+        catch (ScenarioException walk) when (walk.Message.StartsWith("There is no") || walk.Message.StartsWith("Stuck"))
+        {
+            return;
+        }
+
+        if (game.Get<UiContext>().IsCurrent(EWindowName.Hud)) game.Press(Key.E).Wait(1);
+    }
+
+    /// <summary>What a finger could land on now.</summary>
+    private List<UiEntity> Controls(GameDriver game) =>
+        game.Container.TryResolve<UiContext>() is { } ui
+            ? [.. ui.Entities.Where(element => element is { HasName: true, HasRectTransform: true }
+                && game.Runtime.Pointers.PointOn(element.RectTransform.Value.Object) is not null).OrderBy(element => element.Name.Value)]
+            : [];
+
+    /// <summary>Every stack lies in one cell, and holds at least one thing.</summary>
+    private static void CheckInventory(GameDriver game)
+    {
+        if (!game.IsPlaying || game.Container.TryResolve<StorekeeperContext>() is not { } cells) return;
+
+        var held = cells.Entities.Where(cell => cell is { HasCellModel: true } && cell.CellModel.Value.Item is not null).ToList();
+        var faults = held.Where(cell => cell.CellModel.Value.Quantity < 1)
+            .Select(cell => $"{cell.CellId.Value} holds {cell.CellModel.Value.Quantity} of {cell.CellModel.Value.ItemId}")
+            .Concat(held.GroupBy(cell => cell.CellModel.Value.Target).Where(group => group.Count() > 1)
+                .Select(group => $"{group.Key} lies in {string.Join(" and ", group.Select(cell => cell.CellId.Value))}"))
+            .ToList();
+        if (faults.Count > 0) throw new ScenarioException($"The inventory is broken: {string.Join("; ", faults)}");
+    }
+
+    /// <summary>Gets back to the game view as a player would: keys that close windows, then the buttons on show.</summary>
+    private void ReturnToHud(GameDriver game)
+    {
+        game.Until(() => game.IsPlaying, 30, "the game to be playing");
+        for (var attempt = 0; !game.Get<UiContext>().IsCurrent(EWindowName.Hud); attempt++)
+        {
+            if (attempt == 30)
+                throw new ScenarioException($"No way back to the game view from: {string.Join(" | ", game.Screen.Texts)}");
+
+            if (attempt % 3 == 0) game.Press(Key.Escape).Wait(0.5f);
+            else if (Controls(game) is { Count: > 0 } controls) game.Click(controls[_random.Next(controls.Count)]).Wait(0.5f);
+            else game.Wait(0.5f);
+            game.Until(() => game.IsPlaying, 30, "the game to be playing");
+        }
+    }
+
+    private void Note(string act) => _acts.Add(act);
+}

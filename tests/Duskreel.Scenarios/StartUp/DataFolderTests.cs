@@ -1,0 +1,55 @@
+namespace Duskreel.Scenarios.StartUp;
+
+public sealed class DataFolderTests
+{
+    public static TheoryData<string, Exception> Refusals => new()
+    {
+        { "full", new IOException("No space left on device") },
+        { "read-only", new UnauthorizedAccessException("Access to the path is denied.") },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_folder_that_refuses_the_save_is_reported_and_the_save_goes_through_once_it_can(string kind, Exception refusal)
+    {
+        var disk = new Disk();
+        using var game = GameDriver.NewGame().WithHost(host => host with { Files = disk }).At("Base");
+        var coins = game.Get<IInventory>().Count(ItemId.Coins);
+        var before = File.ReadAllText(SavePath(game));
+
+        disk.Refusal = refusal;
+        game.Get<IInventory>().Add(ItemId.Coins, 17);
+        game.Save().Until(() => game.Screen.Shows("The game cannot be saved"), 2, $"word of the {kind} folder");
+        Assert.True(game.Screen.Shows(refusal.Message));
+        Assert.Equal(before, File.ReadAllText(SavePath(game)));
+
+        game.Click("Popup.PopupButton_0");
+        disk.Refusal = null;
+        game.Wait(6).Restart();
+        Assert.Equal(coins + 17, game.Get<IInventory>().Count(ItemId.Coins));
+        Assert.False(game.Screen.Shows("The game cannot be saved"));
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_says_so_and_writes_nothing()
+    {
+        using var first = GameDriver.NewGame().At("Base");
+        first.Get<IInventory>().Add(ItemId.Coins, 17);
+        first.Save();
+        var saved = File.ReadAllText(SavePath(first));
+
+        using var second = GameDriver.NewGame().WithHost(host => host with { DataFolder = first.DataFolder }).Start();
+        second.Until(() => second.Screen.Shows("The game is already open"), 2, "word of the other copy");
+        second.Get<IInventory>().Add(ItemId.Coins, 1000);
+        second.Save().Quit();
+        Assert.Equal(saved, File.ReadAllText(SavePath(first)));
+
+        first.Get<IInventory>().Add(ItemId.Coins, 3);
+        first.Save().Quit();
+        using var third = GameDriver.NewGame().WithHost(host => host with { DataFolder = first.DataFolder }).Start();
+        Assert.False(third.Wait(1).Screen.Shows("The game is already open"));
+        Assert.Equal(first.Saved<Dictionary<ItemId, int>>(SaveKeys.Inventory)![ItemId.Coins], third.Get<IInventory>().Count(ItemId.Coins));
+    }
+
+    private static string SavePath(GameDriver game) => Path.Combine(game.DataFolder, DataService.FileName);
+}

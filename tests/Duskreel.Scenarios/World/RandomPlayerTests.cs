@@ -1,0 +1,11 @@
+namespace Duskreel.Scenarios.World;
+
+public sealed class RandomPlayerTests
+{
+    // A short stretch for every build; "dotnet run -c Release --project tests/Duskreel.Driver -- random FRAMES" plays a long one.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_random_player_breaks_nothing(int seed) => new RandomPlayer(seed, RandomPlayer.MissingWindows).Play(frames: 3000);
+}
