@@ -30,9 +30,6 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Set by a scenario that provokes an exception and then looks for it in <see cref="Log"/>.</summary>
     public bool ExpectsExceptions { get; set; }
 
-    /// <summary>Exceptions, known and awaiting their mending, that fail nothing.</summary>
-    public Func<LogEntry, bool>? Tolerates { get; set; }
-
     /// <summary>The current location's container, or the project's while there is no location.</summary>
     public Container Container =>
         Runtime.Scenes.All.LastOrDefault(IsManager)?.Container ?? Runtime.SceneLoader.ProjectContainer ?? Runtime.Container;
@@ -140,7 +137,7 @@ public sealed partial class GameDriver : IDisposable
     private void Record(LogEntry entry)
     {
         _log.Add(entry);
-        if (entry.Kind == LogKind.Exception && !ExpectsExceptions && Tolerates?.Invoke(entry) != true) _faults.Add(entry);
+        if (entry.Kind == LogKind.Exception && !ExpectsExceptions) _faults.Add(entry);
     }
 
     private void ThrowFaults()

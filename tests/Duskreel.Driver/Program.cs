@@ -38,7 +38,7 @@ static int PlayAtRandom(long total, int seed)
     const int FramesPerSeed = 20000;
     for (var played = 0L; played < total; seed++)
     {
-        var player = new RandomPlayer(seed, RandomPlayer.MissingWindows);
+        var player = new RandomPlayer(seed);
         try
         {
             player.Play((int)Math.Min(FramesPerSeed, total - played));

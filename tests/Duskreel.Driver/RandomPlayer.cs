@@ -5,12 +5,8 @@ namespace Duskreel.Driver;
 /// drags, uses keys, dies, travels, quits and comes back, and sets the clock on and back. After every act it checks that
 /// the inventory holds together, and now and then that the game view can still be reached with keys and taps.
 /// </summary>
-/// <param name="missingWindows">Windows that the game does not have yet: opening one fails nothing.</param>
-public sealed class RandomPlayer(int seed, params string[] missingWindows)
+public sealed class RandomPlayer(int seed)
 {
-    /// <summary>Windows that the game does not have yet, though buttons and keys already ask for them.</summary>
-    public static readonly string[] MissingWindows = ["Settings", "Mail", "Shop", "Quest"];
-
     private static readonly string[] Places = ["Base", "Mansion", "OldHouse", "Hotel"];
     private static readonly Key[] Keys =
         [Key.E, Key.I, Key.Tab, Key.Escape, Key.Space, Key.Enter, Key.F, Key.H, Key.C, Key.J, Key.M, Key.B, Key.Digit1, Key.Digit2, Key.Digit3];
@@ -25,7 +21,6 @@ public sealed class RandomPlayer(int seed, params string[] missingWindows)
     public void Play(int frames)
     {
         using var game = GameDriver.NewGame(seed);
-        game.Tolerates = entry => missingWindows.Any(window => entry.Text.Contains($"Window with name {window} don't found"));
         game.At(Places[_random.Next(Places.Length)]);
         try
         {

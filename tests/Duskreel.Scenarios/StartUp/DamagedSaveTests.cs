@@ -22,7 +22,7 @@ public sealed class DamagedSaveTests
         using var game = GameDriver.NewGame();
         File.WriteAllText(SavePath(game), text);
 
-        game.Start().Until(() => game.Screen.Shows("The saved game was damaged"), 5, $"word of the {damage} save");
+        PastTheFirstWindows(game.Start(), "The saved game was damaged", $"the {damage} save");
         Assert.True(game.IsPlaying);
         Assert.Contains(text, Directory.GetFiles(game.DataFolder, "save.json.unreadable-*").Select(File.ReadAllText));
 
@@ -45,15 +45,28 @@ public sealed class DamagedSaveTests
             """;
         File.WriteAllText(SavePath(game), text);
 
-        game.Start().Until(() => game.Screen.Shows("Some of your things are unknown here"), 5, "word of the unknown things");
+        PastTheFirstWindows(game.Start(), "Some of your things are unknown here", "the unknown things");
+        var coins = game.Get<IInventory>().Count(ItemId.Coins);
+        Assert.True(coins >= 4, "The coins of the save, and perhaps the day's gift, are kept.");
         Assert.Equal(["Tool.Picklock"], game.Saved<List<ContainerSave>>(SaveKeys.PlayerInventory)!
             .SelectMany(container => container.Cells).Select(cell => cell.Item.ItemId.Value));
         Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "save.json.unreadable-*"))));
 
         game.Click("Popup.PopupButton_0").Save().Restart();
-        Assert.Equal(("Base", 4), (game.Location.Value, game.Get<IInventory>().Count(ItemId.Coins)));
+        Assert.Equal(("Base", coins), (game.Location.Value, game.Get<IInventory>().Count(ItemId.Coins)));
         Assert.False(game.Screen.Shows("Some of your things are unknown here"));
     }
 
     private static string SavePath(GameDriver game) => Path.Combine(game.DataFolder, DataService.FileName);
+
+    /// <summary>Puts away whatever greets the player first, the opening pages, the day's gift or an offer, until the notice shows.</summary>
+    private static void PastTheFirstWindows(GameDriver game, string notice, string what)
+    {
+        var ui = game.Get<UiContext>();
+        game.Until(() =>
+        {
+            if (!ui.IsCurrent(EWindowName.Hud) && !ui.IsCurrent(EWindowName.Popup)) game.Press(Key.Escape);
+            return game.Screen.Shows(notice);
+        }, 10, $"word of {what}");
+    }
 }

@@ -29,7 +29,8 @@ public sealed class StartUpTests
     [Fact]
     public void A_dialog_asked_for_as_the_game_view_first_comes_up_shows_its_words_and_buttons()
     {
-        using var game = GameDriver.NewGame().Launch();
+        using var game = GameDriver.NewGame().WithSaved(SaveKeys.CompletedTutorials, new List<string> { "MansionTutorial", "BaseTutorial" })
+            .Launch();
         game.Until(() => game.Container.TryResolve<UiContext>()?.IsCurrent(EWindowName.Hud) == true, what: "the game view");
         var closed = false;
         game.Get<IPopupController>().Create("Ui.Shared.ExitPopup.LeaveCaption", "Ui.Shared.ExitPopup.LeaveDescription")

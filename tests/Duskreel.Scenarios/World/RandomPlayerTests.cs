@@ -7,5 +7,5 @@ public sealed class RandomPlayerTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void A_random_player_breaks_nothing(int seed) => new RandomPlayer(seed, RandomPlayer.MissingWindows).Play(frames: 3000);
+    public void A_random_player_breaks_nothing(int seed) => new RandomPlayer(seed).Play(frames: 3000);
 }
