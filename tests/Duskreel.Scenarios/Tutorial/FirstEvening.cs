@@ -23,7 +23,8 @@ public sealed class FirstEvening(GameDriver game)
     /// <summary>The step the player is at, in whichever tutorial runs now; empty when none does.</summary>
     public string Step =>
         game.Get<TutorialContext>().GetGroup(TutorialMatcher.Active).FirstOrDefault(each => each.IsTutorial)?.CurrentStep.Value
-        ?? (game.IsOpen(EWindowName.Popup) && game.Location == "Mansion" ? "Mansion.Leave" : "");
+        ?? (game.Location == "Mansion" && game.Get<TutorialContext>() is { HasCompletedTutorials: true } done
+            && done.CompletedTutorials.Value.Contains("MansionTutorial") ? "Mansion.Leave" : "");
 
     public bool IsOver =>
         game.Shared.SceneEntity is { HasNextLocation: true } scene && scene.NextLocation.Value.Value == "Mansion" && game.Location == "Base";
@@ -43,16 +44,17 @@ public sealed class FirstEvening(GameDriver game)
             last = step;
             if (Step != step || IsOver) continue;
             Do(step);
-            game.Until(() => Step != step || IsOver, seconds: 40, what: $"the end of the lesson {step}");
+            game.Until(() => Step != step || IsOver, seconds: 40, what: $"the end of the lesson {step}: {Describe()}");
         }
     }
 
     private string Describe() => string.Join("; ", game.Get<TutorialContext>().Entities.Where(each => each.IsTutorial)
-        .Select(each => $"{each.Name.Value} at {each.CurrentStep.Value}, active {each.IsActive}, complete {each.IsComplete}"));
+        .Select(each => $"{each.Name.Value} at {each.CurrentStep.Value}, active {each.IsActive}, complete {each.IsComplete}"))
+        + $"; player at {game.Player.Position.Value}, hud {game.IsOpen(EWindowName.Hud)}, captured {game.Runtime.Input.CaptureMouse}";
 
     private void Do(string step)
     {
-        game.Until(() => game.Screen.Shows(Text(step)), what: $"the text of {step}");
+        if (step != "Mansion.Leave") game.Until(() => game.Screen.Shows(Text(step)), what: $"the text of {step}");
         switch (step)
         {
             case "Mansion.Intro" or "Mansion.IntroRead":
@@ -91,7 +93,7 @@ public sealed class FirstEvening(GameDriver game)
                 game.DragCell(game.Cells("PlayerInventory.CellsContainer").Showing("Tool.Picklock"), game.Cells("PlayerInventory.QuickCellsContainer")[0]);
                 break;
             case "UnlockDoor":
-                game.Press(Key.Tab).Until(() => game.IsOpen(EWindowName.Hud), what: "the bag closing");
+                if (game.IsOpen(EWindowName.PlayerInventory)) game.Press(Key.Tab).Until(() => game.IsOpen(EWindowName.Hud), what: "the bag closing");
                 game.WalkTo(Door).Interact();
                 break;
             case "Mansion.ComeOut":
@@ -107,7 +109,11 @@ public sealed class FirstEvening(GameDriver game)
                 game.WalkTo("Plan.Mansion.Exit");
                 break;
             case "Mansion.Leave":
-                game.Until(() => game.Screen.Shows("Go home?"), what: "the leave dialog").Click("Popup.PopupButton_0").UntilAt("Base");
+                // After a restart the lessons are over and the front door asks as it always does.
+                // Brought back standing in the doorway, the player steps into the hall and out again.
+                if (!game.IsOpen(EWindowName.Popup)) game.WalkTo(game.Structure("Plan.Mansion.Exit").Position.Value + new Vector3(0, 0, 3)).WalkTo("Plan.Mansion.Exit");
+                game.Until(() => game.Screen.Shows("Go home?"), what: "the leave dialog");
+                game.Click(game.CanClick("Popup.PopupButton_1") ? "Popup.PopupButton_1" : "Popup.PopupButton_0").UntilAt("Base");
                 break;
             case "Base.Store":
                 game.Click("Chest.PutAllButton");
