@@ -20,6 +20,8 @@ public sealed class FirstEvening(GameDriver game)
         "Mansion.Walk", "Mansion.Crouch", "Mansion.Sneak", "UnlockDoor", "Mansion.Noise", "Mansion.Hint", "Mansion.Bureau", "Mansion.Run",
     ];
 
+    private int _shots;
+
     /// <summary>The step the player is at, in whichever tutorial runs now; empty when none does.</summary>
     public string Step =>
         game.Get<TutorialContext>().GetGroup(TutorialMatcher.Active).FirstOrDefault(each => each.IsTutorial)?.CurrentStep.Value
@@ -55,6 +57,8 @@ public sealed class FirstEvening(GameDriver game)
     private void Do(string step)
     {
         if (step != "Mansion.Leave") game.Until(() => game.Screen.Shows(Text(step)), what: $"the text of {step}");
+        if (Environment.GetEnvironmentVariable("TUTORIAL_SHOTS") is { } folder)
+            game.Wait(0.8f).Screen.Save(Path.Combine(folder, $"{game.Runtime.Localizer.Selected.Code}-{++_shots:00}-{step}.png"));
         switch (step)
         {
             case "Mansion.Intro" or "Mansion.IntroRead":
@@ -106,13 +110,14 @@ public sealed class FirstEvening(GameDriver game)
                 game.WalkTo(Bureau).Interact().Until(() => game.IsOpen(EWindowName.Crate), what: "the bureau").Click("Crate.TakeAllButton").Frames(3);
                 break;
             case "Mansion.Run":
+                if (game.Player.IsCrouched) game.Press(Key.C);
                 game.WalkTo("Plan.Mansion.Exit");
                 break;
             case "Mansion.Leave":
                 // After a restart the lessons are over and the front door asks as it always does.
                 // Brought back standing in the doorway, the player steps into the hall and out again.
                 if (!game.IsOpen(EWindowName.Popup)) game.WalkTo(game.Structure("Plan.Mansion.Exit").Position.Value + new Vector3(0, 0, 3)).WalkTo("Plan.Mansion.Exit");
-                game.Until(() => game.Screen.Shows("Go home?"), what: "the leave dialog");
+                game.Until(() => game.Screen.Shows(game.Runtime.Localizer.Find("Ui.Shared.ExitPopup.LeaveCaption")), what: "the leave dialog");
                 game.Click(game.CanClick("Popup.PopupButton_1") ? "Popup.PopupButton_1" : "Popup.PopupButton_0").UntilAt("Base");
                 break;
             case "Base.Store":

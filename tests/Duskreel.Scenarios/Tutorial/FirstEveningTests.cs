@@ -11,8 +11,13 @@ public sealed class FirstEveningTests
     public void A_new_player_follows_the_lessons_out_of_the_mansion_home_and_back_on_the_first_job()
     {
         using var game = GameDriver.NewGame().Start();
+        if (Environment.GetEnvironmentVariable("TUTORIAL_LANGUAGE") is { } language) game.Runtime.Localizer.Select(language);
         var steps = new List<string>();
-        new FirstEvening(game).PlayThrough(steps.Add);
+        new FirstEvening(game).PlayThrough(step =>
+        {
+            steps.Add(step);
+            if (step == "Mansion.Gallery") NothingHiddenOrBarredAnswers(game);
+        });
 
         ReachedTheFirstJob(game);
         Assert.Contains("UnlockDoor", steps);
@@ -62,6 +67,20 @@ public sealed class FirstEveningTests
 
         ReachedTheFirstJob(game);
         Assert.Equal(FirstEvening.Dangerous.ToHashSet(), fallen);
+    }
+
+    // Before their lessons the crouch, hint, bag and journal keys do nothing, and the front door lets nobody out.
+    private static void NothingHiddenOrBarredAnswers(GameDriver game)
+    {
+        foreach (var key in new[] { Key.C, Key.H, Key.Tab, Key.J, Key.F })
+        {
+            game.Press(key).Frames(5);
+            Assert.True(game.IsOpen(EWindowName.Hud) && !game.Player.IsCrouched, $"{key} did something");
+        }
+
+        game.WalkTo("Plan.Mansion.Exit").Wait(1.5f);
+        Assert.True(game.IsOpen(EWindowName.Hud), "the front door asked to leave");
+        Assert.Equal("Mansion.Gallery", new FirstEvening(game).Step);
     }
 
     private static void ReachedTheFirstJob(GameDriver game)
