@@ -43,12 +43,17 @@ public sealed class FirstEveningTests
     public void Struck_down_at_every_lesson_where_the_house_is_dangerous_the_player_comes_round_and_still_gets_there()
     {
         using var game = GameDriver.NewGame().Start();
+        // Played in the longer language on the smallest screen: every lesson must fit as it comes up.
+        game.Runtime.Localizer.Select("ru");
+        game.Screen.Resize(1024, 576);
         var evening = new FirstEvening(game);
         var structures = game.Get<StructureContext>();
         var (fallen, checkpoint, post) = (new HashSet<string>(), structures.GetEntityWithName("Plan.Mansion.TutorialPositions.Position0_1")!.Position.Value,
             structures.GetEntityWithName("Plan.EnemySpawnPoint")!.Position.Value);
         evening.PlayThrough(step =>
         {
+            game.Wait(0.5f);
+            Assert.True(game.Screen.CutOffTexts() is [], $"{step}: {string.Join(", ", game.Screen.CutOffTexts())}");
             if (!FirstEvening.Dangerous.Contains(step) || !fallen.Add(step)) return;
             var player = game.Get<CharacterContext>().PlayerEntity!;
             player.ReplacePsyche(0);
