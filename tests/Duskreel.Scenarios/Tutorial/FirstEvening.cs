@@ -124,7 +124,8 @@ public sealed class FirstEvening(GameDriver game)
                 game.Click("Chest.PutAllButton");
                 break;
             case "Base.Recipe":
-                game.Click("Station.StationBlueprint.Recipe.Tea");
+                if (!game.Get<TutorialPresenter>().ShowArrow.Value) throw new ScenarioException("Nothing points at the recipe.");
+                game.Click("Station.StationBlueprint.Recipe.Salts");
                 break;
             case "Base.Brew":
                 game.Press(Key.Space);
@@ -137,7 +138,7 @@ public sealed class FirstEvening(GameDriver game)
                 game.Click("Station.Default_0");
                 break;
             case "Base.Drink":
-                game.Click(game.Cells("PlayerInventory.CellsContainer").Showing("Consumable.Tea")).Click("ItemDescription.UseButton");
+                game.Click(game.Cells("PlayerInventory.CellsContainer").Showing("Consumable.Salts")).Click("ItemDescription.UseButton");
                 break;
             case "Base.Journal":
                 Close();
