@@ -43,30 +43,41 @@ public sealed class TutorialContentChecks
         Assert.DoesNotContain(Table.Tutorials.SelectMany(tutorial => tutorial.Preconditions), p => p.Type == ETutorialPreconditionType.SetIdleScaryStateBoss);
     }
 
-    [Fact]
-    public void Every_text_page_dialogue_element_and_structure_of_the_mansions_tutorial_exists()
+    // Elements of windows that open later are looked for by their own tests; the HUD's must be there from the start.
+    [Theory]
+    [InlineData(TutorialConstants.MansionTutorial, "Mansion", "Tutor")]
+    [InlineData(TutorialConstants.BaseTutorial, "Base", "Default")]
+    public void Every_text_page_dialogue_element_product_quest_and_structure_of_a_tutorial_exists(string name, string location, string preset)
     {
-        using var game = GameDriver.NewGame().At("Mansion", "Tutor");
+        using var game = GameDriver.NewGame().At(location, preset);
         var (texts, icons, ui) = (game.Runtime.Localizer, game.Get<IIconsDatabase>(), game.Get<UiContext>());
         var dialogues = Table.TutorialDialogues.ToDictionary(dialogue => dialogue.Name);
-        var tutorial = Table.Tutorials.Single(each => each.Name == TutorialConstants.MansionTutorial);
+        var tutorial = Table.Tutorials.Single(each => each.Name == name);
         var actions = tutorial.Steps.SelectMany(step => step.CommandData).ToList();
+        string[] windows = ["Crate.", "Chest.", "Station.", "Map."];
 
         var missing = actions.Where(action => action.Type == ETutorialStepType.ShowTutorialMessage).Select(action => action.String).Where(key => !texts.Has(key))
             .Concat(actions.Where(action => action.Type == ETutorialStepType.ShowTutorialScreenWindow).Select(action => action.String).Where(name => !dialogues.ContainsKey(name)))
             .Concat(dialogues.Values.SelectMany(dialogue => dialogue.Messages.Append(dialogue.Header)).Where(key => !texts.Has(key)))
             .Concat(dialogues.Values.SelectMany(dialogue => dialogue.Pages).Where(page => !icons.Has(page)))
-            .Concat(actions.Where(action => action.Type == ETutorialStepType.ShowArrow && !action.String.StartsWith("Crate.")).Select(action => action.String).Where(name => ui.GetEntityWithName(name) is null))
+            .Concat(actions.Where(action => action.Type == ETutorialStepType.ShowArrow && !windows.Any(action.String.StartsWith)).Select(action => action.String)
+                .Concat(tutorial.Preconditions.Where(p => p.Type == ETutorialPreconditionType.SetUiElementVisible).Select(p => p.String))
+                .Where(name => ui.GetEntityWithName(name) is null))
+            .Concat(actions.Where(action => action.Type == ETutorialStepType.BuyProduct).Select(action => action.String).Where(id => !game.Get<IProductDatabase>().Has(new ProductId(id))))
+            .Concat(actions.Where(action => action.Type == ETutorialStepType.StartQuest).Select(action => action.String)
+                .Where(id => !game.Get<IQuestDatabase>().Has(new QuestId(id))))
             .Concat(StructureNames(tutorial).Where(name => game.Get<StructureContext>().GetEntityWithName(name) is null));
         Assert.Empty(missing);
     }
 
     private static IEnumerable<string> StructureNames(TutorialEntry tutorial) =>
         tutorial.Steps.SelectMany(step => step.CommandData)
-            .Where(action => action.Type is ETutorialStepType.HighlightStructure or ETutorialStepType.AnimateIcon)
+            .Where(action => action.Type is ETutorialStepType.HighlightStructure or ETutorialStepType.AnimateIcon or ETutorialStepType.TeleportBoss
+                or ETutorialStepType.SetBossMoveToPosition or ETutorialStepType.SetBossMoveToStructurePosition)
             .Select(action => action.String)
             .Concat(tutorial.Steps.SelectMany(step => step.SuccessConditions.Concat(step.FailConditions))
-                .Where(entry => entry.Type is ETutorialConditionType.PlayerNearStructure or ETutorialConditionType.StructureContainerEmptied or ETutorialConditionType.IsStructureBlocked)
+                .Where(entry => entry.Type is ETutorialConditionType.PlayerNearStructure or ETutorialConditionType.StructureContainerEmptied or ETutorialConditionType.IsStructureBlocked
+                    or ETutorialConditionType.IsPlayerInsideTrigger)
                 .Select(entry => entry.String))
             .Concat(tutorial.Preconditions.Where(p => p.Type == ETutorialPreconditionType.BlockStructureInteraction).Select(p => p.String));
 }

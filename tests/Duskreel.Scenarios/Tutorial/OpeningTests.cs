@@ -21,10 +21,10 @@ public sealed class OpeningTests
         game.WalkTo(Trunk).Until(() => game.Screen.Shows("press E to search"), what: "the searching lesson");
         Assert.False(game.Structure(Trunk).IsInteractionBlocked);
         game.Interact().Until(() => game.Screen.Shows("Take all"), what: "the taking lesson");
-        game.Click("Crate.TakeAllButton").Until(() => game.Screen.Shows("Find a way out"), what: "the last lesson");
+        game.Click("Crate.TakeAllButton").Until(() => game.Screen.Shows("into the gallery"), what: "the way on");
 
         Assert.True(game.Carried("Tool.Picklock") > 0);
-        Assert.Equal("Mansion.Explore", Tutorial(game).CurrentStep.Value);
+        Assert.Equal("Mansion.Gallery", Tutorial(game).CurrentStep.Value);
     }
 
     [Fact]
@@ -114,8 +114,8 @@ public sealed class OpeningTests
         Look("search");
         game.Interact().Until(() => Tutorial(game).CurrentStep.Value == "Mansion.TakeAll", what: "the taking lesson");
         Look("take");
-        game.Click("Crate.TakeAllButton").Until(() => Tutorial(game).CurrentStep.Value == "Mansion.Explore", what: "the last lesson");
-        Look("explore");
+        game.Click("Crate.TakeAllButton").Until(() => Tutorial(game).CurrentStep.Value == "Mansion.Gallery", what: "the way on");
+        Look("gallery");
     }
 
     private static void ReadThePages(GameDriver game)

@@ -19,11 +19,25 @@ public sealed class TutorialMessageModel;
 [InstallUiPrefab("Game")]
 public sealed class TutorialMessageBuilder(TutorialMessagePresenter presenter) : APanelBuilder
 {
+    /// <summary>How far from the top edge the line sits while a window is open.</summary>
+    public const float OverWindowTop = 6;
+
     private UiEntity _container = null!;
+    private Vector2 _underTopBar;
+
+    /// <summary>Over a window the line goes up to the edge, clear of the window's heading and close button.</summary>
+    public void Place(bool isOverWindow)
+    {
+        if (_container is not { HasRectTransform: true }) return;
+        var rect = _container.RectTransform.Value;
+        var wanted = isOverWindow ? new Vector2(_underTopBar.X, -OverWindowTop) : _underTopBar;
+        if (rect.AnchoredPosition != wanted) rect.AnchoredPosition = wanted;
+    }
 
     protected override void BindViews(UiEntity panel)
     {
         _container = Find("Container");
+        _underTopBar = _container.RectTransform.Value.AnchoredPosition;
         var caption = Find("Caption");
         presenter.IsVisible.AddListener(OnVisible);
         presenter.Message.AddListener(message =>
@@ -52,6 +66,15 @@ public sealed class TutorialMessageInitializer(TutorialMessageBuilder builder, U
     : AMessagePanelInitializer<TutorialMessageBuilder>(builder, ui), IInitializable
 {
     public void Initialize() => Build();
+}
+
+[Install("Game")]
+public sealed class PlaceTutorialMessageSystem(TutorialMessageBuilder builder, TutorialMessagePresenter presenter, UiContext ui) : IUpdateSystem
+{
+    public void Update()
+    {
+        if (presenter.IsVisible.Value) builder.Place(!ui.IsCurrent(EWindowName.Hud));
+    }
 }
 
 /// <summary>Counts a timed message down; a message held back keeps its time.</summary>

@@ -1,0 +1,187 @@
+using Duskreel.Scenarios.Items;
+
+namespace Duskreel.Scenarios.Tutorial;
+
+/// <summary>
+/// A new player who does what the lesson on the screen says, step by step, from the opening pages to the tram back to the
+/// mansion. Each lesson is done only once its text is on the screen.
+/// </summary>
+public sealed class FirstEvening(GameDriver game)
+{
+    public const string Trunk = "Plan.Mansion.Holders.ChestHolder_3";
+    public const string Door = "Plan.Mansion.Walls.Interior_Door_09.Interior_Door_01";
+    public const string Table = "Plan.Mansion.Shelters.TableShelter Variant_1";
+    public const string Bureau = "Plan.Mansion.Holders.Bureau";
+    public const string Darkroom = "Plan.Base.Stations.Darkroom";
+
+    /// <summary>The steps a fall can happen in: the Guard is near, or the player is out in the house.</summary>
+    public static readonly string[] Dangerous =
+    [
+        "Mansion.Walk", "Mansion.Crouch", "Mansion.Sneak", "UnlockDoor", "Mansion.Noise", "Mansion.Hint", "Mansion.Bureau", "Mansion.Run",
+    ];
+
+    private int _shots;
+
+    /// <summary>The step the player is at, in whichever tutorial runs now; empty when none does.</summary>
+    public string Step =>
+        game.Get<TutorialContext>().GetGroup(TutorialMatcher.Active).FirstOrDefault(each => each.IsTutorial)?.CurrentStep.Value
+        ?? (game.Location == "Mansion" && game.Get<TutorialContext>() is { HasCompletedTutorials: true } done
+            && done.CompletedTutorials.Value.Contains("MansionTutorial") ? "Mansion.Leave" : "");
+
+    public bool IsOver =>
+        game.Shared.SceneEntity is { HasNextLocation: true } scene && scene.NextLocation.Value.Value == "Mansion" && game.Location == "Base";
+
+    /// <summary>Plays on until the tram leaves for the mansion, calling <paramref name="before"/> as each new step comes up.</summary>
+    public void PlayThrough(Action<string>? before = null)
+    {
+        var (last, tries) = ("", 0);
+        while (!IsOver)
+        {
+            game.Until(() => Step.Length > 0 || IsOver, seconds: 30, what: $"a lesson after {last}: {Describe()}");
+            if (IsOver) break;
+            var step = Step;
+            tries = step == last ? tries + 1 : 0;
+            if (tries > 4) throw new ScenarioException($"Stuck at the lesson {step}.");
+            if (step != last) before?.Invoke(step);
+            last = step;
+            if (Step != step || IsOver) continue;
+            Do(step);
+            game.Until(() => Step != step || IsOver, seconds: 40, what: $"the end of the lesson {step}: {Describe()}");
+        }
+    }
+
+    private string Describe() => string.Join("; ", game.Get<TutorialContext>().Entities.Where(each => each.IsTutorial)
+        .Select(each => $"{each.Name.Value} at {each.CurrentStep.Value}, active {each.IsActive}, complete {each.IsComplete}"))
+        + $"; player at {game.Player.Position.Value}, hud {game.IsOpen(EWindowName.Hud)}, captured {game.Runtime.Input.CaptureMouse}";
+
+    private void Do(string step)
+    {
+        if (step != "Mansion.Leave") game.Until(() => game.Screen.Shows(Text(step)), what: $"the text of {step}");
+        if (Environment.GetEnvironmentVariable("TUTORIAL_SHOTS") is { } folder)
+            game.Wait(0.8f).Screen.Save(Path.Combine(folder, $"{game.Runtime.Localizer.Selected.Code}-{++_shots:00}-{step}.png"));
+        switch (step)
+        {
+            case "Mansion.Intro" or "Mansion.IntroRead":
+                for (var press = 0; press < 12 && game.Element("Window.TutorialScreen").IsActive; press++) game.Press(Key.Space).Wait(0.4f);
+                break;
+            case "Mansion.Wake" or "Mansion.Guard" or "Base.Arrive" or "Mansion.Searched" or "Mansion.Searching" or "Mansion.Lingers"
+                or "Mansion.Leaves" or "Mansion.Gone" or "Mansion.Caught":
+                break;
+            case "Mansion.Look":
+                game.MoveMouse(40, 0);
+                break;
+            case "Mansion.Walk":
+                game.WalkTo(Trunk);
+                break;
+            case "Mansion.Search" or "Mansion.Noise" or "Base.Chest" or "Base.Bench" or "Base.Map":
+                Close();
+                game.WalkTo(Target(step)).Interact();
+                break;
+            case "Mansion.TakeAll":
+                game.Click("Crate.TakeAllButton");
+                break;
+            case "Mansion.Gallery":
+                game.WalkTo("Plan.Mansion.TutorialTriggers.Gallery");
+                break;
+            case "Mansion.Crouch":
+                game.Press(Key.C);
+                break;
+            case "Mansion.Sneak":
+                game.WalkTo("Plan.Mansion.TutorialTriggers.Door");
+                break;
+            case "Mansion.OpenBag" or "Base.OpenBag":
+                Close();
+                game.Press(Key.Tab).Until(() => game.IsOpen(EWindowName.PlayerInventory), what: "the bag");
+                break;
+            case "Mansion.QuickSlot":
+                game.DragCell(game.Cells("PlayerInventory.CellsContainer").Showing("Tool.Picklock"), game.Cells("PlayerInventory.QuickCellsContainer")[0]);
+                break;
+            case "UnlockDoor":
+                if (game.IsOpen(EWindowName.PlayerInventory)) game.Press(Key.Tab).Until(() => game.IsOpen(EWindowName.Hud), what: "the bag closing");
+                game.WalkTo(Door).Interact();
+                break;
+            case "Mansion.ComeOut":
+                game.Press(Key.E);
+                break;
+            case "Mansion.Hint":
+                game.Press(Key.H).Until(() => game.IsOpen(EWindowName.Popup), what: "the hint dialog").Click("Popup.PopupButton_0");
+                break;
+            case "Mansion.Bureau":
+                game.WalkTo(Bureau).Interact().Until(() => game.IsOpen(EWindowName.Crate), what: "the bureau").Click("Crate.TakeAllButton").Frames(3);
+                break;
+            case "Mansion.Run":
+                if (game.Player.IsCrouched) game.Press(Key.C);
+                game.WalkTo("Plan.Mansion.Exit");
+                break;
+            case "Mansion.Leave":
+                // After a restart the lessons are over and the front door asks as it always does.
+                // Brought back standing in the doorway, the player steps into the hall and out again.
+                if (!game.IsOpen(EWindowName.Popup)) game.WalkTo(game.Structure("Plan.Mansion.Exit").Position.Value + new Vector3(0, 0, 3)).WalkTo("Plan.Mansion.Exit");
+                game.Until(() => game.Screen.Shows(game.Runtime.Localizer.Find("Ui.Shared.ExitPopup.LeaveCaption")), what: "the leave dialog");
+                game.Click(game.CanClick("Popup.PopupButton_1") ? "Popup.PopupButton_1" : "Popup.PopupButton_0").UntilAt("Base");
+                break;
+            case "Base.Store":
+                game.Click("Chest.PutAllButton");
+                break;
+            case "Base.Recipe":
+                if (!game.Get<TutorialPresenter>().ShowArrow.Value) throw new ScenarioException("Nothing points at the recipe.");
+                game.Click("Station.StationBlueprint.Recipe.Salts");
+                break;
+            case "Base.Brew":
+                game.Press(Key.Space);
+                break;
+            case "Base.Hurry":
+                game.Click("Station.Default_0").Until(() => game.IsOpen(EWindowName.Popup), what: "the hurry dialog").Wait(0.3f);
+                game.Click("Popup.PopupButton_0");
+                break;
+            case "Base.Take":
+                game.Click("Station.Default_0");
+                break;
+            case "Base.Drink":
+                game.Click(game.Cells("PlayerInventory.CellsContainer").Showing("Consumable.Salts")).Click("ItemDescription.UseButton");
+                break;
+            case "Base.Journal":
+                Close();
+                game.Press(Key.J);
+                break;
+            case "Base.Mansion":
+                game.Click("Map.Mansion");
+                break;
+            case "Base.Enter":
+                game.Click("Map.EnterButton");
+                break;
+            default:
+                throw new ScenarioException($"No one told the player what to do at {step}.");
+        }
+    }
+
+    /// <summary>Closes whatever window is open over the HUD, as a player would with Escape.</summary>
+    private void Close()
+    {
+        for (var presses = 0; presses < 3 && !game.IsOpen(EWindowName.Hud); presses++) game.Press(Key.Escape).Frames(5);
+    }
+
+    private static string Target(string step) => step switch
+    {
+        "Mansion.Search" => Trunk,
+        "Mansion.Noise" => Table,
+        "Base.Chest" => "Plan.Base.Chest",
+        "Base.Bench" => Darkroom,
+        _ => "Plan.Base.Map",
+    };
+
+    /// <summary>A piece of the lesson's text, as the English screen shows it.</summary>
+    private string Text(string step)
+    {
+        var key = step switch
+        {
+            "Mansion.Intro" or "Mansion.IntroRead" => "Ui.Tutorial.ContinueHint",
+            "Mansion.Searched" or "Mansion.Searching" => "Tutorial.Mansion.HoldStill",
+            "Mansion.Leaves" => "Tutorial.Mansion.Lingers",
+            "Mansion.Leave" => "Ui.Shared.ExitPopup.LeaveCaption",
+            _ => "Tutorial." + (step == "UnlockDoor" ? "Mansion.UnlockDoor" : step),
+        };
+        var text = game.Runtime.Localizer.Find(key);
+        return text.Length > 24 ? text[..24] : text;
+    }
+}
