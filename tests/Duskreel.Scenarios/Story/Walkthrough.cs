@@ -6,6 +6,7 @@ namespace Duskreel.Scenarios.Story;
 internal sealed class Walkthrough(GameDriver game)
 {
     private const string Map = "Plan.Base.Map";
+    private const float Distance = 10;
     private const string Workbench = "Plan.Base.Stations.Workbench";
 
     public GameDriver Game => game;
@@ -21,8 +22,7 @@ internal sealed class Walkthrough(GameDriver game)
     {
         game.WalkTo(Map).Interact().Until(() => game.IsOpen(EWindowName.Map), what: "the map").Wait(0.5f);
         game.Click($"Map.{house}").Frames(3).Click("Map.EnterButton").UntilAt(house);
-        var guard = game.Get<GameContext>().GetFirstBoss();
-        Assert.True(guard is { IsFsm: true, IsFsmPaused: false }, $"the Guard keeps the {house}");
+        Assert.True(Guard is { IsFsm: true, IsFsmPaused: false }, $"the Guard keeps the {house}");
         return this;
     }
 
@@ -44,38 +44,112 @@ internal sealed class Walkthrough(GameDriver game)
         return this;
     }
 
-    /// <summary>Walks up to a thing of the house and taps it, and waits until the hands are free.</summary>
-    public Walkthrough Use(string thing)
+    /// <summary>
+    /// Walks up to a thing of the house and taps it until it has done what it is there for. Should the Guard give chase
+    /// on the way, the player first hides in the nearest shelter until he gives up.
+    /// </summary>
+    public Walkthrough Use(string thing, Func<bool> done, bool evades = true)
     {
-        game.WalkTo(Place(thing)).Interact();
+        for (var attempt = 0; !done(); attempt++)
+        {
+            if (attempt == 4) throw new ScenarioException($"{thing} could not be used: the Guard is {Guard.CurrentState.Value}.");
+            if (evades) EscapeTheGuard();
+            try
+            {
+                if (evades) KeepClearOf(game.Structure(Place(thing)).Position.Value);
+                game.WalkTo(Place(thing)).Interact();
+            }
+            catch (ScenarioException fault) when (fault.Message.StartsWith("Stuck", StringComparison.Ordinal))
+            {
+                // Wedged against a cupboard's side on stepping out of it: a step back, and try again.
+                Console.WriteLine($"{fault.Message} visible {game.Player.IsVisible} cmd {game.Player.HasCurrentCommand} hud {game.IsOpen(EWindowName.Hud)} texts {string.Join(" ", game.Screen.Texts)}");
+                game.Hold(Key.S, 0.4f).Hold(Key.A, 0.3f);
+            }
+        }
+
         return this;
+    }
+
+    /// <summary>Hides from a Guard who hunts the player, and comes out once he is back on his round.</summary>
+    public Walkthrough EscapeTheGuard()
+    {
+        if (!IsHunted) return this;
+        HideNear(game.Player.Position.Value);
+        game.Until(() => !IsHunted && Guard.CurrentState.Value != EAiState.CheckShelter, 90, "the Guard to give up the hunt");
+        return ComeOut();
+    }
+
+    private Walkthrough ComeOut()
+    {
+        if (!game.Player.IsVisible) game.Press(Key.E).Until(() => game.Player.IsVisible, what: "the player to come out").Wait(0.5f);
+        return this;
+    }
+
+    // Waits in hiding while the Guard is near the player or near where the player means to go.
+    private void KeepClearOf(Vector3 spot)
+    {
+        if (!IsNear(spot)) return;
+        HideNear(game.Player.Position.Value);
+        game.Until(() => !IsHunted && !IsNear(spot), 180, "the Guard to go away");
+        ComeOut();
+    }
+
+    private bool IsNear(Vector3 spot) =>
+        Way(Guard.Position.Value, spot) < Distance || Way(Guard.Position.Value, game.Player.Position.Value) < Distance;
+
+    // Hides in the shelter nearest to a spot that is not nearer to the Guard.
+    private void HideNear(Vector3 feet)
+    {
+        var shelters = game.Get<StructureContext>().GetEntitiesWithStructureType(EStructureType.Shelter)
+            .Where(structure => structure.HasName && Way(Guard.Position.Value, structure.Position.Value) > Way(feet, structure.Position.Value))
+            .OrderBy(structure => Way(feet, structure.Position.Value));
+        foreach (var shelter in shelters)
+        {
+            try
+            {
+                game.WalkTo(shelter.Name.Value).Interact();
+                break;
+            }
+            catch (ScenarioException fault) when (fault.Message.StartsWith("There is nowhere", StringComparison.Ordinal))
+            {
+                // Shut away behind a lock: the next one, then.
+            }
+        }
     }
 
     /// <summary>Searches a cupboard or chest and takes all that is in it.</summary>
     public Walkthrough Search(string thing)
     {
-        Use(thing).Until(() => game.IsOpen(EWindowName.Crate), $"the contents of {thing}");
-        game.Wait(0.3f);
+        Use(thing, () => game.IsOpen(EWindowName.Crate)).Game.Wait(0.3f);
         game.Click("Crate.TakeAllButton").Wait(0.5f);
         if (!game.IsOpen(EWindowName.Hud)) game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud), what: "the HUD");
         return this;
     }
 
     /// <summary>Picks up what lies loose, such as a key or a reel.</summary>
-    public Walkthrough PickUp(string thing) => Use(thing);
-
-    /// <summary>Opens a locked door or a barricade with whatever tool the pockets hold for it.</summary>
-    public Walkthrough Open(string way)
+    public Walkthrough PickUp(string thing)
     {
-        Use(way).Until(() => !game.Structure(Place(way)).HasBlocker, $"{way} to give way");
-        return this;
+        var counter = $"Structure.Loot.{Place(thing)}";
+        var before = game.Counted(counter);
+        return Use(thing, () => game.Counted(counter) > before);
     }
 
-    /// <summary>Steps into a shelter, waits a breath and steps out.</summary>
+    /// <summary>
+    /// Opens a locked door or a barricade with whatever tool the pockets hold for it. That takes a while, so the player
+    /// first waits in the nearest shelter until the Guard is well away from it.
+    /// </summary>
+    public Walkthrough Open(string way)
+    {
+        var structure = game.Structure(Place(way));
+
+        return Use(way, () => !structure.HasBlocker);
+    }
+
+    /// <summary>Steps into a shelter, and steps out after a breath once the Guard has gone back to his round.</summary>
     public Walkthrough HideIn(string shelter)
     {
-        Use(shelter).Until(() => !game.Player.IsVisible, "the player to be hidden");
-        game.Wait(1);
+        Use(shelter, () => !game.Player.IsVisible, evades: false).Game.Wait(1);
+        game.Until(() => !IsHunted && Guard.CurrentState.Value != EAiState.CheckShelter, 90, "the Guard to give up the hunt");
         game.Press(Key.E).Until(() => game.Player.IsVisible, what: "the player to come out").Wait(0.5f);
         return this;
     }
@@ -97,6 +171,17 @@ internal sealed class Walkthrough(GameDriver game)
         game.Until(() => Quests.CompletedQuests.Value.Contains(id), what: $"{quest} to be paid");
         return this;
     }
+
+    private float Way(Vector3 from, Vector3 to)
+    {
+        var path = new NavPath();
+        return game.Get<NavWorld>().CalculatePath(from, to, path) ? path.Length : float.MaxValue;
+    }
+
+    private GameEntity Guard => game.Get<GameContext>().GetFirstBoss();
+
+    private bool IsHunted => Guard.CurrentState.Value is EAiState.Alert or EAiState.Attack or EAiState.AttackAbilityCast
+        or EAiState.CheckLastPositionHostileTarget or EAiState.SawAlertTag or EAiState.Execution;
 
     public Walkthrough Until(Func<bool> condition, string what)
     {

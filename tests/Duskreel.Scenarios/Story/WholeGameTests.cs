@@ -14,8 +14,9 @@ public sealed class WholeGameTests
         // Foreign territory: back to the mansion, to hide from the Guard once and find the way out.
         night.TakeTheTramTo("Mansion").HideIn("Hall.Drapes").GoHome().PaidFor("Quest.ForeignTerritory");
 
-        // The usher's torch: a crowbar from the passage's toolbox breaks into the cellar, where the flashlight lies.
-        night.TakeTheTramTo("Mansion").Search("Passage.Toolbox").Open("Cellar.Barricade").PickUp("Cellar.Flashlight")
+        // The usher's torch: a crowbar from the passage's toolbox breaks into the cellar, where the flashlight lies. The
+        // boards come off with a crash that brings the Guard, so the player waits in the cellar's cupboard until he goes.
+        night.TakeTheTramTo("Mansion").Search("Passage.Toolbox").Open("Cellar.Barricade").HideIn("Cellar.Cupboard").PickUp("Cellar.Flashlight")
             .GoHome().PaidFor("Quest.UshersTorch");
 
         // The wire paid for the torch and the toolbox's scrap make a picklock at the workbench.
@@ -26,7 +27,7 @@ public sealed class WholeGameTests
             .GoHome().PaidFor("Quest.FirstReel");
 
         // Creaking boards: the old house opens; its nursery is nailed shut, and the crowbar still holds.
-        night.RestFor(8).TakeTheTramTo("OldHouse").Open("Nursery.Barricade").PickUp("Nursery.Reel")
+        night.RestFor(8).TakeTheTramTo("OldHouse").Open("Nursery.Barricade").HideIn("Landing.Press").PickUp("Nursery.Reel")
             .GoHome().PaidFor("Quest.CreakingBoards");
 
         // The attic reel: the attic's key hangs in the kitchen.
