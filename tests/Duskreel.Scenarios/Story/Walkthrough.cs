@@ -6,7 +6,6 @@ namespace Duskreel.Scenarios.Story;
 internal sealed class Walkthrough(GameDriver game)
 {
     private const string Map = "Plan.Base.Map";
-    private const float Distance = 10;
     private const string Workbench = "Plan.Base.Stations.Workbench";
 
     public GameDriver Game => game;
@@ -52,12 +51,15 @@ internal sealed class Walkthrough(GameDriver game)
     {
         for (var attempt = 0; !done(); attempt++)
         {
-            if (attempt == 4) throw new ScenarioException($"{thing} could not be used: the Guard is {Guard.CurrentState.Value}.");
+            if (attempt == 8) throw new ScenarioException($"{thing} could not be used: the Guard is {Guard.CurrentState.Value}.");
             if (evades) EscapeTheGuard();
             try
             {
-                if (evades) KeepClearOf(game.Structure(Place(thing)).Position.Value);
-                game.WalkTo(Place(thing)).Interact();
+                var spot = game.Structure(Place(thing)).Position.Value;
+                if (evades) Approach(spot);
+                game.WalkTo(Place(thing));
+                if (evades && IsNear(spot)) continue;
+                game.Interact();
             }
             catch (ScenarioException fault) when (fault.Message.StartsWith("Stuck", StringComparison.Ordinal))
             {
@@ -94,8 +96,41 @@ internal sealed class Walkthrough(GameDriver game)
         ComeOut();
     }
 
-    private bool IsNear(Vector3 spot) =>
-        Way(Guard.Position.Value, spot) < Distance || Way(Guard.Position.Value, game.Player.Position.Value) < Distance;
+    // Walks towards a spot a few steps at a time, and waits in hiding whenever the Guard comes near or into view.
+    private void Approach(Vector3 spot)
+    {
+        for (var leg = 0; leg < 60; leg++)
+        {
+            KeepClearOf(spot);
+            var path = new NavPath();
+            if (!game.Get<NavWorld>().CalculatePath(game.Player.Position.Value, spot, path) || path.Length < 3) return;
+            game.WalkTo(Along(path, 3));
+        }
+    }
+
+    private static Vector3 Along(NavPath path, float length)
+    {
+        for (var i = 1; i < path.Corners.Count; i++)
+        {
+            var (from, to) = (path.Corners[i - 1], path.Corners[i]);
+            var step = Vector3.Distance(from, to);
+            if (step >= length) return from + (to - from) * (length / step);
+            length -= step;
+        }
+
+        return path.Corners[^1];
+    }
+
+    private bool IsNear(Vector3 spot) => IsNearOrInSight(spot) || IsNearOrInSight(game.Player.Position.Value);
+
+    private bool IsNearOrInSight(Vector3 spot)
+    {
+        if (Way(Guard.Position.Value, spot) < Distance) return true;
+        var (eye, there) = (Guard.Position.Value + Vector3.UnitY * 1.6f, spot + Vector3.UnitY * 1.2f);
+        var length = Vector3.Distance(eye, there);
+        return length < Sight
+            && !game.Get<PhysicsWorld>().Raycast(eye, (there - eye).Normalized(), out _, length - 0.6f, Layer.Raycast & ~Layer.Agent);
+    }
 
     // Hides in the shelter nearest to a spot that is not nearer to the Guard.
     private void HideNear(Vector3 feet)
@@ -177,6 +212,10 @@ internal sealed class Walkthrough(GameDriver game)
         var path = new NavPath();
         return game.Get<NavWorld>().CalculatePath(from, to, path) ? path.Length : float.MaxValue;
     }
+
+    // How far the Guard must be, by the way he would walk, for the player to go about their business; and how far he sees.
+    private const float Distance = 10;
+    private const float Sight = 30;
 
     private GameEntity Guard => game.Get<GameContext>().GetFirstBoss();
 
