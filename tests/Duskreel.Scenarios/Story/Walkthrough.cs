@@ -161,6 +161,14 @@ internal sealed class Walkthrough(GameDriver game)
         return this;
     }
 
+    /// <summary>Empties the pockets into the loft's chest, to have room for what the next house holds.</summary>
+    public Walkthrough StoreEverything()
+    {
+        Use("Chest", () => game.IsOpen(EWindowName.Chest), evades: false).Game.Wait(0.3f);
+        game.Click("Chest.PutAllButton").Frames(3).Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud), what: "the HUD");
+        return this;
+    }
+
     /// <summary>Picks up what lies loose, such as a key or a reel.</summary>
     public Walkthrough PickUp(string thing)
     {

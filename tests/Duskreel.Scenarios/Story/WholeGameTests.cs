@@ -38,11 +38,12 @@ public sealed class WholeGameTests
         night.RestFor(10).TakeTheTramTo("Hotel").Open("Room12.Door").PickUp("Room12.Reel")
             .GoHome().PaidFor("Quest.GuestBook");
 
-        // The last reel: the suite's key is in the manager's office.
-        night.RestFor(10).TakeTheTramTo("Hotel").PickUp("Office.SuiteKey").Open("Suite.Door").PickUp("Suite.Reel")
+        // The last reel: the suite's key is in the manager's office. The pockets are full by now, so the player first
+        // leaves all they carry in the loft's chest.
+        night.StoreEverything().RestFor(10).TakeTheTramTo("Hotel").PickUp("Office.SuiteKey").Open("Suite.Door").PickUp("Suite.Reel")
             .GoHome().PaidFor("Quest.LastReel");
 
         Assert.True(night.Coins >= coins + 30 + 40 + 60 + 70 + 90 + 100 + 150);
-        Assert.Equal(5, Enumerable.Range(1, 5).Count(reel => game.Carried($"Item.Reel.{reel}") == 1));
+        Assert.Equal(1, game.Carried("Item.Reel.5"));
     }
 }
