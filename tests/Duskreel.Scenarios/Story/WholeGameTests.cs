@@ -45,5 +45,6 @@ public sealed class WholeGameTests
 
         Assert.True(night.Coins >= coins + 30 + 40 + 60 + 70 + 90 + 100 + 150);
         Assert.Equal(1, game.Carried("Item.Reel.5"));
+        Assert.Equal(0, game.Counted("Player.Dead"));
     }
 }
