@@ -16,8 +16,8 @@ public sealed class WholeGameTests
 
         // The usher's torch: a crowbar from the passage's toolbox breaks into the cellar, where the flashlight lies. The
         // boards come off with a crash that brings the Guard, so the player waits in the cellar's cupboard until he goes.
-        night.TakeTheTramTo("Mansion").Search("Passage.Toolbox").Open("Cellar.Barricade").HideIn("Cellar.Cupboard").PickUp("Cellar.Flashlight")
-            .GoHome().PaidFor("Quest.UshersTorch");
+        night.TakeTheTramTo("Mansion").Search("Passage.Toolbox").Open("Cellar.Barricade").HideIn("Cellar.Cupboard")
+            .PickUp("Cellar.Flashlight").GoHome().PaidFor("Quest.UshersTorch");
 
         // The wire paid for the torch and the toolbox's scrap make a picklock at the workbench.
         night.Craft("Recipe.Picklock", TimeSpan.FromSeconds(90));
@@ -40,10 +40,11 @@ public sealed class WholeGameTests
 
         // The last reel: the suite's key is in the manager's office. The pockets are full by now, so the player first
         // leaves all they carry in the loft's chest.
-        night.StoreEverything().RestFor(10).TakeTheTramTo("Hotel").PickUp("Office.SuiteKey").Open("Suite.Door").PickUp("Suite.Reel")
-            .GoHome().PaidFor("Quest.LastReel");
+        night.StoreEverything().RestFor(10).TakeTheTramTo("Hotel").PickUp("Office.SuiteKey").Open("Suite.Door")
+            .PickUp("Suite.Reel").GoHome().PaidFor("Quest.LastReel");
 
-        Assert.True(night.Coins >= coins + 30 + 40 + 60 + 70 + 90 + 100 + 150);
+        // Every coin the quests paid is still there: nothing was hurried or bought, and the player was never caught.
+        Assert.Equal(coins + 30 + 40 + 60 + 70 + 90 + 100 + 150, night.Coins);
         Assert.Equal(1, game.Carried("Item.Reel.5"));
         Assert.Equal(0, game.Counted("Player.Dead"));
     }
