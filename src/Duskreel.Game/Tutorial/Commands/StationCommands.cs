@@ -19,7 +19,7 @@ public sealed class PointAtStationCraftItemTutorialCommand(TutorialPresenter pre
 
 /// <summary>Holds while the station window has the named recipe chosen.</summary>
 [Install("Stations")]
-public sealed class IsRequiredCraftItemSelectedTutorialCondition(StationPresenter station) : ATutorialCondition
+public sealed class IsRequiredICraftItemSelectedTutorialCondition(StationPresenter station) : ATutorialCondition
 {
     public override ETutorialConditionType Type => ETutorialConditionType.IsRequiredCraftItemSelected;
 
