@@ -32,6 +32,21 @@ internal sealed class VirtualScreen : IDisposable
 
     public string Log => File.ReadAllText(Path.Combine(_folder.FullName, "log.txt"));
 
+    public string DataFolder => _folder.FullName;
+
+    /// <summary>Sends keys and mouse moves to the game's window as a person at the keyboard would, through the X server.</summary>
+    public void Type(params string[] xdotool)
+    {
+        using var sent = Process.Start(new ProcessStartInfo("xdotool", ["search", "--sync", "--name", "Duskreel", "windowfocus", "--sync", .. xdotool])
+        {
+            Environment = { ["DISPLAY"] = _display },
+            RedirectStandardError = true,
+        })!;
+        sent.WaitForExit();
+    }
+
+    public bool HasEnded => _game!.HasExited;
+
     public void StartGame(string[] options, params (string Name, string? Value)[] environment)
     {
         var game = Path.Combine(AppContext.BaseDirectory, "Duskreel.Desktop.dll");

@@ -19,6 +19,32 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_new_player_reads_the_opening_by_keys_and_looks_about_with_the_mouse()
+    {
+        _screen.StartGame([]);
+        _screen.AwaitPicture();
+
+        // The pages come once the house has loaded, which on a software renderer takes a while.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!Reached("Mansion.Walk") && watch.Elapsed < TimeSpan.FromMinutes(3) && !_screen.HasEnded)
+        {
+            _screen.Type("key", "space");
+            if (Reached("Mansion.Look"))
+            {
+                _screen.Type("mousemove", "320", "180", "click", "1");
+                for (var i = 0; i < 10; i++) _screen.Type("mousemove_relative", "--", "20", "0");
+            }
+
+            Thread.Sleep(500);
+        }
+
+        _screen.AskGameToStop();
+        Assert.Equal(0, _screen.AwaitExit().Code);
+        Assert.True(Reached("Mansion.Walk"), "The opening did not get as far as walking.");
+        Assert.DoesNotMatch("Error:|Exception:", _screen.Log);
+    }
+
+    [WindowFact]
     public void Without_a_display_it_says_so_in_one_line()
     {
         _screen.StartGame([], ("DISPLAY", null));
@@ -35,4 +61,11 @@ public sealed class WindowTests : IDisposable
     }
 
     public void Dispose() => _screen.Dispose();
+
+    /// <summary>Whether the opening has begun the step, as the game's own report of the tutorial tells.</summary>
+    private bool Reached(string step)
+    {
+        var report = Path.Combine(_screen.DataFolder, "analytics.jsonl");
+        return File.Exists(report) && File.ReadAllText(report).Contains($"\"MansionTutorial.{step}\":\"start\"");
+    }
 }
