@@ -4,7 +4,8 @@ namespace Duskreel.Hud;
 [InstallUiPrefab("Game")]
 public sealed class GameVersionBuilder(SystemServices system) : APanelBuilder
 {
-    protected override void BindViews(UiEntity panel) => Find("VersionText").ReplaceString($"version {system.Version}");
+    protected override void BindViews(UiEntity panel) =>
+        Find("VersionText").ReplaceLocalization(new LocalizationKey("Ui.Options.Version", system.Version));
 }
 
 [Install("Game")]
