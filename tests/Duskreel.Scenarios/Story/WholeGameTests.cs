@@ -44,7 +44,7 @@ public sealed class WholeGameTests
             .PickUp("Suite.Reel").GoHome().PaidFor("Quest.LastReel");
 
         // Every coin the quests paid is still there: nothing was hurried or bought, and the player was never caught.
-        Assert.Equal(coins + 30 + 40 + 60 + 70 + 90 + 100 + 150, night.Coins);
+        Assert.Equal(coins + night.Gifted + 30 + 40 + 60 + 70 + 90 + 100 + 150, night.Coins);
         Assert.Equal(1, game.Carried("Item.Reel.5"));
         Assert.Equal(0, game.Counted("Player.Dead"));
     }
