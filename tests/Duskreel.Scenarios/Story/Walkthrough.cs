@@ -41,6 +41,12 @@ internal sealed class Walkthrough(GameDriver game)
         game.WalkTo(Map).Interact();
         Until(() => game.IsOpen(EWindowName.Map), "the map").Wait(0.5f);
         game.Click($"Map.{house}").Frames(3).Click("Map.EnterButton");
+        return RideTo(house);
+    }
+
+    /// <summary>Sits out the tram's ride to a house, and sees the Guard at his round there.</summary>
+    public Walkthrough RideTo(string house)
+    {
         Until(() => game.IsPlaying && game.Location == house, $"arrival at {house}");
         Settle();
         Assert.True(Guard is { IsFsm: true, IsFsmPaused: false }, $"the Guard keeps the {house}");
@@ -172,9 +178,9 @@ internal sealed class Walkthrough(GameDriver game)
 
         if (ui.IsCurrent(EWindowName.DailyRewardResult))
         {
-            var coins = Coins;
             game.Click("DailyRewardResult.ClaimButton").Until(() => !ui.IsCurrent(EWindowName.DailyRewardResult), what: "the gift taken");
-            Gifted += Coins - coins;
+            var day = game.Get<ProductDatabaseAsset>().DailyRewards[game.Shared.PlayerEntity!.LastDailyReward.Value];
+            Gifted += game.Get<IProductDatabase>().Get(day.DefaultProduct)!.Outcome.List.Where(item => item.Id == ItemId.Coins).Sum(item => item.Quantity);
             return true;
         }
 
