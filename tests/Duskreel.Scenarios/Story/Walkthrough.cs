@@ -5,12 +5,14 @@ namespace Duskreel.Scenarios.Story;
 /// <summary>
 /// The steps of a night's work, as a player takes them: the wall map, walking, the crosshair, the keys and the windows.
 /// In a house the player keeps an eye on the Guard: they move a few steps at a time, wait in the nearest shelter while he
-/// is close or looking their way, and hide whenever he gives chase.
+/// is close or looking their way, and hide whenever he gives chase. Whatever comes up in between, an intermission slide,
+/// an offer or the day's gift, they put away as a player would: the slide once it may be closed, the offer unbought.
 /// </summary>
 internal sealed class Walkthrough(GameDriver game)
 {
     private const string Map = "Plan.Base.Map";
     private const string Workbench = "Plan.Base.Stations.Workbench";
+    private const string SlideButton = "IntermissionButton";
 
     // How far the Guard must be, by the way he would walk, for the player to go about their business; and how far he sees.
     private const float Distance = 10;
@@ -19,6 +21,9 @@ internal sealed class Walkthrough(GameDriver game)
     public GameDriver Game => game;
 
     public int Coins => game.Get<IInventory>().Count(ItemId.Coins);
+
+    /// <summary>Coins that came as the day's gift rather than from a quest.</summary>
+    public int Gifted { get; private set; }
 
     public int Energy => game.Get<IInventory>().Count(ItemId.Energy);
 
@@ -32,8 +37,18 @@ internal sealed class Walkthrough(GameDriver game)
     /// <summary>Walks to the wall map, picks the house and pays its energy for the tram.</summary>
     public Walkthrough TakeTheTramTo(string house)
     {
-        game.WalkTo(Map).Interact().Until(() => game.IsOpen(EWindowName.Map), what: "the map").Wait(0.5f);
-        game.Click($"Map.{house}").Frames(3).Click("Map.EnterButton").UntilAt(house);
+        Settle();
+        game.WalkTo(Map).Interact();
+        Until(() => game.IsOpen(EWindowName.Map), "the map").Wait(0.5f);
+        game.Click($"Map.{house}").Frames(3).Click("Map.EnterButton");
+        return RideTo(house);
+    }
+
+    /// <summary>Sits out the tram's ride to a house, and sees the Guard at his round there.</summary>
+    public Walkthrough RideTo(string house)
+    {
+        Until(() => game.IsPlaying && game.Location == house, $"arrival at {house}");
+        Settle();
         Assert.True(Guard is { IsFsm: true, IsFsmPaused: false }, $"the Guard keeps the {house}");
         return this;
     }
@@ -42,13 +57,15 @@ internal sealed class Walkthrough(GameDriver game)
     public Walkthrough RestFor(int energy)
     {
         while (Energy < energy) game.AdvanceClock(TimeSpan.FromMinutes(2)).Frames(2);
-        return this;
+        return Settle();
     }
 
     /// <summary>Makes a recipe at the workbench, sits out its time by the clock, and takes what was made.</summary>
     public Walkthrough Craft(string recipe, TimeSpan duration)
     {
-        game.WalkTo(Workbench).Interact().Until(() => game.IsOpen(EWindowName.Station), what: "the workbench").Wait(0.3f);
+        Settle();
+        game.WalkTo(Workbench).Interact();
+        Until(() => game.IsOpen(EWindowName.Station), "the workbench").Wait(0.3f);
         game.Click($"Station.StationBlueprint.{recipe}").Frames(2).Click("Station.CraftButton").Frames(3);
         var (cell, made) = (game.Element("Station.Default_0"), game.Counted("Workbench.Crafted"));
         game.AdvanceClock(duration).Until(() => cell.BlueprintState.Value == EBlueprintState.Complete, what: $"{recipe} to be made");
@@ -60,6 +77,7 @@ internal sealed class Walkthrough(GameDriver game)
     /// <summary>Empties the pockets into the loft's chest, to have room for what the next house holds.</summary>
     public Walkthrough StoreEverything()
     {
+        Settle();
         Use("Chest", () => game.IsOpen(EWindowName.Chest), watchful: false).Game.Wait(0.3f);
         game.Click("Chest.PutAllButton").Frames(3).Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud), what: "the HUD");
         return this;
@@ -103,18 +121,70 @@ internal sealed class Walkthrough(GameDriver game)
         game.WalkTo(Place("Exit")).Until(() => game.Screen.Shows("Go home?"), what: "the leave dialog");
         game.Click("Popup.PopupButton_1");
         if (game.CanClick("Popup.PopupButton_1")) game.Click("Popup.PopupButton_1");
-        game.UntilAt("Base");
-        return this;
+        Until(() => game.IsPlaying && game.Location == "Base", "arrival at Base");
+        return Settle();
     }
 
     /// <summary>Waits at home until the quest is paid, and sees the next one of the chain in the journal.</summary>
     public Walkthrough PaidFor(string quest)
     {
         var id = new QuestId(quest);
-        game.Until(() => Quests.CompletedQuests.Value.Contains(id), what: $"{quest} to be paid");
+        Until(() => Quests.CompletedQuests.Value.Contains(id), $"{quest} to be paid");
         var next = game.Get<QuestsDatabaseAsset>().All.Single(row => row.Id == id).NextQuests;
-        game.Until(() => next.TrueForAll(each => Quests.GetEntityWithQuestId(each) is not null), what: $"the quest after {quest}");
+        Until(() => next.TrueForAll(each => Quests.GetEntityWithQuestId(each) is not null), $"the quest after {quest}");
+        return Settle();
+    }
+
+    /// <summary>Puts away whatever stands in the way, until nothing does.</summary>
+    public Walkthrough Settle()
+    {
+        game.Frames(3);
+        for (var rounds = 0; PutAside(); rounds++)
+        {
+            if (rounds == 20) throw new ScenarioException("Windows kept coming up in the way of the game.");
+            game.Frames(3);
+        }
+
         return this;
+    }
+
+    // Runs the game until the condition holds, putting away whatever comes up meanwhile.
+    private GameDriver Until(Func<bool> condition, string what, float seconds = 20) =>
+        game.Until(() => !PutAside() && condition(), seconds, what);
+
+    // Puts away one thing standing in the way: an intermission slide once its button shows, an offer, or the day's gift,
+    // taken. Answers whether there was one.
+    private bool PutAside()
+    {
+        var ui = game.Get<UiContext>();
+        if (game.Get<IntermissionAds>().Slide is { } slide)
+        {
+            if (slide.Format != EAdFormat.Interstitial) throw new ScenarioException($"A {slide.Format} slide showed, which nobody asked for.");
+            if (game.CanClick(SlideButton)) game.Click(SlideButton).Frames(3);
+            return true;
+        }
+
+        if (ui.IsCurrent(EWindowName.Offer))
+        {
+            game.Click("Offer.CloseButton").Frames(3);
+            return true;
+        }
+
+        if (ui.IsCurrent(EWindowName.DailyReward))
+        {
+            game.Click("DailyReward.CloseButton").Frames(3);
+            return true;
+        }
+
+        if (ui.IsCurrent(EWindowName.DailyRewardResult))
+        {
+            game.Click("DailyRewardResult.ClaimButton").Until(() => !ui.IsCurrent(EWindowName.DailyRewardResult), what: "the gift taken");
+            var day = game.Get<ProductDatabaseAsset>().DailyRewards[game.Shared.PlayerEntity!.LastDailyReward.Value];
+            Gifted += game.Get<IProductDatabase>().Get(day.DefaultProduct)!.Outcome.List.Where(item => item.Id == ItemId.Coins).Sum(item => item.Quantity);
+            return true;
+        }
+
+        return false;
     }
 
     /// <summary>Walks up to a thing of the house and taps it until it has done what it is there for.</summary>
@@ -131,6 +201,7 @@ internal sealed class Walkthrough(GameDriver game)
                 game.WalkTo(Place(thing));
                 if (watchful && IsNear(spot)) continue;
                 game.Interact();
+                Settle();
             }
             catch (ScenarioException fault) when (fault.Message.StartsWith("Stuck", StringComparison.Ordinal))
             {

@@ -1,18 +1,21 @@
+using Duskreel.Scenarios.Tutorial;
+
 namespace Duskreel.Scenarios.Story;
 
 public sealed class WholeGameTests
 {
     [Fact]
-    public void From_the_first_ordinary_quest_to_the_last_reel_by_a_players_hands_alone()
+    public void From_an_empty_data_folder_through_both_lessons_to_the_last_reel_by_a_players_hands_alone()
     {
-        // Home in the loft after both lessons, with the first ordinary quest in the journal, as the loft's lesson leaves it.
-        using var game = GameDriver.NewGame(seed: 1).At("Base");
-        game.Get<IQuestCreateFacade>().CreateNew(new QuestId("Quest.ForeignTerritory"), isMapMarked: false);
+        // A new player does as both lessons say, and leaves the loft on the tram for the first ordinary quest. The house's
+        // dice are fixed, so the Guard walks the same rounds and looks into the same shelters every time.
+        using var game = GameDriver.NewGame(seed: 2).Start();
+        new FirstEvening(game).PlayThrough();
         var night = new Walkthrough(game);
         var coins = night.Coins;
 
         // Foreign territory: back to the mansion, to hide from the Guard once and find the way out.
-        night.TakeTheTramTo("Mansion").HideIn("Hall.Drapes").GoHome().PaidFor("Quest.ForeignTerritory");
+        night.RideTo("Mansion").HideIn("Hall.Drapes").GoHome().PaidFor("Quest.ForeignTerritory");
 
         // The usher's torch: a crowbar from the passage's toolbox breaks into the cellar, where the flashlight lies. The
         // boards come off with a crash that brings the Guard, so the player waits in the cellar's cupboard until he goes.
@@ -44,7 +47,7 @@ public sealed class WholeGameTests
             .PickUp("Suite.Reel").GoHome().PaidFor("Quest.LastReel");
 
         // Every coin the quests paid is still there: nothing was hurried or bought, and the player was never caught.
-        Assert.Equal(coins + 30 + 40 + 60 + 70 + 90 + 100 + 150, night.Coins);
+        Assert.Equal(coins + night.Gifted + 30 + 40 + 60 + 70 + 90 + 100 + 150, night.Coins);
         Assert.Equal(1, game.Carried("Item.Reel.5"));
         Assert.Equal(0, game.Counted("Player.Dead"));
     }
