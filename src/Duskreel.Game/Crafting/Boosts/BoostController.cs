@@ -86,11 +86,7 @@ public sealed class BoostController(
 
     private void OnBoost(PurchaseResult result, BoostData data)
     {
-        if (result is { Result: EPurchaseResult.NotEnoughCurrency, Product.Price.PurchaseMethod: EPurchaseMethod.Currency })
-        {
-            windows.OpenWindow(EWindowName.Shop, EShopCategoryType.Coins);
-            return;
-        }
+        if (windows.OfferCoinsIfShort(result)) return;
 
         if (result.Result != EPurchaseResult.Success) return;
 

@@ -93,11 +93,7 @@ public sealed class StationCraftController(
 
     private void OnBoost(PurchaseResult result, BlueprintEntity craft)
     {
-        if (result is { Result: EPurchaseResult.NotEnoughCurrency, Product.Price.PurchaseMethod: EPurchaseMethod.Currency })
-        {
-            windows.OpenWindow(EWindowName.Shop, EShopCategoryType.Coins);
-            return;
-        }
+        if (windows.OfferCoinsIfShort(result)) return;
 
         if (result.Result != EPurchaseResult.Success) return;
 

@@ -42,11 +42,7 @@ public sealed class StationUnlockSlotController(
 
     public void OnBuyCell(PurchaseResult result, Id stationId)
     {
-        if (result is { Result: EPurchaseResult.NotEnoughCurrency, Product.Price.PurchaseMethod: EPurchaseMethod.Currency })
-        {
-            windows.OpenWindow(EWindowName.Shop, EShopCategoryType.Coins);
-            return;
-        }
+        if (windows.OfferCoinsIfShort(result)) return;
 
         if (result.Result != EPurchaseResult.Success) return;
 

@@ -55,8 +55,7 @@ public sealed class UnlockCellFacade(
 
     private void OnBuy(PurchaseResult purchase, ContainerId container)
     {
-        if (purchase is { Result: EPurchaseResult.NotEnoughCurrency, Product.Price.PurchaseMethod: EPurchaseMethod.Currency })
-            windows.OpenWindow(EWindowName.Shop, EShopCategoryType.Coins);
+        windows.OfferCoinsIfShort(purchase);
         if (purchase.Result != EPurchaseResult.Success) return;
 
         foreach (var record in purchase.OutcomeItems.Where(record => record.Id == ItemId.InventoryCell))

@@ -59,11 +59,7 @@ public sealed class MapEnergyPopupController(
 
     private void OnPurchase(PurchaseResult purchase)
     {
-        if (purchase is { Result: EPurchaseResult.NotEnoughCurrency, Product.Price.PurchaseMethod: EPurchaseMethod.Currency })
-        {
-            windows.OpenWindow(EWindowName.Shop, EShopCategoryType.Coins);
-            return;
-        }
+        if (windows.OfferCoinsIfShort(purchase)) return;
 
         if (purchase.Result != EPurchaseResult.Success)
             return;

@@ -84,8 +84,14 @@ public sealed class SetBossMoveToInitialPositionTutorialCommand(GameContext game
             boss.IsDestinationReached = true;
             return;
         }
+        SendTo(boss, spawn.Position.Value);
+    }
+
+    /// <summary>Sends the Guard walking to a place, which he has not yet reached.</summary>
+    internal static void SendTo(GameEntity boss, Vector3 destination)
+    {
         boss.IsDestinationReached = false;
-        boss.ReplaceTargetDestination(spawn.Position.Value);
+        boss.ReplaceTargetDestination(destination);
     }
 }
 
@@ -97,9 +103,7 @@ public sealed class SetBossMoveToPositionTutorialCommand(GameContext game, Struc
     public override void Enter(TutorialEntity entity, TutorialCommandData step)
     {
         if (structures.GetEntityWithName(step.String) is not { } spot) return;
-        var boss = game.GetFirstBoss();
-        boss.IsDestinationReached = false;
-        boss.ReplaceTargetDestination(spot.Position.Value);
+        SetBossMoveToInitialPositionTutorialCommand.SendTo(game.GetFirstBoss(), spot.Position.Value);
     }
 }
 
@@ -111,9 +115,8 @@ public sealed class SetBossMoveToStructurePositionTutorialCommand(GameContext ga
     public override void Enter(TutorialEntity entity, TutorialCommandData step)
     {
         if (structures.GetEntityWithName(step.String) is not { } spot) return;
-        var boss = game.GetFirstBoss();
-        boss.IsDestinationReached = false;
-        boss.ReplaceTargetDestination(spot.HasInteractedPosition ? spot.InteractedPosition.Value : spot.Position.Value);
+        SetBossMoveToInitialPositionTutorialCommand.SendTo(
+            game.GetFirstBoss(), spot.HasInteractedPosition ? spot.InteractedPosition.Value : spot.Position.Value);
     }
 }
 

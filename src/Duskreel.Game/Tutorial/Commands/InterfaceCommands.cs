@@ -48,49 +48,51 @@ public sealed class HighlightUiElementTutorialCommand(UiContext ui) : ITutorialC
     }
 }
 
+/// <summary>Switches one of an element's flags, named by the step, as the step starts, runs and ends.</summary>
+public abstract class AUiElementSwitchTutorialCommand(UiContext ui) : ITutorialCommand
+{
+    public abstract ETutorialStepType Type { get; }
+    public abstract void Enter(TutorialEntity entity, TutorialCommandData step);
+    public abstract void Exit(TutorialEntity entity, TutorialCommandData step);
+    public virtual void Execute(TutorialEntity entity, TutorialCommandData step) { }
+
+    protected abstract void Switch(UiEntity element, bool value);
+
+    protected void Set(TutorialCommandData step, bool value)
+    {
+        if (ui.GetEntityWithName(step.String) is { } element) Switch(element, value);
+    }
+}
+
 /// <summary>Sets an element's visibility for the step, and the opposite after it.</summary>
 [Install("Tutorial")]
-public sealed class SetUiElementVisibleTutorialCommand(UiContext ui) : ITutorialCommand
+public sealed class SetUiElementVisibleTutorialCommand(UiContext ui) : AUiElementSwitchTutorialCommand(ui)
 {
-    public ETutorialStepType Type => ETutorialStepType.SetUiElementVisible;
-    public void Enter(TutorialEntity entity, TutorialCommandData step) => Set(step, step.Bool);
-    public void Exit(TutorialEntity entity, TutorialCommandData step) => Set(step, !step.Bool);
-    public void Execute(TutorialEntity entity, TutorialCommandData step) { }
-
-    private void Set(TutorialCommandData step, bool value)
-    {
-        if (ui.GetEntityWithName(step.String) is { } element) element.IsVisible = value;
-    }
+    public override ETutorialStepType Type => ETutorialStepType.SetUiElementVisible;
+    public override void Enter(TutorialEntity entity, TutorialCommandData step) => Set(step, step.Bool);
+    public override void Exit(TutorialEntity entity, TutorialCommandData step) => Set(step, !step.Bool);
+    protected override void Switch(UiEntity element, bool value) => element.IsVisible = value;
 }
 
 /// <summary>Keeps an element hidden for the whole step, even where a window shows it again, and shows it after.</summary>
 [Install("Tutorial")]
-public sealed class HideUiElementVisibleTutorialCommand(UiContext ui) : ITutorialCommand
+public sealed class HideUiElementVisibleTutorialCommand(UiContext ui) : AUiElementSwitchTutorialCommand(ui)
 {
-    public ETutorialStepType Type => ETutorialStepType.HideUiElement;
-    public void Enter(TutorialEntity entity, TutorialCommandData step) => Set(step, false);
-    public void Execute(TutorialEntity entity, TutorialCommandData step) => Set(step, false);
-    public void Exit(TutorialEntity entity, TutorialCommandData step) => Set(step, true);
-
-    private void Set(TutorialCommandData step, bool value)
-    {
-        if (ui.GetEntityWithName(step.String) is { } element) element.IsVisible = value;
-    }
+    public override ETutorialStepType Type => ETutorialStepType.HideUiElement;
+    public override void Enter(TutorialEntity entity, TutorialCommandData step) => Set(step, false);
+    public override void Execute(TutorialEntity entity, TutorialCommandData step) => Set(step, false);
+    public override void Exit(TutorialEntity entity, TutorialCommandData step) => Set(step, true);
+    protected override void Switch(UiEntity element, bool value) => element.IsVisible = value;
 }
 
 /// <summary>Sets whether an element takes taps for the step, and the opposite after it.</summary>
 [Install("Tutorial")]
-public sealed class SetUiElementInteractiveTutorialCommand(UiContext ui) : ITutorialCommand
+public sealed class SetUiElementInteractiveTutorialCommand(UiContext ui) : AUiElementSwitchTutorialCommand(ui)
 {
-    public ETutorialStepType Type => ETutorialStepType.SetUiElementInteractive;
-    public void Enter(TutorialEntity entity, TutorialCommandData step) => Set(step, step.Bool);
-    public void Exit(TutorialEntity entity, TutorialCommandData step) => Set(step, !step.Bool);
-    public void Execute(TutorialEntity entity, TutorialCommandData step) { }
-
-    private void Set(TutorialCommandData step, bool value)
-    {
-        if (ui.GetEntityWithName(step.String) is { } element) element.IsInteractable = value;
-    }
+    public override ETutorialStepType Type => ETutorialStepType.SetUiElementInteractive;
+    public override void Enter(TutorialEntity entity, TutorialCommandData step) => Set(step, step.Bool);
+    public override void Exit(TutorialEntity entity, TutorialCommandData step) => Set(step, !step.Bool);
+    protected override void Switch(UiEntity element, bool value) => element.IsInteractable = value;
 }
 
 [Install("Tutorial")]

@@ -1,25 +1,30 @@
 namespace Duskreel.Tutorial;
 
-[Install("Tutorial")]
-public sealed class SetUiElementVisibleTutorialPrecondition(UiContext ui) : ITutorialPrecondition
+/// <summary>Holds one of an element's flags, named by the precondition, to whether the step lies in its range.</summary>
+public abstract class AUiElementTutorialPrecondition(UiContext ui) : ITutorialPrecondition
 {
-    public ETutorialPreconditionType Type => ETutorialPreconditionType.SetUiElementVisible;
+    public abstract ETutorialPreconditionType Type { get; }
+
+    protected abstract void Switch(UiEntity element, bool value);
 
     public void Execute(TutorialPreconditionEntry preconditionEntry, bool isSatisfied)
     {
-        if (ui.GetEntityWithName(preconditionEntry.String) is { } element) element.IsVisible = isSatisfied;
+        if (ui.GetEntityWithName(preconditionEntry.String) is { } element) Switch(element, isSatisfied);
     }
 }
 
 [Install("Tutorial")]
-public sealed class SetUiElementInteractableTutorialPrecondition(UiContext ui) : ITutorialPrecondition
+public sealed class SetUiElementVisibleTutorialPrecondition(UiContext ui) : AUiElementTutorialPrecondition(ui)
 {
-    public ETutorialPreconditionType Type => ETutorialPreconditionType.SetUiElementInteractable;
+    public override ETutorialPreconditionType Type => ETutorialPreconditionType.SetUiElementVisible;
+    protected override void Switch(UiEntity element, bool value) => element.IsVisible = value;
+}
 
-    public void Execute(TutorialPreconditionEntry preconditionEntry, bool isSatisfied)
-    {
-        if (ui.GetEntityWithName(preconditionEntry.String) is { } element) element.IsInteractable = isSatisfied;
-    }
+[Install("Tutorial")]
+public sealed class SetUiElementInteractableTutorialPrecondition(UiContext ui) : AUiElementTutorialPrecondition(ui)
+{
+    public override ETutorialPreconditionType Type => ETutorialPreconditionType.SetUiElementInteractable;
+    protected override void Switch(UiEntity element, bool value) => element.IsInteractable = value;
 }
 
 /// <summary>While set, the player's taps and the interact key pass the structure by.</summary>
