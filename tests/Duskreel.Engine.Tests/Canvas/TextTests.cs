@@ -18,6 +18,23 @@ public sealed class TextTests
     }
 
     [Theory]
+    [InlineData("Aim at the outlined chest and press", "E.", "press E.")]
+    [InlineData("Наведите прицел на подсвеченный сундук и нажмите", "E.", "нажмите E.")]
+    [InlineData("One two\nthree four five", "six", "five six")]
+    public void A_last_word_that_would_stand_alone_takes_the_word_before_it_along(string words, string last, string shown)
+    {
+        // Just too narrow for the last word to stay on the line above it.
+        using var ui = new TestCanvas($"Measure: {{ text: {{ text: '{words}', size: 20, wrap: false }} }}");
+        var room = MathF.Ceiling(ui.Get<UiText>("Measure").PreferredSize(0)) + 4;
+        using var label = new TestCanvas($"Label: {{ rect: [{room}, 200], text: {{ text: '{words} {last}', size: 20 }} }}");
+
+        var lines = label.Get<UiText>("Label").ShownLines.ToList();
+
+        Assert.Equal(shown, lines[^1]);
+        Assert.Equal($"{words} {last}".Split(' ', '\n').Length, lines.Sum(line => line.Split(' ').Length));
+    }
+
+    [Theory]
     [InlineData("<color=#FF0000>3</color>/<s>5</s>", "3/5", 3)]
     [InlineData("7<sprite name=\"coin\" color=#000000>", "7", 2)]
     [InlineData("a < b <odd> </b><color=nope>", "a < b <odd> <color=nope>", 24)]

@@ -20,17 +20,67 @@ internal sealed class Paragraph(List<Letter> letters)
         for (var start = 0; start < letters.Count;)
         {
             var next = EndOfLine(start, limit);
-            var end = next;
-            while (end > start && letters[end - 1].Value is ' ' or '\n')
-                end--;
-
-            var width = 0f;
-            for (var i = start; i < end; i++)
-                width += letters[i].Advance;
-            Lines.Add(new TextLine(start, end, width));
-            Width = MathF.Max(Width, width);
+            Lines.Add(Line(start, next));
+            if (next == letters.Count || letters[next - 1].Value == '\n')
+                KeepLastWordCompany(next, limit);
             start = next;
         }
+
+        foreach (var line in Lines)
+            Width = MathF.Max(Width, line.Width);
+    }
+
+    private TextLine Line(int start, int next)
+    {
+        var end = next;
+        while (end > start && letters[end - 1].Value is ' ' or '\n')
+            end--;
+
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += letters[i].Advance;
+        return new TextLine(start, end, width);
+    }
+
+    // A word alone on a paragraph's last line reads as a stray: the word before it comes down too, if there is room.
+    private void KeepLastWordCompany(int next, float limit)
+    {
+        if (Lines.Count < 2)
+            return;
+
+        var (before, last) = (Lines[^2], Lines[^1]);
+        if (IndexOf('\n', before.End, last.Start) >= 0 || IndexOf(' ', last.Start, last.End) >= 0)
+            return;
+
+        var space = LastIndexOf(' ', before.Start, before.End);
+        var joined = space > before.Start ? Line(space + 1, next) : default;
+        if (joined.End == 0 || joined.Width > limit)
+            return;
+
+        Lines[^2] = Line(before.Start, space + 1);
+        Lines[^1] = joined;
+    }
+
+    private int IndexOf(char value, int from, int to)
+    {
+        for (var i = from; i < to; i++)
+        {
+            if (letters[i].Value == value)
+                return i;
+        }
+
+        return -1;
+    }
+
+    private int LastIndexOf(char value, int from, int to)
+    {
+        for (var i = to - 1; i >= from; i--)
+        {
+            if (letters[i].Value == value)
+                return i;
+        }
+
+        return -1;
     }
 
     private int EndOfLine(int start, float limit)

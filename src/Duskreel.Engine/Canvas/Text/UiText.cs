@@ -60,6 +60,10 @@ public sealed partial class UiText : Graphic, IMeasured
     /// <summary>The text as a reader sees it.</summary>
     public string PlainText => string.Concat(Letters.Where(letter => letter.Sprite is null).Select(letter => letter.Value));
 
+    /// <summary>Each line as it is drawn, without tags.</summary>
+    public IEnumerable<string> ShownLines => Fitted().Lines.Select(line =>
+        string.Concat(Letters.Skip(line.Start).Take(line.End - line.Start).Where(letter => letter.Sprite is null).Select(letter => letter.Value)));
+
     /// <summary>Too long for its rectangle even at its smallest.</summary>
     public bool Overflows => Fitted().Lines.Count > 0 && !_fits;
 

@@ -6,13 +6,38 @@ public class HotKey : Behaviour
 {
     [Shorthand] public Key[] Keys { get; set; } = [];
 
+    /// <summary>Every key that taps it.</summary>
+    public virtual IEnumerable<Key> Answers => Keys;
+
     protected override void Update()
     {
         foreach (var key in Keys)
-        {
-            if (Runtime.Input.WasPressed(key) && Runtime.Pointers.Tap(Object))
-                Runtime.Input.Consume(key);
-        }
+            Answer(key);
+    }
+
+    protected void Answer(Key key)
+    {
+        if (Runtime.Input.WasPressed(key) && Runtime.Pointers.Tap(Object))
+            Runtime.Input.Consume(key);
+    }
+}
+
+/// <summary>
+/// The button that does what its window is for: E, Space and Enter all confirm it, as do any keys of its own. Escape is the
+/// close button's, unless this button is also the window's way out.
+/// </summary>
+[ContentName("confirmKey")]
+public sealed class ConfirmKey : HotKey
+{
+    private static readonly Key[] Confirming = [Key.E, Key.Space, Key.Enter];
+
+    public override IEnumerable<Key> Answers => Confirming.Concat(Keys);
+
+    protected override void Update()
+    {
+        foreach (var key in Confirming)
+            Answer(key);
+        base.Update();
     }
 }
 

@@ -23,7 +23,7 @@ public sealed class LocationExitPopup(
         popup.Create("Ui.Shared.ExitPopup.LeaveCaption")
             .SetDescription("Ui.Shared.ExitPopup.LeaveDescription")
             .AddButton(new PopupButtonEntry(EPopupButtonType.Default, "Ui.Shared.ExitPopup.StayButton", OnStay))
-            .AddButton(new PopupButtonEntry(EPopupButtonType.Default, "Ui.Shared.ExitPopup.LeaveButton", OnExit))
+            .AddButton(new PopupButtonEntry(EPopupButtonType.Default, "Ui.Shared.ExitPopup.LeaveButton", OnExit) { IsDefault = true })
             .AddCloseAction(() => pause.SwitchPaused(_isLeaving))
             .Show();
     }

@@ -17,6 +17,9 @@ public record struct PopupButtonEntry(
     public PopupButtonEntry(EPopupButtonType type, string key, Action callback) : this(type, key, "", callback) { }
 
     public bool IsInteractable { get; set; } = true;
+
+    /// <summary>Answers the keys that confirm. With none marked, the first button does.</summary>
+    public bool IsDefault { get; set; }
     public Color IconColor { get; set; } = Color.White;
     public ProductId ProductId { get; set; } = ProductId.None;
 }

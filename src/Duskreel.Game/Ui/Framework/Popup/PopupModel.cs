@@ -16,6 +16,7 @@ public sealed class PopupModel(IWindowOpener windows, PopupPresenter presenter, 
     {
         _buttons.ForEach(pool.Return);
         _buttons.Clear();
+        var confirming = Math.Max(0, entries.FindIndex(entry => entry.IsDefault));
         foreach (var entry in entries)
         {
             var button = pool.Get(presenter.PanelId.Value, presenter.ButtonsContainer.Value, entry.Type, $"PopupButton_{_buttons.Count}");
@@ -27,6 +28,7 @@ public sealed class PopupModel(IWindowOpener windows, PopupPresenter presenter, 
             button.SubscribeOnClicked(entry.Callback);
             button.IsInteractable = entry.IsInteractable;
             button.ReplaceProductId(entry.ProductId);
+            button.RectTransform.Value.Object.Get<ConfirmKey>()?.Enabled = _buttons.Count - 1 == confirming;
         }
     }
 }
