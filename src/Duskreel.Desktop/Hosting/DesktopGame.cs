@@ -42,7 +42,7 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
 
     private static void Run(LaunchOptions options, Func<Host, Runtime> launch)
     {
-        using var log = new LogFile(options.DataFolder);
+        using var log = OpenLog(options);
         GraphicsDriver.Warned += text => log.Write(new LogEntry(LogKind.Warning, text));
         var host = CreateHost(options);
         using var window = new GameWindow(options.Size);
@@ -65,6 +65,21 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
         using var speakers = Speakers.Open(runtime);
         new DesktopGame(window, runtime, display).Play();
         runtime.Log.Info("The game has quit.");
+    }
+
+    /// <summary>A folder that cannot be written is said in the window too, for a player who started from a desktop.</summary>
+    private static LogFile OpenLog(LaunchOptions options)
+    {
+        try
+        {
+            return new LogFile(options.DataFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (options.Scene is null && options.Screenshot is null)
+                UnwritableFolder.Show(options);
+            throw;
+        }
     }
 
     private void Play()

@@ -65,6 +65,21 @@ public sealed class KeyValueStore
         return KeptAside ?? _path;
     }
 
+    /// <summary>
+    /// Copies the file, as it stands on disk, to its own name with this ending, or with a count after it where that is
+    /// taken by another file; a copy that is already there as it is serves again.
+    /// </summary>
+    public string KeepCopy(string ending)
+    {
+        if (!_files.Exists(_path)) return _path;
+
+        var bytes = _files.Read(_path);
+        var copy = Enumerable.InfiniteSequence(1, 1).Select(n => n == 1 ? $"{_path}.{ending}" : $"{_path}.{ending}-{n}")
+            .First(name => !_files.Exists(name) || _files.Read(name).AsSpan().SequenceEqual(bytes));
+        if (!_files.Exists(copy)) _files.Copy(_path, copy);
+        return copy;
+    }
+
     // A save that vanished while the one before it is still there was lost between two writes, or by hand.
     private Dictionary<string, JsonElement> Recover()
     {

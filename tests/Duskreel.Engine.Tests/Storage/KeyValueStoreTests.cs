@@ -110,6 +110,18 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal("{ \"Coins\": ", File.ReadAllText(SavePath));
     }
 
+    [Fact]
+    public void A_kept_copy_is_made_once_for_the_same_file_and_never_over_another()
+    {
+        File.WriteAllText(SavePath, "{ \"Coins\": 1 }");
+        var copy = Path.Combine(_folder, "save.json.newer-2.0");
+        Assert.Equal([copy, copy], new[] { Open().KeepCopy("newer-2.0"), Open().KeepCopy("newer-2.0") });
+
+        File.WriteAllText(SavePath, "{ \"Coins\": 2 }");
+        Assert.Equal(copy + "-2", Open().KeepCopy("newer-2.0"));
+        Assert.Equal(["{ \"Coins\": 1 }", "{ \"Coins\": 2 }"], Directory.GetFiles(_folder, "*.newer-*").Order().Select(File.ReadAllText));
+    }
+
     private KeyValueStore Open(IFiles? files = null)
     {
         var log = new Log();

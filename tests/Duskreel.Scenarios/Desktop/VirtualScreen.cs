@@ -47,11 +47,14 @@ internal sealed class VirtualScreen : IDisposable
 
     public bool HasEnded => _game!.HasExited;
 
-    public void StartGame(string[] options, params (string Name, string? Value)[] environment)
+    public void StartGame(string[] options, params (string Name, string? Value)[] environment) =>
+        StartGame(_folder.FullName, options, environment);
+
+    public void StartGame(string dataFolder, string[] options, params (string Name, string? Value)[] environment)
     {
         var game = Path.Combine(AppContext.BaseDirectory, "Duskreel.Desktop.dll");
         var start = new ProcessStartInfo(
-            "dotnet", [game, "--data-dir", _folder.FullName, "--size", $"{Width}x{Height}", .. options])
+            "dotnet", [game, "--data-dir", dataFolder, "--size", $"{Width}x{Height}", .. options])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = _display, ["WAYLAND_DISPLAY"] = null },

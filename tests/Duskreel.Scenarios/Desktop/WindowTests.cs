@@ -60,6 +60,22 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((1, "Duskreel cannot open its window: the graphics driver does not offer OpenGL 3.3."), _screen.AwaitExit());
     }
 
+    [WindowFact]
+    public void A_data_folder_that_cannot_be_written_is_told_in_the_window_which_a_key_closes()
+    {
+        // A file where the folder should be refuses everyone alike, whoever runs the test.
+        var folder = Path.Combine(_screen.DataFolder, "taken");
+        File.WriteAllText(folder, "");
+        _screen.StartGame(folder, []);
+        _screen.AwaitPicture();
+
+        _screen.Type("key", "space");
+
+        var (code, errors) = _screen.AwaitExit();
+        Assert.Equal(1, code);
+        Assert.StartsWith($"Duskreel cannot go on: The data folder {folder} cannot be written.", errors);
+    }
+
     public void Dispose() => _screen.Dispose();
 
     /// <summary>Whether the opening has begun the step, as the game's own report of the tutorial tells.</summary>

@@ -13,6 +13,10 @@ public sealed class DamagedSaveTests
         { "garbage", "PK\u0003\u0004\u0000\u00ff\u00fe not a save at all" },
         { "wrongly typed", "{ " + Home + ", \"Inventory\": \"plenty\", \"Player\": [1, 2], \"GameSettings\": { \"Sensitivity\": \"fast\" } }" },
         { "a wrong type deep inside", "{ " + Home + ", \"PlayerInventory\": [ { \"Type\": 1, \"CellSettings\": { \"1\": 4 }, \"Cells\": [ { \"Item\": { \"ItemId\": 7 }, \"Index\": \"first\" } ] } ] }" },
+        { "a version in words", Versioned("\"banana\"") },
+        { "a version of one number", Versioned("\"2\"") },
+        { "an empty version", Versioned("\"\"") },
+        { "a version of null", Versioned("null") },
     };
 
     [Theory]
@@ -56,6 +60,34 @@ public sealed class DamagedSaveTests
         Assert.Equal(("Base", coins), (game.Location.Value, game.Get<IInventory>().Count(ItemId.Coins)));
         Assert.False(game.Screen.Shows("Some of your things are unknown here"));
     }
+
+    [Fact]
+    public void A_save_from_a_newer_version_is_played_and_kept_as_it_was_before_anything_is_written_over_it()
+    {
+        using var game = GameDriver.NewGame();
+        var text = "{ " + Home + """
+            , "GameInfo": { "LastEnterInGame": 0, "LastVersion": "7.2" },
+            "Inventory": { "Currency.Coins": 4 },
+            "Player": { "SaveTime": 0, "Psyche": 100, "Composure": 12 }
+            }
+            """;
+        File.WriteAllText(SavePath(game), text);
+
+        PastTheFirstWindows(game.Start(), "Saved by a newer version", "the newer save");
+        Assert.Equal("Base", game.Location.Value);
+        Assert.True(game.Get<IInventory>().Count(ItemId.Coins) >= 4);
+        var kept = Assert.Single(Directory.GetFiles(game.DataFolder, "save.json.newer-*"));
+        Assert.Equal(("save.json.newer-7.2", text), (Path.GetFileName(kept), File.ReadAllText(kept)));
+
+        // Two saves replace the previous save too, which held the newer one for a while.
+        game.Click("Popup.PopupButton_0").Save().Save().Restart();
+        Assert.DoesNotContain("Composure", File.ReadAllText(SavePath(game)));
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "save.json.newer-*"))));
+        Assert.False(game.Wait(1).Screen.Shows("Saved by a newer version"));
+    }
+
+    private static string Versioned(string version) =>
+        "{ " + Home + ", \"GameInfo\": { \"LastEnterInGame\": 0, \"LastVersion\": " + version + " } }";
 
     private static string SavePath(GameDriver game) => Path.Combine(game.DataFolder, DataService.FileName);
 

@@ -1,3 +1,5 @@
+using Duskreel.Desktop;
+
 namespace Duskreel.Scenarios.StartUp;
 
 public sealed class DataFolderTests
@@ -49,6 +51,31 @@ public sealed class DataFolderTests
         using var third = GameDriver.NewGame().WithHost(host => host with { DataFolder = first.DataFolder }).Start();
         Assert.False(third.Wait(1).Screen.Shows("The game is already open"));
         Assert.Equal(first.Saved<Dictionary<ItemId, int>>(SaveKeys.Inventory)![ItemId.Coins], third.Get<IInventory>().Count(ItemId.Coins));
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_leaves_the_first_ones_log_whole_and_keeps_its_own_beside_it()
+    {
+        using var first = GameDriver.NewGame();
+        var firstLog = new LogFile(first.DataFolder);
+        first.At("Base");
+        firstLog.Write(new LogEntry(LogKind.Info, "The first copy plays."));
+
+        using (var second = new LogFile(first.DataFolder))
+        {
+            second.Write(new LogEntry(LogKind.Info, "The second copy looks in."));
+            Assert.Equal(LogFile.SecondName, Path.GetFileName(second.FilePath));
+        }
+
+        firstLog.Write(new LogEntry(LogKind.Info, "The first copy plays on."));
+        firstLog.Dispose();
+        var log = File.ReadAllText(Path.Combine(first.DataFolder, LogFile.Name));
+        Assert.Contains("The first copy plays.", log);
+        Assert.DoesNotContain("The second copy", log);
+
+        first.Quit();
+        using var third = new LogFile(first.DataFolder);
+        Assert.Equal(LogFile.Name, Path.GetFileName(third.FilePath));
     }
 
     private static string SavePath(GameDriver game) => Path.Combine(game.DataFolder, DataService.FileName);

@@ -1,9 +1,10 @@
 namespace Ecs.Trade;
 
 [Install("Trade")]
-public sealed class Storage(SharedContextProvider shared, IDataService data) : IStorage
+public sealed class Storage(SharedContextProvider shared, IDataService data, Log log) : IStorage
 {
-    private readonly SharedEntity _mail = shared.Context.SetStorage(data.GetObject(SaveKeys.Storage, new List<StorageEntry>()));
+    private readonly SharedEntity _mail =
+        shared.Context.SetStorage(WithoutEmptyParcels(data.GetObject(SaveKeys.Storage, new List<StorageEntry>()), log));
 
     public List<StorageEntry> Items => _mail.Storage.Values;
 
@@ -23,4 +24,13 @@ public sealed class Storage(SharedContextProvider shared, IDataService data) : I
     }
 
     public bool Has(ItemId id) => Items.Exists(entry => entry.Id == id);
+
+    // The game never sends a parcel of nothing, so one in the save is the file's fault, not the player's loss.
+    private static List<StorageEntry> WithoutEmptyParcels(List<StorageEntry> saved, Log log)
+    {
+        foreach (var parcel in saved.Where(parcel => parcel.Quantity < 1))
+            log.Warning($"The mail was saved with a parcel of {parcel.Quantity} {parcel.Id}, which is dropped.");
+        saved.RemoveAll(parcel => parcel.Quantity < 1);
+        return saved;
+    }
 }

@@ -9,18 +9,18 @@ public sealed class Inventory : IInventory
     private readonly IInventoryChangeFacade _changes;
     private readonly IItemsDatabase _table;
 
-    public Inventory(SharedContextProvider shared, IDataService data, IInventoryChangeFacade changes, IItemsDatabase table)
+    public Inventory(SharedContextProvider shared, IDataService data, IInventoryChangeFacade changes, IItemsDatabase table, Log log)
     {
         _counts = data.GetObject(SaveKeys.Inventory, new Dictionary<ItemId, int>());
         _wallet = shared.Context.SetInventory(_counts);
         _changes = changes;
         _table = table;
+        HoldToLimits(log);
     }
 
     public void Add(ItemId id, int quantity)
     {
-        var limit = _table.Has(id) ? _table.Get(id).StackSize : int.MaxValue;
-        Set(id, (int)Math.Min((long)Count(id) + quantity, limit));
+        Set(id, (int)Math.Min((long)Count(id) + quantity, Limit(id)));
         _changes.OnChange(id, quantity, EInventoryChangeType.Added);
     }
 
@@ -35,6 +35,21 @@ public sealed class Inventory : IInventory
     public int Count(ItemId id) => _counts.GetValueOrDefault(id);
 
     public bool Has(ItemId id) => Count(id) > 0;
+
+    // The saved counts are the record itself, so a count brought within its limits here is saved so.
+    private void HoldToLimits(Log log)
+    {
+        foreach (var (id, count) in _counts.ToList())
+        {
+            var limit = Limit(id);
+            if (count >= 0 && count <= limit) continue;
+
+            _counts[id] = Math.Clamp(count, 0, limit);
+            log.Warning($"The wallet was saved with {count} of {id}, outside 0 to {limit}, and holds {_counts[id]}.");
+        }
+    }
+
+    private int Limit(ItemId id) => _table.Has(id) ? _table.Get(id).StackSize : int.MaxValue;
 
     private void Set(ItemId id, int count)
     {

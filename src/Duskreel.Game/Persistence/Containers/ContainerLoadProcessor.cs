@@ -43,10 +43,12 @@ public sealed class ContainerLoadProcessor(
         {
             if (!catalog.Has(entry.Item.ItemId))
                 Forget(entry.Item);
+            else if (WithinStack(entry.Item) is not { } saved)
+                Restore(entry.Item.ContainerSave, null);
             else if (FreeCell(container, entry.Index) is { } cell)
-                cell.CellModel.Value.SetItem(Create(entry.Item), entry.Item.Quantity);
+                cell.CellModel.Value.SetItem(Create(saved), saved.Quantity);
             else
-                Mail(entry.Item);
+                Mail(saved);
         }
 
         container?.IsChanged = true;
@@ -58,10 +60,28 @@ public sealed class ContainerLoadProcessor(
             ? cell
             : null;
 
+    /// <summary>The saved stack held to what one cell takes; none for a stack of nothing, whose contents go to the mail.</summary>
+    private ItemSaveEntry? WithinStack(ItemSaveEntry saved)
+    {
+        var most = catalog.Get(saved.ItemId).StackSize;
+        if (saved.Quantity < 1)
+        {
+            log.Warning($"The saved {saved.ItemId} is a stack of {saved.Quantity} and is dropped.");
+            return null;
+        }
+
+        if (saved.Quantity <= most) return saved;
+
+        log.Warning($"The saved {saved.ItemId} is a stack of {saved.Quantity}, more than a cell holds, and is cut to {most}.");
+        return saved with { Quantity = most };
+    }
+
     private ItemsEntity Create(ItemSaveEntry saved)
     {
         var item = items.Create(saved.ItemId);
-        if (item.HasDurability && saved.Durability >= 0)
+        if (item.HasDurability && saved.Durability > item.MaxDurability.Value)
+            log.Warning($"The saved {saved.ItemId} has a durability of {saved.Durability}, more than its {item.MaxDurability.Value}, and is given {item.MaxDurability.Value}.");
+        else if (item.HasDurability && saved.Durability >= 0)
             item.ReplaceDurability(saved.Durability);
 
         var inner = item.HasCellSettings ? storekeeper.GetContainerByType(item.Id.Value, EContainerType.ItemContainer) : null;

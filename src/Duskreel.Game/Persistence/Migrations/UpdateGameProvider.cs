@@ -6,18 +6,29 @@ public interface IOnUpdateGameCommand
     void OnUpdate(Version previous, Version current);
 }
 
-/// <summary>Runs the repairs when the game is newer than its save, and then stamps the save with the game's version.</summary>
+/// <summary>
+/// Runs the repairs when the game is newer than its save, and then stamps the save with the game's version. A save from a
+/// newer game is kept as it was first, since this one will write only what it knows.
+/// </summary>
 [Install("Project")]
-public sealed class UpdateGameProvider(SharedContextProvider shared, SystemServices system, List<IOnUpdateGameCommand> commands)
-    : IInitializable
+public sealed class UpdateGameProvider(
+    SharedContextProvider shared, SystemServices system, IDataService data, List<IOnUpdateGameCommand> commands) : IInitializable
 {
     public void Initialize()
     {
         var info = shared.Context.GameInfoEntity!;
         var current = MajorMinor(Version.Parse(system.Version));
         var saved = info.GameVersion.Value;
-        if (current <= MajorMinor(saved))
+        if (current == MajorMinor(saved))
             return;
+
+        if (current < MajorMinor(saved))
+        {
+            data.KeepNewer(saved);
+            // What is written from now on is this version's, and the newer game repairs it as it would any older save.
+            info.ReplaceGameVersion(current);
+            return;
+        }
 
         if (!info.IsFirstRun)
         {

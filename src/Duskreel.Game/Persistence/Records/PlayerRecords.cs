@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Duskreel.Persistence;
 
 public sealed class GameInfoSave
@@ -5,7 +7,28 @@ public sealed class GameInfoSave
     /// <summary>The last counted day of play, in ticks; 0 for never.</summary>
     public long LastEnterInGame { get; set; }
 
+    [JsonConverter(typeof(VersionText))]
     public string LastVersion { get; set; } = "0.3";
+}
+
+/// <summary>
+/// Refuses a version that does not parse while the record is read, so that the save counts as damaged there and then,
+/// and not later, when nothing would catch it.
+/// </summary>
+public sealed class VersionText : JsonConverter<string>
+{
+    public override bool HandleNull => true;
+
+    public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+    {
+        var text = reader.TokenType == JsonTokenType.String ? reader.GetString() : null;
+        return Version.TryParse(text, out _)
+            ? text!
+            : throw new JsonException($"LastVersion is not a version: {(text is null ? reader.TokenType.ToString() : $"'{text}'")}.");
+    }
+
+    public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+        writer.WriteStringValue(value);
 }
 
 public sealed class GameSettingsSave

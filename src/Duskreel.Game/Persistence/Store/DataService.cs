@@ -56,6 +56,13 @@ public sealed class DataService : IDataService, IDisposable
 
     public void KeepAside(string why) => _problems.Report(SaveProblems.Unknown, _file.KeepAside(why));
 
+    public void KeepNewer(Version written)
+    {
+        var copy = _file.KeepCopy($"newer-{written}");
+        _log.Warning($"{FileName} was written by version {written} of the game, newer than this one; it is kept as {copy}.");
+        _problems.Report(SaveProblems.Newer, copy);
+    }
+
     public void Save()
     {
         if (_isShared) return;

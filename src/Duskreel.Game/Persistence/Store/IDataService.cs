@@ -14,6 +14,12 @@ public interface IDataService
     /// </summary>
     void KeepAside(string why);
 
+    /// <summary>
+    /// Keeps the file as a newer version of the game wrote it, before this one writes over it and drops what it does not
+    /// know, and tells the player.
+    /// </summary>
+    void KeepNewer(Version written);
+
     /// <summary>Writes the file.</summary>
     void Save();
 }

@@ -9,6 +9,7 @@ public sealed class SaveProblems
     public const string Held = "Ui.Save.Held";
     public const string Shared = "Ui.Save.Shared";
     public const string Failed = "Ui.Save.Failed";
+    public const string Newer = "Ui.Save.Newer";
 
     private readonly Queue<SaveProblem> _waiting = [];
     private readonly HashSet<SaveProblem> _told = [];
