@@ -17,6 +17,9 @@ public sealed record Host(ContentStore Content)
 
     /// <summary>The base address of a content server. Without one, the shipped content is all there is.</summary>
     public string? ContentServer { get; init; }
+
+    /// <summary>How long and how much the content server may take before the game plays on without it.</summary>
+    public Duskreel.Engine.Content.ContentServerLimits ContentServerLimits { get; init; } = new();
 }
 
 /// <summary>One running game: the engine's modules, and the frame that drives them.</summary>

@@ -25,7 +25,7 @@ public static class Launcher
             : null;
         var cache = Path.Combine(host.DataFolder, "cache", "content", runtime.System.Version);
         runtime.Container.BindInstance(host).SelfOnly();
-        runtime.Container.BindInstance(new ContentDelivery(runtime, published, cache));
+        runtime.Container.BindInstance(new ContentDelivery(runtime, published, cache, host.ContentServerLimits));
         runtime.SceneLoader.Installed += installed;
         if (locationInstalled is not null)
             runtime.SceneLoader.Installed += scene => { if (IsLocation(scene)) locationInstalled(scene); };

@@ -1,10 +1,17 @@
+using System.Text;
+
 namespace Duskreel.Scenarios.StartUp;
 
 public sealed class DownloadTests : IDisposable
 {
     private const int Megabyte = 1 << 20;
 
+    private const string BrokenYaml = "Tutorial:\n  - [unclosed: {\n";
+
     private static readonly string Reel = new('r', 2 * Megabyte);
+
+    // Short enough for a stalled answer to give up soon, long enough for a busy machine to answer a sound one in time.
+    private static readonly ContentServerLimits Quick = new() { Deadline = TimeSpan.FromSeconds(3), CatalogCap = Megabyte };
 
     private readonly LoopbackServer _server = new();
     private readonly GameDriver _game;
@@ -52,19 +59,13 @@ public sealed class DownloadTests : IDisposable
         Assert.False(HasNewContent);
     }
 
-    [Theory]
-    [InlineData("cut connection")]
-    [InlineData("wrong file")]
-    [InlineData("wrong catalog hash")]
-    [InlineData("key outside")]
-    [InlineData("file outside")]
-    public void A_fault_is_shown_and_retried_until_it_is_mended(string fault)
+    [Fact]
+    public void A_lost_connection_is_shown_and_retried_until_it_is_mended()
     {
-        Spoil(fault);
+        Spoil("cut connection");
         _game.Launch();
         Until(() => _game.Screen.Shows("The reels are held up"));
         Assert.False(HasNewContent);
-        Assert.DoesNotContain(_server.Requests, path => path.Contains("outside"));
         Assert.DoesNotContain(
             Directory.GetFiles(_game.DataFolder, "*", SearchOption.AllDirectories),
             file => new FileInfo(file).Length >= Megabyte);
@@ -74,6 +75,56 @@ public sealed class DownloadTests : IDisposable
         Until(() => _game.IsPlaying);
         Assert.True(HasNewContent);
         Assert.Single(_server.Requests, path => path.EndsWith(ContentCatalog.Hash("small"u8.ToArray())));
+    }
+
+    /// <summary>Each answer breaks what the catalog or its hash promised; the log line names the file it was for.</summary>
+    [Theory]
+    [InlineData("key outside", "'../../../escaped.yaml' is not a plain path")]
+    [InlineData("file outside", "'extras/reel.txt' has no SHA-256")]
+    [InlineData("wrong file", "'extras/reel.txt' from")]
+    [InlineData("wrong catalog hash", "'catalog.json' from")]
+    [InlineData("longer file", "'extras/reel.txt' from")]
+    [InlineData("slow catalog", "'catalog.hash' from")]
+    [InlineData("slow file", "'extras/note.txt' from")]
+    [InlineData("huge catalog", "'catalog.json' from")]
+    [InlineData("broken file", "strings/en/tutorial.yaml:")]
+    public void A_server_that_breaks_its_word_is_played_past_and_taken_up_once_mended(string fault, string named)
+    {
+        _game.WithHost(host => host with { ContentServerLimits = Quick });
+        Spoil(fault);
+        _game.Launch();
+        Until(() => _game.IsPlaying);
+        Assert.False(HasNewContent);
+        Assert.Contains(_game.Log, entry => entry.Kind == LogKind.Warning && entry.Text.Contains(_server.Address)
+                                                                           && entry.Text.Contains(named));
+        Assert.DoesNotContain(_server.Requests, path => path.Contains("outside") || path.Contains("escaped"));
+        var reel = ContentCatalog.Hash(Encoding.UTF8.GetBytes(Reel));
+        Assert.DoesNotContain(
+            Directory.GetFiles(_game.DataFolder, "*", SearchOption.AllDirectories),
+            file => new FileInfo(file).Length >= Megabyte && Path.GetFileName(file) != reel || file.EndsWith(".part"));
+
+        _server.Drips = _ => false;
+        Publish();
+        _game.Quit().Launch();
+        Until(() => _game.IsPlaying);
+        Assert.True(HasNewContent);
+    }
+
+    [Fact]
+    public void Content_that_an_earlier_build_kept_but_that_does_not_load_is_set_aside_at_the_start()
+    {
+        var broken = new MemoryContent([("strings/en/tutorial.yaml", BrokenYaml)], GameContent.Store.Files);
+        var catalog = ContentCatalog.Of(broken);
+        var cache = Path.Combine(_game.DataFolder, "cache", "content", _game.System.Version);
+        Directory.CreateDirectory(Path.Combine(cache, "files"));
+        File.WriteAllBytes(Path.Combine(cache, "catalog.json"), catalog.ToJson());
+        File.WriteAllText(Path.Combine(cache, "files", ContentCatalog.Hash(Encoding.UTF8.GetBytes(BrokenYaml))), BrokenYaml);
+
+        _game.Launch();
+        Until(() => _game.IsPlaying);
+        Assert.Contains(_game.Log, entry => entry.Kind == LogKind.Warning && entry.Text.Contains("strings/en/tutorial.yaml:"));
+        Assert.True(HasNewContent);
+        Assert.Equal(catalog.ToJson(), File.ReadAllBytes(Path.Combine(cache, "catalog.set-aside.json")));
     }
 
     [Fact]
@@ -86,21 +137,31 @@ public sealed class DownloadTests : IDisposable
         Assert.True(_game.Click("QuitButton").System.HasQuit);
     }
 
-    private void Publish() => Launcher.PublishContent(
-        new MemoryContent([("extras/note.txt", "small"), ("extras/reel.txt", Reel)], GameContent.Store.Files),
+    private void Publish(string brokenFile = "") => Launcher.PublishContent(
+        new MemoryContent(
+            [
+                ("extras/note.txt", "small"), ("extras/reel.txt", Reel),
+                .. brokenFile is "" ? [] : new[] { (brokenFile, BrokenYaml) },
+            ],
+            GameContent.Store.Files),
         _game.System.Version, _server.Folder);
 
     private void Spoil(string fault)
     {
         var catalog = File.ReadAllText($"{Published}/catalog.json");
-        var reel = ContentCatalog.Hash(System.Text.Encoding.UTF8.GetBytes(Reel));
+        var reel = ContentCatalog.Hash(Encoding.UTF8.GetBytes(Reel));
         switch (fault)
         {
             case "cut connection": _server.GoesOn = size => size < Megabyte; break;
             case "wrong file": File.WriteAllText($"{Published}/files/{reel}", new string('x', Reel.Length)); break;
             case "wrong catalog hash": File.AppendAllText($"{Published}/catalog.json", " "); break;
-            case "key outside": Forge(catalog.Replace("extras/reel.txt", "../outside.txt")); break;
+            case "key outside": Forge(catalog.Replace("extras/reel.txt", "../../../escaped.yaml")); break;
             case "file outside": Forge(catalog.Replace(reel, "../../outside".PadRight(reel.Length, '0'))); break;
+            case "longer file": File.AppendAllText($"{Published}/files/{reel}", "rrr"); break;
+            case "slow catalog": _server.Drips = path => path.EndsWith(ContentCatalog.HashFileName); break;
+            case "slow file": _server.Drips = path => path.Contains("/files/"); break;
+            case "huge catalog": Forge(catalog.TrimEnd().TrimEnd('}') + new string(' ', 3 * Megabyte) + "}"); break;
+            case "broken file": Publish("strings/en/tutorial.yaml"); break;
         }
     }
 

@@ -5,7 +5,7 @@ using System.Text;
 
 namespace Duskreel.Scenarios.StartUp;
 
-/// <summary>A static file host on this machine, which can be made to stall or to hang up.</summary>
+/// <summary>A static file host on this machine, which can be made to stall, to hang up or to send a byte at a time.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
@@ -28,6 +28,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Asked halfway through each answer, with its size: whether to send the rest.</summary>
     public Func<int, bool> GoesOn { get; set; } = _ => true;
 
+    /// <summary>Whether the answer to a path comes one byte a second.</summary>
+    public Func<string, bool> Drips { get; set; } = _ => false;
+
     public void Stop()
     {
         _listener.Stop();
@@ -46,8 +49,11 @@ public sealed class LoopbackServer : IDisposable
         {
             while (true)
             {
-                using var client = _listener.AcceptTcpClient();
-                Answer(client.GetStream());
+                var client = _listener.AcceptTcpClient();
+                new Thread(() =>
+                {
+                    using (client) Answer(client.GetStream());
+                }) { IsBackground = true }.Start();
             }
         }
         catch (Exception error) when (error is SocketException or InvalidOperationException)
@@ -68,6 +74,17 @@ public sealed class LoopbackServer : IDisposable
             var body = File.ReadAllBytes(Folder + path);
             stream.Write(
                 Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
+            if (Drips(path))
+            {
+                foreach (var letter in body)
+                {
+                    stream.Write([letter]);
+                    Thread.Sleep(TimeSpan.FromSeconds(1));
+                }
+
+                return;
+            }
+
             stream.Write(body.AsSpan(..(body.Length / 2)));
             if (GoesOn(body.Length)) stream.Write(body.AsSpan((body.Length / 2)..));
         }

@@ -1,23 +1,57 @@
+using System.Security.Cryptography;
+
 namespace Duskreel.Engine.Content;
 
 /// <summary>The content that is on this device: what shipped with the program, and verified downloads.</summary>
 internal sealed class ContentCache(IContentFiles shipped, string folder)
 {
+    private const string PartExtension = ".part";
+    private const string SetAsideFileName = "catalog.set-aside.json";
+
     private readonly Lazy<ContentCatalog> _shippedCatalog = new(() => ContentCatalog.Of(shipped));
 
     public ContentCatalog Shipped => _shippedCatalog.Value;
 
-    public bool Has(CatalogEntry entry) =>
-        ShippedAs(entry) is not null || File.Exists(PathOf(entry)) && entry.Describes(File.ReadAllBytes(PathOf(entry)));
+    public bool Has(CatalogEntry entry) => ShippedAs(entry) is not null || IsSound(entry);
 
-    public void Keep(CatalogEntry entry, byte[] bytes)
+    /// <summary>Lets a download write the file, and keeps it only if the download ends well.</summary>
+    public async Task Keep(CatalogEntry entry, Func<Stream, Task> download)
     {
-        if (!entry.Describes(bytes)) throw new InvalidDataException($"The download of '{entry.Key}' does not match the catalog.");
-        AtomicFile.Write(PathOf(entry), bytes);
+        var path = PathOf(entry);
+        var part = path + PartExtension;
+        try
+        {
+            await using (var file = Create(part, FileOptions.None))
+            {
+                await download(file);
+                file.Flush(flushToDisk: true);
+            }
+
+            File.Move(part, path, overwrite: true);
+        }
+        finally
+        {
+            if (File.Exists(part)) File.Delete(part);
+        }
     }
+
+    /// <summary>A file for a download to pass through, gone once it is closed.</summary>
+    public Stream Scratch() => Create(Path.Combine(folder, ContentCatalog.FileName + PartExtension), FileOptions.DeleteOnClose);
 
     public void Remember(ContentCatalog catalog) =>
         AtomicFile.Write(Path.Combine(folder, ContentCatalog.FileName), catalog.ToJson());
+
+    /// <summary>
+    /// Keeps a catalog whose content does not load where the next start will not take it up, and where a person can
+    /// still look at it.
+    /// </summary>
+    public void SetAside(ContentCatalog catalog)
+    {
+        var json = catalog.ToJson();
+        AtomicFile.Write(Path.Combine(folder, SetAsideFileName), json);
+        var remembered = Path.Combine(folder, ContentCatalog.FileName);
+        if (File.Exists(remembered) && File.ReadAllBytes(remembered).SequenceEqual(json)) File.Delete(remembered);
+    }
 
     /// <summary>The last catalog remembered, if all of its files are still here and sound.</summary>
     public ContentCatalog? LastComplete()
@@ -27,7 +61,7 @@ internal sealed class ContentCache(IContentFiles shipped, string folder)
             var catalog = ContentCatalog.Parse(File.ReadAllBytes(Path.Combine(folder, ContentCatalog.FileName)));
             return catalog.Entries.All(Has) ? catalog : null;
         }
-        catch (Exception error) when (error is IOException or InvalidDataException)
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             return null;
         }
@@ -36,6 +70,25 @@ internal sealed class ContentCache(IContentFiles shipped, string folder)
     /// <summary>The files of a catalog that are here.</summary>
     public IContentFiles Open(ContentCatalog catalog) =>
         new Files(this, catalog.Entries.Where(Has).ToDictionary(entry => entry.Key));
+
+    private static FileStream Create(string path, FileOptions options)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        return new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.None, 1 << 16, options);
+    }
+
+    private bool IsSound(CatalogEntry entry)
+    {
+        try
+        {
+            using var file = File.OpenRead(PathOf(entry));
+            return file.Length == entry.Size && Convert.ToHexStringLower(SHA256.HashData(file)) == entry.Sha256;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     private CatalogEntry? ShippedAs(CatalogEntry entry) => Shipped.Entries.FirstOrDefault(own => own.Sha256 == entry.Sha256);
 

@@ -31,26 +31,36 @@ public sealed record ContentCatalog(IReadOnlyList<CatalogEntry> Entries)
                 select new CatalogEntry(path, [PreloadLabel], bytes.Length, Hash(bytes))]);
 
     /// <summary>Reads a catalog that came from outside, trusting none of it.</summary>
-    public static ContentCatalog Parse(byte[] json)
+    public static ContentCatalog Parse(byte[] json) => Parse(new MemoryStream(json, writable: false));
+
+    /// <inheritdoc cref="Parse(byte[])"/>
+    public static ContentCatalog Parse(Stream json)
     {
+        ContentCatalog? catalog;
         try
         {
-            var catalog = JsonSerializer.Deserialize<ContentCatalog>(json, Format);
-            if (catalog is not { Entries.Count: > 0 }) throw new InvalidDataException("The catalog is empty.");
-
-            var keys = new HashSet<string>();
-            foreach (var entry in catalog.Entries)
-            {
-                if (entry is null || !IsSound(entry) || !keys.Add(entry.Key))
-                    throw new InvalidDataException($"The catalog's entry '{entry?.Key}' is not acceptable.");
-            }
-
-            return catalog;
+            catalog = JsonSerializer.Deserialize<ContentCatalog>(json, Format);
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"The catalog cannot be read: {error.Message}");
+            throw new InvalidDataException($"the catalog cannot be read: {error.Message}");
         }
+
+        if (catalog is not { Entries.Count: > 0 }) throw new InvalidDataException("the catalog is empty");
+        var keys = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var entry in catalog.Entries)
+        {
+            if (entry is null) throw new InvalidDataException("the catalog has an empty entry");
+            if (!IsPlainPath(entry.Key))
+                throw new InvalidDataException($"the key '{entry.Key}' is not a plain path inside the content folder");
+            if (!keys.Add(entry.Key)) throw new InvalidDataException($"the key '{entry.Key}' is listed twice");
+            if (entry.Size is < 0 or > MaxFileSize)
+                throw new InvalidDataException($"'{entry.Key}' is said to have {entry.Size} bytes");
+            if (entry.Sha256 is not { Length: 64 } || !entry.Sha256.All(char.IsAsciiHexDigitLower))
+                throw new InvalidDataException($"'{entry.Key}' has no SHA-256 of the form the game names files by");
+        }
+
+        return catalog;
     }
 
     /// <summary>Lays the content out in a folder that any static file host can serve.</summary>
@@ -68,9 +78,9 @@ public sealed record ContentCatalog(IReadOnlyList<CatalogEntry> Entries)
 
     public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, Format);
 
-    private static bool IsSound(CatalogEntry entry) =>
-        entry is { Size: >= 0 and <= MaxFileSize, Sha256.Length: 64 }
-        && entry.Sha256.All(char.IsAsciiHexDigitLower)
-        && entry.Key.IndexOfAny(['\\', ':']) < 0
-        && entry.Key.Split('/').All(name => name is not ("" or "." or ".."));
+    // The key names a file of the content and nothing else: no way up, no root, no drive, no device, no hidden byte.
+    private static bool IsPlainPath(string key) =>
+        key.Length > 0
+        && !key.Any(letter => char.IsControl(letter) || letter is '\\' or ':')
+        && key.Split('/').All(name => name is not ("" or "." or ".."));
 }

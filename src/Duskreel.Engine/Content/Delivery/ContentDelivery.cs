@@ -16,10 +16,13 @@ public sealed class ContentDownload(IReadOnlyList<CatalogEntry> missing)
 
 /// <summary>
 /// Keeps a runtime's content level with a content server. Without a server the shipped content is all there is,
-/// and every step ends at once.
+/// and every step ends at once. Whatever the server sends, the game plays: an answer that is not what was promised
+/// leaves it on the content at hand.
 /// </summary>
 public sealed class ContentDelivery : IDisposable
 {
+    private const string PlayingOn = "playing on with the content at hand";
+
     private readonly Runtime _runtime;
     private readonly Waits _waits;
     private readonly ContentCache _cache;
@@ -27,34 +30,51 @@ public sealed class ContentDelivery : IDisposable
     private ContentCatalog? _inUse;
     private ContentCatalog? _latest;
 
+    // Nobody listens to the log yet while the runtime is being built.
+    private string? _setAsideAtStart;
+
     /// <summary>
-    /// Starts the runtime on the last complete download, so that it also reaches what is read before the next one.
+    /// Starts the runtime on the last complete download that loads, so that it also reaches what is read before the
+    /// next one.
     /// </summary>
-    public ContentDelivery(Runtime runtime, Uri? published, string cacheFolder)
+    public ContentDelivery(Runtime runtime, Uri? published, string cacheFolder, ContentServerLimits? limits = null)
     {
         _runtime = runtime;
         _waits = runtime.Container.Resolve<Waits>();
         _cache = new ContentCache(runtime.Content.Files, cacheFolder);
         if (published is null) return;
 
-        _server = new ContentServer(published);
+        _server = new ContentServer(published, limits ?? new ContentServerLimits());
         _inUse = _cache.Shipped;
-        Use(_cache.LastComplete() ?? _inUse);
+        if (_cache.LastComplete() is not { } last || IsInUse(last)) return;
+
+        var store = Open(last);
+        if (ContentCheck.FirstFault(store, _runtime.Content) is { } fault)
+        {
+            _cache.SetAside(last);
+            _setAsideAtStart = $"The content downloaded earlier does not load, so it is set aside and the game starts on the " +
+                               $"content it came with. {fault}";
+        }
+        else
+        {
+            Use(last, store);
+        }
     }
 
-    /// <summary>
-    /// Answers with the content in use when the server cannot be reached; a catalog that is unsound is a failure.
-    /// </summary>
+    /// <summary>Any failure to get a sound catalog leaves the content in use as the latest.</summary>
     public async Job LoadCatalog()
     {
         if (_server is null) return;
+        if (_setAsideAtStart is { } note) _runtime.Log.Warning(note);
+        _setAsideAtStart = null;
         try
         {
-            _latest = await _waits.For(Task.Run(_server.FetchCatalog));
+            _latest = await _waits.For(Task.Run(FetchCatalog));
         }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException)
+        catch (Exception error) when (error is ContentDownloadException or IOException or UnauthorizedAccessException
+                                          or OperationCanceledException)
         {
-            _runtime.Log.Warning($"The content server is out of reach; playing on with the content at hand. {error.Message}");
+            _runtime.Log.Warning($"The content catalog could not be downloaded: {error.Message}; {PlayingOn}.");
             _latest = _inUse;
         }
     }
@@ -66,27 +86,66 @@ public sealed class ContentDelivery : IDisposable
             .DistinctBy(entry => entry.Sha256),
     ]);
 
-    /// <summary>Each file is kept as soon as it is verified, so a broken attempt loses one file at most.</summary>
-    public Job Fetch(ContentDownload download) => _waits.For(Task.Run(async () =>
+    /// <summary>
+    /// Each file is kept as soon as it is verified, so a broken attempt loses one file at most. Only a lost connection
+    /// fails the job, to be tried again; a file that is not what the catalog says gives the catalog up.
+    /// </summary>
+    public async Job Fetch(ContentDownload download)
     {
-        foreach (var entry in download.Missing)
-            _cache.Keep(entry, await _server!.FetchFile(entry, download.Advance));
-    }));
+        try
+        {
+            await _waits.For(Task.Run(async () =>
+            {
+                foreach (var entry in download.Missing)
+                    await _cache.Keep(entry, file => _server!.FetchFile(entry, file, download.Advance));
+            }));
+        }
+        catch (ContentDownloadException error) when (!error.IsConnectionLost)
+        {
+            _runtime.Log.Warning($"The content download failed for {error.Message}; {PlayingOn}.");
+            _latest = _inUse;
+        }
+    }
 
-    /// <summary>Switches the runtime to the loaded catalog, once its files are here.</summary>
+    /// <summary>Switches the runtime to the loaded catalog, once its files are here and they load.</summary>
     public void Commit()
     {
         if (_latest is null) return;
+        if (IsInUse(_latest))
+        {
+            _cache.Remember(_latest);
+            return;
+        }
+
+        var store = Open(_latest);
+        if (ContentCheck.FirstFault(store, _runtime.Content) is { } fault)
+        {
+            _runtime.Log.Warning(
+                $"The content downloaded from {_server!.Address} does not load, so it is set aside; {PlayingOn}. {fault}");
+            _cache.SetAside(_latest);
+            _latest = _inUse;
+            return;
+        }
+
         _cache.Remember(_latest);
-        Use(_latest);
+        Use(_latest, store);
     }
 
     public void Dispose() => _server?.Dispose();
 
-    private void Use(ContentCatalog catalog)
+    private async Task<ContentCatalog> FetchCatalog()
     {
-        if (!catalog.ToJson().SequenceEqual(_inUse!.ToJson()))
-            _runtime.Content = new ContentStore(_cache.Open(catalog), [.. _runtime.Content.Assemblies]);
+        await using var scratch = _cache.Scratch();
+        return await _server!.FetchCatalog(scratch);
+    }
+
+    private bool IsInUse(ContentCatalog catalog) => catalog.ToJson().SequenceEqual(_inUse!.ToJson());
+
+    private ContentStore Open(ContentCatalog catalog) => new(_cache.Open(catalog), [.. _runtime.Content.Assemblies]);
+
+    private void Use(ContentCatalog catalog, ContentStore store)
+    {
+        _runtime.Content = store;
         _inUse = catalog;
     }
 }

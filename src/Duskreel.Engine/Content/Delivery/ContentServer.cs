@@ -1,45 +1,111 @@
+using System.Net.Sockets;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Duskreel.Engine.Content;
 
-/// <summary>Fetches one published folder of content from a static file host.</summary>
-internal sealed class ContentServer(Uri folder) : IDisposable
+/// <summary>
+/// Fetches one published folder of content from a static file host. Every answer streams into the cache under a limit
+/// and a deadline of its own, and anything that is not what was promised is a <see cref="ContentDownloadException"/>.
+/// </summary>
+internal sealed class ContentServer(Uri folder, ContentServerLimits limits) : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(8);
+    private const int HashFileCap = 1024;
 
-    // A redirect could lead anywhere, and only this address was configured.
-    private readonly HttpClient _http = new(new SocketsHttpHandler { AllowAutoRedirect = false });
-
-    public async Task<ContentCatalog> FetchCatalog()
+    // A redirect could lead anywhere, and only this address was configured. The deadlines below replace the client's own.
+    private readonly HttpClient _http = new(new SocketsHttpHandler { AllowAutoRedirect = false })
     {
-        var hash = Encoding.UTF8.GetString(await Fetch(ContentCatalog.HashFileName, 1024)).Trim();
-        var json = await Fetch(ContentCatalog.FileName, ContentCatalog.MaxFileSize);
-        return ContentCatalog.Hash(json).Equals(hash, StringComparison.OrdinalIgnoreCase)
-            ? ContentCatalog.Parse(json)
-            : throw new InvalidDataException("The catalog does not match its hash.");
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
+
+    public Uri Address => folder;
+
+    /// <param name="scratch">Where the catalog lands while it is checked and read.</param>
+    public async Task<ContentCatalog> FetchCatalog(Stream scratch)
+    {
+        var hashText = new MemoryStream();
+        await Receive(ContentCatalog.HashFileName, ContentCatalog.HashFileName, hashText, HashFileCap, limits.Deadline);
+        var hash = Encoding.UTF8.GetString(hashText.ToArray()).Trim();
+
+        var address = new Uri(folder, ContentCatalog.FileName);
+        var received =
+            await Receive(ContentCatalog.FileName, ContentCatalog.FileName, scratch, limits.CatalogCap, limits.Deadline);
+        if (!received.Sha256.Equals(hash, StringComparison.OrdinalIgnoreCase))
+            throw Refused(address, ContentCatalog.FileName, $"it does not match {ContentCatalog.HashFileName}");
+        try
+        {
+            scratch.Position = 0;
+            return ContentCatalog.Parse(scratch);
+        }
+        catch (InvalidDataException error)
+        {
+            throw Refused(address, ContentCatalog.FileName, error.Message);
+        }
     }
 
-    public Task<byte[]> FetchFile(CatalogEntry entry, Action<int> received) =>
-        Fetch($"{ContentCatalog.FilesFolder}/{entry.Sha256}", entry.Size, received);
+    /// <summary>Writes the file into <paramref name="into"/>, and fails unless it is exactly what the catalog says.</summary>
+    public async Task FetchFile(CatalogEntry entry, Stream into, Action<int> progress)
+    {
+        var name = $"{ContentCatalog.FilesFolder}/{entry.Sha256}";
+        var received = await Receive(name, entry.Key, into, entry.Size, limits.DeadlineFor(entry.Size), progress);
+        if (received.Size != entry.Size)
+            throw Refused(new Uri(folder, name), entry.Key, $"it has {received.Size} bytes where the catalog says {entry.Size}");
+        if (received.Sha256 != entry.Sha256)
+            throw Refused(new Uri(folder, name), entry.Key, "its bytes do not match the catalog's SHA-256");
+    }
 
     public void Dispose() => _http.Dispose();
 
-    private async Task<byte[]> Fetch(string name, long limit, Action<int>? received = null)
+    private async Task<(long Size, string Sha256)> Receive(
+        string name, string entry, Stream into, long limit, TimeSpan deadline, Action<int>? progress = null)
     {
-        using var silence = new CancellationTokenSource(Patience);
-        using var response = await _http.GetAsync(new Uri(folder, name), HttpCompletionOption.ResponseHeadersRead, silence.Token);
-        await using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(silence.Token);
-
-        var bytes = new MemoryStream();
-        var buffer = new byte[1 << 16];
-        while (await body.ReadAsync(buffer, silence.Token) is > 0 and var count)
+        var address = new Uri(folder, name);
+        using var clock = new CancellationTokenSource(deadline);
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        try
         {
-            silence.CancelAfter(Patience);
-            if (bytes.Length + count > limit) throw new InvalidDataException($"The server sent too much for '{name}'.");
-            bytes.Write(buffer, 0, count);
-            received?.Invoke(count);
+            using var response =
+                await Network(() => _http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, clock.Token));
+            if (!response.IsSuccessStatusCode)
+                throw Refused(address, entry, $"the server answered {(int)response.StatusCode} {response.ReasonPhrase}");
+            if (response.Content.Headers.ContentLength is > 0 and var announced && announced > limit)
+                throw Refused(address, entry, $"the server offers {announced} bytes where at most {limit} are expected");
+
+            await using var body = await Network(() => response.Content.ReadAsStreamAsync(clock.Token));
+            var buffer = new byte[1 << 16];
+            long size = 0;
+            while (await Network(() => body.ReadAsync(buffer, clock.Token).AsTask()) is > 0 and var count)
+            {
+                if ((size += count) > limit)
+                    throw Refused(address, entry, $"the server sent more than the {limit} bytes expected");
+                hash.AppendData(buffer, 0, count);
+                await into.WriteAsync(buffer.AsMemory(0, count), CancellationToken.None);
+                progress?.Invoke(count);
+            }
+
+            return (size, Convert.ToHexStringLower(hash.GetHashAndReset()));
+        }
+        catch (Exception error)
+            when (clock.IsCancellationRequested && error is OperationCanceledException or IOException or HttpRequestException)
+        {
+            throw Refused(address, entry, $"the whole answer did not come within {Math.Ceiling(deadline.TotalSeconds)} s");
         }
 
-        return bytes.ToArray();
+        async Task<T> Network<T>(Func<Task<T>> step)
+        {
+            try
+            {
+                return await step();
+            }
+            catch (Exception error)
+                when (error is HttpRequestException or IOException or SocketException && !clock.IsCancellationRequested)
+            {
+                throw new ContentDownloadException(
+                    address, entry, $"the connection failed: {error.Message}", isConnectionLost: true, error);
+            }
+        }
     }
+
+    private static ContentDownloadException Refused(Uri address, string entry, string reason) =>
+        new(address, entry, reason, isConnectionLost: false);
 }

@@ -1,0 +1,34 @@
+using Duskreel.Engine.Localization;
+
+namespace Duskreel.Engine.Content;
+
+/// <summary>Reads a set of content the way the game will, before the game is let near it.</summary>
+internal static class ContentCheck
+{
+    /// <summary>What is wrong with the first thing that does not load, as <c>file:line: what</c>, or null.</summary>
+    /// <param name="known">Content that is known to load: a table that it lacks may be lacking here too.</param>
+    public static string? FirstFault(ContentStore candidate, ContentStore known)
+    {
+        try
+        {
+            foreach (var path in candidate.Files.Paths.Where(path => path.EndsWith(".yaml", StringComparison.Ordinal)))
+                candidate.Node(path);
+            foreach (var locale in candidate.Locales())
+                candidate.Strings(locale);
+            candidate.FilesByKey("art/", ".svg");
+            foreach (var (name, type) in candidate.DeclaredTables())
+            {
+                if (candidate.TableNode(name) is not null || known.TableNode(name) is not null)
+                    candidate.Table(name, type);
+            }
+
+            foreach (var key in candidate.TemplateKeys) candidate.Template(key);
+            foreach (var key in candidate.SceneKeys) candidate.Scene(key);
+            return null;
+        }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            return fault.Message;
+        }
+    }
+}
