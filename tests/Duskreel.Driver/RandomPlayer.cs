@@ -7,6 +7,8 @@ namespace Duskreel.Driver;
 /// </summary>
 public sealed class RandomPlayer(int seed)
 {
+    private const string SlideButton = "IntermissionButton";
+
     private static readonly string[] Places = ["Base", "Mansion", "OldHouse", "Hotel"];
     private static readonly Key[] Keys =
         [Key.E, Key.I, Key.Tab, Key.Escape, Key.Space, Key.Enter, Key.F, Key.H, Key.C, Key.J, Key.M, Key.B, Key.Digit1, Key.Digit2, Key.Digit3];
@@ -45,6 +47,8 @@ public sealed class RandomPlayer(int seed)
     private void Act(GameDriver game)
     {
         var roll = _random.Next(110);
+        // A slide holds the game still: nothing harms the player, and no one walks or taps anything but the slide's button.
+        var isLive = game.IsPlaying && !IsSlideShown(game);
         switch (roll)
         {
             case >= 100 when game.IsPlaying && game.Get<UiContext>().IsCurrent(EWindowName.Hud):
@@ -58,6 +62,10 @@ public sealed class RandomPlayer(int seed)
                 Note("walk");
                 game.Runtime.Input.MouseDelta = new Vector2(_random.Next(-300, 300), _random.Next(-60, 60));
                 game.Hold(Walking[_random.Next(Walking.Length)], _random.NextSingle() * 1.5f);
+                break;
+            case < 50 when game.CanClick(SlideButton):
+                Note("tap the slide's button");
+                game.Click(SlideButton);
                 break;
             case < 50 when Controls(game) is { Count: > 0 } controls:
                 var control = controls[_random.Next(controls.Count)];
@@ -79,12 +87,13 @@ public sealed class RandomPlayer(int seed)
                 Note($"press {key}");
                 game.Press(key);
                 break;
-            case < 84 when game.IsPlaying && game.Get<CharacterContext>().PlayerEntity is { HasPsyche: true } player:
+            case < 84 when isLive && game.Get<CharacterContext>().PlayerEntity is { HasPsyche: true } player:
                 Note("die");
                 player.ReplacePsyche(0);
                 game.Wait(1);
                 break;
-            case < 90 when game.IsPlaying:
+            // Stands for the map or a door.
+            case < 90 when isLive:
                 var place = Places[_random.Next(Places.Length)];
                 Note($"travel to {place}");
                 game.TravelTo(place);
@@ -146,21 +155,42 @@ public sealed class RandomPlayer(int seed)
         if (faults.Count > 0) throw new ScenarioException($"The inventory is broken: {string.Join("; ", faults)}");
     }
 
-    /// <summary>Gets back to the game view as a player would: keys that close windows, then the buttons on show.</summary>
+    /// <summary>
+    /// Gets back to the game view as a player would: keys that close windows, then the buttons on show, those not yet tried
+    /// first, as when the player is down and only one of the buttons leads on.
+    /// </summary>
     private void ReturnToHud(GameDriver game)
     {
-        game.Until(() => game.IsPlaying, 30, "the game to be playing");
-        for (var attempt = 0; !game.Get<UiContext>().IsCurrent(EWindowName.Hud); attempt++)
+        var tried = new HashSet<string>();
+        UntilPlaying(game);
+        for (var attempt = 0; !game.Get<UiContext>().IsCurrent(EWindowName.Hud) || IsSlideShown(game); attempt++)
         {
             if (attempt == 30)
                 throw new ScenarioException($"No way back to the game view from: {string.Join(" | ", game.Screen.Texts)}");
 
             if (attempt % 3 == 0) game.Press(Key.Escape).Wait(0.5f);
-            else if (Controls(game) is { Count: > 0 } controls) game.Click(controls[_random.Next(controls.Count)]).Wait(0.5f);
+            else if (Controls(game) is { Count: > 0 } controls)
+            {
+                var untried = controls.Where(control => !tried.Contains(control.Name.Value)).ToList();
+                var control = untried.Count > 0 ? untried[_random.Next(untried.Count)] : controls[_random.Next(controls.Count)];
+                tried.Add(control.Name.Value);
+                game.Click(control).Wait(0.5f);
+            }
             else game.Wait(0.5f);
-            game.Until(() => game.IsPlaying, 30, "the game to be playing");
+            UntilPlaying(game);
         }
     }
+
+    // The way to another place may lead through an interval slide, which holds the curtain still until it is closed: the
+    // player watches it to its end and closes it.
+    private static void UntilPlaying(GameDriver game) => game.Until(() =>
+    {
+        if (game.Container.TryResolve<IntermissionAds>() is { IsWatched: true } && game.CanClick(SlideButton))
+            game.Click(SlideButton);
+        return game.IsPlaying;
+    }, 30, "the game to be playing");
+
+    private static bool IsSlideShown(GameDriver game) => game.Container.TryResolve<IntermissionAds>()?.Slide is not null;
 
     private void Note(string act) => _acts.Add(act);
 }
