@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Duskreel.Desktop;
 
 /// <summary>
@@ -27,7 +29,7 @@ public sealed class SceneViewer : Behaviour
     /// <summary>Takes "x,y,z,yaw,pitch": the feet and the gaze. A sixth number above 0 lights the flashlight.</summary>
     public void Stand(string? pose)
     {
-        var numbers = (pose ?? "").Split(',').Select(text => float.TryParse(text, out var number) ? number : 0).ToArray();
+        var numbers = (pose ?? "").Split(',').Select(text => float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0).ToArray();
         Array.Resize(ref numbers, 6);
         Object.Position = new Vector3(numbers);
         _eye.LocalEulerAngles = new Vector3(numbers[4], numbers[3], 0);

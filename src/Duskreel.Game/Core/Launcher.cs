@@ -29,8 +29,15 @@ public static class Launcher
         runtime.SceneLoader.Installed += installed;
         if (locationInstalled is not null)
             runtime.SceneLoader.Installed += scene => { if (IsLocation(scene)) locationInstalled(scene); };
-        runtime.SceneLoader.Load(BootScene).Forget();
+        Boot(runtime).Forget();
         return runtime;
+    }
+
+    // Content that names what is not there fails here, at the end of the first frame, as a file that cannot be read would.
+    private static async Job Boot(Runtime runtime)
+    {
+        ContentReferences.Check(runtime.Content);
+        await runtime.SceneLoader.Load(BootScene);
     }
 
     /// <summary>A location's manager scene, whose container holds the location's rules.</summary>

@@ -48,6 +48,22 @@ public sealed class CommandFsmTests : IDisposable
         _game.Until(() => _game.Get<LocalEventContext>().Entities.Count > 0, seconds: 0.1f);
     }
 
+    [Fact]
+    public void A_step_that_nothing_runs_fails_its_command_once_and_the_agent_takes_the_next()
+    {
+        var attack = _game.Get<CommandContext>().CreateStanding(_game.Get<IdGenerator>(), Player.Id.Value, ECommandType.Attack);
+        attack.AddAnimation("Strike");
+        _game.Frames(10);
+
+        Assert.Single(_game.Log, entry => entry.Kind == LogKind.Error && entry.Text.Contains("StandingAttackAnimation"));
+        Assert.False(Player.HasCurrentCommand);
+        Assert.Empty(_game.Get<CommandContext>().Entities);
+
+        var drawer = SlowSearch();
+        _game.Wait(1.2f);
+        Assert.Equal(1, drawer.Signal.Value);
+    }
+
     private StructureEntity SlowSearch()
     {
         var ids = _game.Get<IdGenerator>();

@@ -34,5 +34,27 @@ public sealed class EnergyTests
         Assert.Equal(missing, Missing(game));
     }
 
+    [Fact]
+    public void The_energy_bonus_lifts_the_maximum_and_a_refill_waits_for_room_below_it()
+    {
+        const int Bonus = 10;
+        var bonus = File.ReadAllText(Path.Combine(GameContent.Folder, "tables/Products/bonus.yaml"))
+            .Replace("additionalEnergy: 0", $"additionalEnergy: {Bonus}");
+        using var game = GameDriver.NewGame().WithContent(GameContent.With(("tables/Products/bonus.yaml", bonus))).At("Base");
+
+        var wallet = game.Get<IInventory>();
+        for (var period = 0; period < Bonus + 3; period++)
+            game.AdvanceClock(TimeSpan.FromSeconds(Settings.EnergyRestoreSpeed)).Wait(1.1f);
+
+        Assert.Equal(Settings.MaxEnergy + Bonus, wallet.Count(ItemId.Energy));
+        Assert.False(game.Shared.PlayerEntity!.HasNextTickEnergy);
+
+        var refill = game.Get<IItemsFactory>().Create(ItemId.EnergyBoost);
+        var box = game.Container.ResolveAll<ICanItemUseHandler>().Single(handler => handler.Accept(game.Player, refill));
+        Assert.False(box.CanUse(game.Player, refill));
+        wallet.Remove(ItemId.Energy, 1);
+        Assert.True(box.CanUse(game.Player, refill));
+    }
+
     private static int Missing(GameDriver game) => Settings.MaxEnergy - game.Get<IInventory>().Count(ItemId.Energy);
 }

@@ -9,8 +9,8 @@ public sealed class QuestTests : IDisposable
                 reward: Product.Test.Cheap
                 nextQuests: [Quest.Test.Second, Quest.Test.Third]
                 conditions:
-                  - { key: Test.Count, value: 2, type: Count, localizationKey: Test.A }
-                  - { key: Test.Total, value: 10, type: Total, localizationKey: Test.B }
+                  - { key: Test.Count, value: 2, type: Count, localizationKey: Quest.MansionTutorial.Door }
+                  - { key: Test.Total, value: 10, type: Total, localizationKey: Quest.MansionTutorial.Leave }
               - id: Quest.Test.Dear
                 reward: Product.Test.Dear
                 nextQuests: [Quest.Test.Second]

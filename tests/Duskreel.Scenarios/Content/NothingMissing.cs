@@ -1,9 +1,9 @@
-using System.Collections;
-using System.Reflection;
-
 namespace Duskreel.Scenarios.Content;
 
-/// <summary>Every text is in both languages, every item is drawn and named, and every sound that is asked for exists.</summary>
+/// <summary>
+/// Every text is in both languages, every item is drawn and named, and every id, text, picture and sound that a table names
+/// exists.
+/// </summary>
 public sealed class NothingMissing
 {
     private const string StrayItem = "tables/Items/stray.yaml";
@@ -22,60 +22,72 @@ public sealed class NothingMissing
     public void A_missing_text_picture_or_sound_is_reported(string path, string text, string fault) =>
         Assert.Contains(Missing(GameContent.With((path, text))), each => each.EndsWith(fault));
 
-    private static List<string> Missing(ContentStore content)
+    [Theory]
+    [InlineData("tables/Recipes/stray.yaml",
+        "all: [{ id: Recipe.Stray, duration: 1, consumables: [{ id: Resource.Lint }], result: Product.Recipe.Tea }]",
+        "tables/Recipes/stray.yaml:1: there is no item Resource.Lint")]
+    [InlineData("tables/Recipes/stray.yaml",
+        "all: [{ id: Recipe.Stray, duration: 1, result: Product.Recipe.Lint }]",
+        "tables/Recipes/stray.yaml:1: there is no product Product.Recipe.Lint")]
+    [InlineData("tables/Products/stray.yaml",
+        "productEntries: [{ id: Product.Stray, price: Free, items: [Tool.Lint] }]",
+        "tables/Products/stray.yaml:1: there is no item Tool.Lint")]
+    [InlineData("tables/Products/stray.yaml",
+        "dailyRewards: [{ id: '99', defaultProduct: Product.Daily.Lint, bonusProduct: Product.Daily.1.Bonus, icon: Currency.Coins }]",
+        "tables/Products/stray.yaml:1: there is no product Product.Daily.Lint")]
+    [InlineData("tables/Offers/stray.yaml",
+        "all: [{ id: Offer.Stray, productId: Product.Offer.Lint }]",
+        "tables/Offers/stray.yaml:1: there is no product Product.Offer.Lint")]
+    [InlineData("tables/Quests/stray.yaml",
+        "all: [{ id: Quest.Stray, nextQuests: [Quest.Lint] }]",
+        "tables/Quests/stray.yaml:1: there is no quest Quest.Lint")]
+    [InlineData("tables/Quests/stray.yaml",
+        "all: [{ id: Quest.Stray, conditions: [{ key: Location.Finished.Attic, value: 1 }] }]",
+        "tables/Quests/stray.yaml:1: there is no location Attic")]
+    [InlineData("tables/Quests/stray.yaml",
+        "all: [{ id: Quest.Stray, conditions: [{ key: Trigger.Enter.Hall, value: 1, localizationKey: Quest.Stray.Lint }] }]",
+        "tables/Quests/stray.yaml:1: there is no text Quest.Stray.Lint")]
+    [InlineData("tables/Quests/stray.yaml",
+        "all: [{ id: Quest.Stray, icon: Quest.Lint }]",
+        "tables/Quests/stray.yaml:1: there is no icon Quest.Lint")]
+    [InlineData("tables/Locations/stray.yaml",
+        "containers: [{ id: Loot.Stray, items: [{ id: Tool.Lint }] }]",
+        "tables/Locations/stray.yaml:1: there is no item Tool.Lint")]
+    [InlineData("tables/Stations/stray.yaml",
+        "all: [{ id: Stray, blueprints: [{ id: Recipe.Lint }] }]",
+        "tables/Stations/stray.yaml:1: there is no recipe Recipe.Lint")]
+    [InlineData("tables/Cube/stray.yaml",
+        "cubeItemEntries: [{ id: Cube.Stray, items: [{ itemId: Box.Lint, chance: 1 }] }]",
+        "tables/Cube/stray.yaml:1: there is no item Box.Lint")]
+    [InlineData("tables/Characters/stray.yaml",
+        "all: [{ name: Stray, levels: [], attackAbilities: [Lint] }]",
+        "tables/Characters/stray.yaml:1: there is no ability Lint")]
+    [InlineData("tables/Characters/stray.yaml",
+        "all: [{ name: Stray, levels: [], prefab: Agent.Lint }]",
+        "tables/Characters/stray.yaml:1: there is no template Agent.Lint")]
+    [InlineData("tables/Sounds/stray.yaml",
+        "windows: [{ name: Shop, soundId: Ui.Lint }]",
+        "tables/Sounds/stray.yaml:1: there is no sound Ui.Lint")]
+    [InlineData("tables/Characters/stray.yaml",
+        "buffs: [{ id: Buff.Stray }]\nall: [{ name: Stray, levels: [], alertMovementBuff: Buff.Lint }]",
+        "tables/Characters/stray.yaml:2: there is no buff Buff.Lint")]
+    [InlineData("tables/Products/bonus.yaml",
+        "subscriptionBonus: { playerBuffs: [], additionalEnergy: 60, craftBoost: 0, isFreeQuestMark: false, reduceProductCooldownDataList: [], isActiveCubeStation: true }",
+        "tables/Items/catalog.yaml:5: Currency.Energy holds 100, less than the maximum 50 and the bonus 60")]
+    public void A_name_that_points_nowhere_is_reported_with_its_file_line_and_id(string path, string text, string fault) =>
+        Assert.Contains(fault, Missing(GameContent.With((path, text))));
+
+    [Fact]
+    public void A_start_on_content_that_points_nowhere_stops_as_a_broken_file_does()
     {
-        var missing = StringTables.FindFaults(content).ToList();
-        var english = content.Strings(content.Locales()[0]);
-        var drawn = content.FilesByKey("art/icons/", ".svg");
-        var icons = content.Table<IconsDatabaseAsset>("Icons").Icons.Select(icon => icon.Name).ToHashSet();
+        using var game = GameDriver.NewGame();
+        game.ExpectsExceptions = true;
+        game.WithContent(("tables/Recipes/stray.yaml", "all: [{ id: Recipe.Stray, duration: 1, consumables: [{ id: Resource.Lint }], result: Product.Recipe.Tea }]"))
+            .Launch().Frames(3);
 
-        foreach (var item in content.Table<ItemsDatabaseAsset>("Items").All)
-        {
-            foreach (var key in new[] { $"{item.Id}.Name", $"{item.Id}.Description" }.Where(key => !english.ContainsKey(key)))
-                missing.Add($"{item.Id} has no text {key}");
-            if (!drawn.ContainsKey(item.Id.Value) && !icons.Contains(item.Id.Value))
-                missing.Add($"{item.Id} is not drawn");
-        }
-
-        var sounds = content.Table<SoundDatabaseAsset>("Sounds").All.Select(row => row.Id).ToHashSet();
-        missing.AddRange(AskedSounds(content).Where(id => id.Value != "" && !sounds.Contains(id)).Distinct()
-            .Select(id => $"there is no sound {id}"));
-        return missing;
+        Assert.Contains(new LogEntry(LogKind.Exception, "ContentException: tables/Recipes/stray.yaml:1: there is no item Resource.Lint"), game.Log);
+        Assert.Empty(game.Runtime.Scenes.All.Skip(1));
     }
 
-    /// <summary>The sounds that the tables name, by their ids and by the sound commands of animations and local events.</summary>
-    private static IEnumerable<SoundId> AskedSounds(ContentStore content)
-    {
-        var tables = content.DeclaredTables().Where(table => content.TableNode(table.Name) is not null)
-            .Select(table => content.Table(table.Name, table.Type)).ToList();
-        var animations = content.Table<AnimationsDatabaseAsset>("Animations").All.SelectMany(row => row.Events)
-            .Where(fired => fired.Entry.EventName == EAnimationEvent.PlaySound).Select(fired => new SoundId(fired.Entry.StringValue));
-        var events = content.Table<LocalEventDatabaseAsset>("LocalEvents").Events.SelectMany(row => row.Commands)
-            .Where(command => command.Name == ELocalEventCommand.PlaySound).Select(command => new SoundId(command.Values.String));
-        return tables.SelectMany(table => Walk(table, [])).Concat(animations).Concat(events);
-    }
-
-    private static IEnumerable<SoundId> Walk(object? value, HashSet<object> seen)
-    {
-        switch (value)
-        {
-            case null or string or AudioClip or Sprite: yield break;
-            case SoundId id: yield return id; yield break;
-            case IDictionary map:
-                foreach (var each in map.Values.Cast<object?>().SelectMany(each => Walk(each, seen))) yield return each;
-                yield break;
-            case IEnumerable list:
-                foreach (var each in list.Cast<object?>().SelectMany(each => Walk(each, seen))) yield return each;
-                yield break;
-        }
-
-        var type = value.GetType();
-        if (type.IsPrimitive || type.IsEnum || (!type.IsValueType && !seen.Add(value)) || type.Namespace?.StartsWith("System") == true)
-            yield break;
-        const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public;
-        var parts = type.GetFields(Members).Select(field => field.GetValue(value))
-            .Concat(type.GetProperties(Members).Where(property => property.GetIndexParameters().Length == 0).Select(property => property.GetValue(value)));
-        foreach (var each in parts.SelectMany(part => Walk(part, seen)))
-            yield return each;
-    }
+    private static IReadOnlyList<string> Missing(ContentStore content) => ContentReferences.FindFaults(content);
 }

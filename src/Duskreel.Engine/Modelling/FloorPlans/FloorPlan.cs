@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Duskreel.Engine.Modelling;
 
 /// <summary>Makes a house of the rooms and doorways below it: places things by walls, and derives all that walls imply.</summary>
@@ -31,7 +33,7 @@ public sealed class FloorPlan : Behaviour
             where wall.TryCut(room.Object.ToLocal(middle), doorway.Size)
             select room.Object.Rotation * Rotations.FromEuler(0, wall.Yaw, 0)).ToList();
         if (cut.Count != 2)
-            throw doorway.Source.Fault($"the doorway at {middle} must lie wholly in a wall that two rooms share");
+            throw doorway.Source.Fault(string.Create(CultureInfo.InvariantCulture, $"the doorway at {middle} must lie wholly in a wall that two rooms share"));
 
         var portal = Object.CreateChild("Portal");
         (portal.Position, portal.Rotation) = (middle, cut[0]);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Duskreel.Engine.Modelling;
 
 /// <summary>Stands its object against a wall of its room, facing inwards. The object's own pose then counts from there.</summary>
@@ -11,7 +13,7 @@ public abstract class WallPlacement(Side side) : PlanMark
         var room = Object.GetInParents<RoomPlan>() ?? throw Source.Fault("only something in a room can stand against a wall");
         var wall = room.Walls[(int)side];
         if (Along < 0 || Along > wall.Length)
-            throw Source.Fault($"the wall is only {wall.Length} m long");
+            throw Source.Fault(string.Create(CultureInfo.InvariantCulture, $"the wall is only {wall.Length} m long"));
 
         // A door stands on the wall's line, not on its face.
         var isDoor = Object.Get<Doorway>() is not null;

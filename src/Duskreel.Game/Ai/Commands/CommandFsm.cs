@@ -2,7 +2,7 @@ namespace Duskreel.Ai;
 
 /// <summary>Takes each agent through the steps of its command, one at a time and in the order they were planned.</summary>
 [Install("Game")]
-public sealed class CommandFsm(CommandContext commands, List<ICommandState> states)
+public sealed class CommandFsm(CommandContext commands, List<ICommandState> states, Log log)
 {
     private readonly Dictionary<EState, ICommandState> _states = states.ToDictionary(handler => handler.State);
     private readonly Dictionary<Id, (int Position, ICommandState Handler)> _currentStates = [];
@@ -14,7 +14,10 @@ public sealed class CommandFsm(CommandContext commands, List<ICommandState> stat
         else StartNewCommand(agent);
     }
 
-    public void Skip(CommandEntity state) => _states[state.StateName.Value].Skip(state);
+    public void Skip(CommandEntity state)
+    {
+        if (_states.TryGetValue(state.StateName.Value, out var handler)) handler.Skip(state);
+    }
 
     private void StartNewCommand(GameEntity agent)
     {
@@ -64,7 +67,16 @@ public sealed class CommandFsm(CommandContext commands, List<ICommandState> stat
     private void Enter(GameEntity agent, int position)
     {
         var step = _steps[position];
-        var handler = _states[step.StateName.Value];
+        if (!_states.TryGetValue(step.StateName.Value, out var handler))
+        {
+            // Left to run, such a step would hold its agent for good.
+            log.Error($"Nothing runs the command step {step.StateName.Value}, so its command fails.");
+            step.ReplaceState(ECommandState.Failed);
+            agent.ResetCurrentCommand(commands);
+            Forget(agent);
+            return;
+        }
+
         _currentStates[agent.Id.Value] = (position, handler);
         step.ReplaceState(ECommandState.InProgress);
         handler.Enter(agent, step);

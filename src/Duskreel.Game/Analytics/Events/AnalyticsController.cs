@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Duskreel.Analytics;
 
 /// <summary>Holds the one event under construction: a name, up to three levels below it, and parameters under the last.</summary>
@@ -34,9 +36,9 @@ public sealed class AnalyticsController(ProductAnalyticsController service, ISta
         return this;
     }
 
-    public IAnalytics SetParameter(string name, int value) => SetParameter(name, value.ToString());
+    public IAnalytics SetParameter(string name, int value) => SetParameter(name, value.ToString(CultureInfo.InvariantCulture));
 
-    public IAnalytics SetParameter(string name, float value, int precision) => SetParameter(name, value.ToString($"F{precision}"));
+    public IAnalytics SetParameter(string name, float value, int precision) => SetParameter(name, value.ToString($"F{precision}", CultureInfo.InvariantCulture));
 
     public void Send()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Duskreel.Analytics;
 
 /// <summary>A file of one JSON object a line. It drops its older half when full, and its failures never disturb play.</summary>
@@ -18,7 +20,7 @@ public sealed class JsonLinesFile(string path, GameTime time, Log log)
                 File.WriteAllLines(path, lines[((lines.Length + 1) / 2)..]);
             }
 
-            File.AppendAllText(path, $"{{\"time\":\"{time.LocalNow:yyyy-MM-ddTHH:mm:sszzz}\",{fields}}}\n");
+            File.AppendAllText(path, $"{{\"time\":\"{time.LocalNow.ToString("yyyy-MM-ddTHH:mm:sszzz", CultureInfo.InvariantCulture)}\",{fields}}}\n");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Duskreel.Analytics;
 
 /// <param name="ApiKey">Empty as shipped: the local service needs none.</param>
@@ -37,7 +39,7 @@ public sealed class ProductAnalyticsFacade(Host host, GameTime time, Log log) : 
     }
 
     public void ReportAdRevenue(string network, double revenue, string currency) =>
-        _file.Append($"\"adRevenue\":{revenue},\"currency\":{EventJson.Quote(currency)},\"network\":{EventJson.Quote(network)}");
+        _file.Append($"\"adRevenue\":{revenue.ToString(CultureInfo.InvariantCulture)},\"currency\":{EventJson.Quote(currency)},\"network\":{EventJson.Quote(network)}");
 
     public void RequestDeviceId(Action<string> callback) => callback(_deviceId ??= ReadOrCreateDeviceId());
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Duskreel.Core;
 
 /// <summary>
@@ -28,7 +30,7 @@ public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListene
     {
         _estimate.Add(data);
         _progressBarMask.FillAmount = data.Progress;
-        _sizeText.SetKey($"{Texts}.Size", $"{data.Size:F2}", $"{data.TotalSize:F2}");
+        _sizeText.SetKey($"{Texts}.Size", data.Size.ToString("F2", CultureInfo.InvariantCulture), data.TotalSize.ToString("F2", CultureInfo.InvariantCulture));
     }
 
     public void OnChangeStatus(EDownloadStatus status)
@@ -60,7 +62,7 @@ public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListene
     protected override void Update()
     {
         if (!_timerContainer.IsActiveInHierarchy) return;
-        if (_estimate.TickSpeed(Time.UnscaledDeltaTime) is { } speed) _speedText.SetKey($"{Texts}.Speed", $"{speed:F2}");
+        if (_estimate.TickSpeed(Time.UnscaledDeltaTime) is { } speed) _speedText.SetKey($"{Texts}.Speed", speed.ToString("F2", CultureInfo.InvariantCulture));
         if (_estimate.TickTime(Time.UnscaledDeltaTime, _clock.Timestamp) is { } left)
             _timerText.SetKey($"{Texts}.TimerText", left);
     }

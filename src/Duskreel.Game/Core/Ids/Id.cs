@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Halvex.Extensions;
 
 /// <summary>Names an entity, in any context, for the whole run. The default is 0, which is not <see cref="None"/>.</summary>
@@ -7,7 +9,7 @@ public readonly record struct Id(int Value)
 
     public static implicit operator int(Id id) => id.Value;
 
-    public override string ToString() => Value.ToString();
+    public override string ToString() => Value.ToString(CultureInfo.InvariantCulture);
 }
 
 /// <summary>Counts out ids from 1000.</summary>

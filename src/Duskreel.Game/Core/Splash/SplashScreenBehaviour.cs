@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Duskreel.Core;
 
 /// <summary>The loading curtain. It starts out showing.</summary>
@@ -24,7 +26,7 @@ public sealed class SplashScreenBehaviour : Behaviour, ISplashScreenListener, IS
 
     public void SetProgress(float value)
     {
-        _progressValue.Text = $"{value * 100:F0}%";
+        _progressValue.Text = string.Create(CultureInfo.InvariantCulture, $"{value * 100:F0}%");
         _progressMask.FillAmount = value;
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ecs.Items;
 
 /// <summary>Names one live stack within a location. It is never saved.</summary>
@@ -5,7 +7,7 @@ public readonly record struct ItemInstanceId(int Value)
 {
     public static readonly ItemInstanceId None = new(-1);
 
-    public override string ToString() => Value.ToString();
+    public override string ToString() => Value.ToString(CultureInfo.InvariantCulture);
 }
 
 [Install("Game")]

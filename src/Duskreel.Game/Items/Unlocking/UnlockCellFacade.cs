@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Duskreel.Items;
 
 /// <summary>Coins buy several cells at once, an ad buys one. A lone product is bought without asking.</summary>
@@ -36,7 +38,7 @@ public sealed class UnlockCellFacade(
         EPurchaseMethod.Currency => new(
             EPopupButtonType.Coins,
             new LocalizationKey("Ui.UnlockCell.Coins", $"{count}"),
-            $"{product.Price.Amount * count}",
+            (product.Price.Amount * count).ToString(CultureInfo.InvariantCulture),
             () => OnPurchase(product.Id, count, container)),
         EPurchaseMethod.Advertise => new(
             EPopupButtonType.Ads, "Ui.UnlockCell.Ads", () => OnPurchase(product.Id, 1, container))

@@ -42,7 +42,8 @@ public sealed class ConsumableItemUseProvider(IItemsBlockDatabase blockers, Char
 /// <summary>Keeps a box from being opened while the wallet is full of what it gives.</summary>
 [Install("Game")]
 public sealed class BoxItemUseProvider(
-    IItemsBlockDatabase blockers, IItemsDatabase table, IProductDatabase products, IInventory wallet)
+    IItemsBlockDatabase blockers, IItemsDatabase table, IProductDatabase products, IInventory wallet,
+    GameSettings settings, SharedContextProvider shared)
     : ACanItemUseHandler(EItemType.Box)
 {
     public override bool CanUse(GameEntity agent, ItemsEntity item)
@@ -52,6 +53,11 @@ public sealed class BoxItemUseProvider(
         var currency = new ItemId(blocker.Parameter);
         if (products.Get(item.ProductId.Value)?.Outcome.List.Any(record => record.Id == currency) != true)
             throw new InvalidOperationException($"Incorrect item: [{item.ItemId.Value}]");
-        return wallet.Count(currency) < table.Get(currency).StackSize;
+        return wallet.Count(currency) < Full(currency);
     }
+
+    // Energy's stack leaves room for the bonus, so the wallet is full of it at the player's own maximum.
+    private int Full(ItemId currency) => currency == ItemId.Energy
+        ? settings.MaxEnergy + shared.Context.PlayerEntity!.AdditionalEnergy.Value
+        : table.Get(currency).StackSize;
 }

@@ -1,8 +1,10 @@
+using System.Globalization;
+
 namespace Duskreel.Trade;
 
 public abstract record APrice(EPurchaseMethod PurchaseMethod, decimal Amount) : IPrice
 {
-    public string Text => Amount.ToString("0.###############");
+    public string Text => Amount.ToString("0.###############", CultureInfo.InvariantCulture);
 }
 
 public sealed record FreePrice() : APrice(EPurchaseMethod.Free, 0);

@@ -3,7 +3,7 @@ namespace Duskreel.World;
 [Install("Game")]
 public sealed class DeathProcessor(
     IPlayerInventory inventory,
-    QuestContext quests,
+    QuestContextProvider quests,
     ItemsContext items,
     CharacterContext characters,
     StorekeeperContext storekeeper,
@@ -16,7 +16,7 @@ public sealed class DeathProcessor(
     {
         var player = game.PlayerEntity!;
         teleport.Execute(player.Position.Value, settings.BossTeleportDistanceUponPlayerDeath);
-        quests.MarkedEntity?.IsMarked = false;
+        quests.Context.MarkedEntity?.IsMarked = false;
         EmptyPockets();
 
         var character = characters.GetEntityWithId(player.Id.Value)!;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Duskreel.Items;
 
 /// <summary>Adds nothing unless overridden.</summary>
@@ -11,7 +13,7 @@ public abstract class AItemTextDescriptionSubBuilder(EItemType type) : IItemText
 
     protected string UsesLine(ItemsEntity item) =>
         Texts.Find(
-            "Ui.Tool.Usages", item.BreakdownType.Value == EBreakdownType.Unbreakable ? "999+" : $"{item.Durability.Value:F0}");
+            "Ui.Tool.Usages", item.BreakdownType.Value == EBreakdownType.Unbreakable ? "999+" : item.Durability.Value.ToString("F0", CultureInfo.InvariantCulture));
 }
 
 [Install("Game")]
@@ -28,7 +30,7 @@ public sealed class WeaponItemTextDescriptionSubBuilder(IWeaponsDatabase weapons
     {
         yield return UsesLine(item);
         if (weapons.Get(item.ItemId.Value) is { Buffs: [var first, ..] } weapon)
-            yield return Texts.Find($"Ui.Weapon.Effect.{weapon.DamageType}", $"{buffs.Get(first.Buff).Duration:F1}");
+            yield return Texts.Find($"Ui.Weapon.Effect.{weapon.DamageType}", buffs.Get(first.Buff).Duration.ToString("F1", CultureInfo.InvariantCulture));
     }
 }
 
@@ -40,7 +42,7 @@ public sealed class ConsumableItemTextDescriptionSubBuilder(IBuffsDatabase buffs
     public override IEnumerable<string> Build(ItemsEntity item) => item.Buffs.Values
         .SelectMany(buff => buffs.Get(buff.Id).Effects)
         .Where(effect => effect.Count != 0)
-        .Select(effect => Texts.Find("Ui.Consumable.Effect", $"{effect.Count:F0}", Texts.Find($"ECharacterStat.{effect.Stat}")));
+        .Select(effect => Texts.Find("Ui.Consumable.Effect", effect.Count.ToString("F0", CultureInfo.InvariantCulture), Texts.Find($"ECharacterStat.{effect.Stat}")));
 }
 
 [Install("Game")]
