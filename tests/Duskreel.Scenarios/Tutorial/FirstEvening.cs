@@ -32,7 +32,10 @@ public sealed class FirstEvening(GameDriver game)
         game.Shared.SceneEntity is { HasNextLocation: true } scene && scene.NextLocation.Value.Value == "Mansion" && game.Location == "Base";
 
     /// <summary>Plays on until the tram leaves for the mansion, calling <paramref name="before"/> as each new step comes up.</summary>
-    public void PlayThrough(Action<string>? before = null)
+    public void PlayThrough(Action<string>? before = null) => PlayTo(null, before);
+
+    /// <summary>Plays on until the lesson <paramref name="stop"/> comes up, and leaves it to the caller.</summary>
+    public void PlayTo(string? stop, Action<string>? before = null)
     {
         var (last, tries) = ("", 0);
         while (!IsOver)
@@ -40,6 +43,7 @@ public sealed class FirstEvening(GameDriver game)
             game.Until(() => Step.Length > 0 || IsOver, seconds: 30, what: $"a lesson after {last}: {Describe()}");
             if (IsOver) break;
             var step = Step;
+            if (step == stop) return;
             tries = step == last ? tries + 1 : 0;
             if (tries > 4) throw new ScenarioException($"Stuck at the lesson {step}.");
             if (step != last) before?.Invoke(step);
