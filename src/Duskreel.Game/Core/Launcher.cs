@@ -25,7 +25,9 @@ public static class Launcher
             : null;
         var cache = Path.Combine(host.DataFolder, "cache", "content", runtime.System.Version);
         runtime.Container.BindInstance(host).SelfOnly();
-        runtime.Container.BindInstance(new ContentDelivery(runtime, published, cache, host.ContentServerLimits));
+        runtime.Container.BindInstance(new ContentDelivery(
+            runtime, published, cache, host.ContentServerLimits,
+            content => ContentReferences.FindFaults(content) is [var first, ..] ? first : null));
         runtime.SceneLoader.Installed += installed;
         if (locationInstalled is not null)
             runtime.SceneLoader.Installed += scene => { if (IsLocation(scene)) locationInstalled(scene); };

@@ -8,6 +8,9 @@ public sealed class DownloadTests : IDisposable
 
     private const string BrokenYaml = "Tutorial:\n  - [unclosed: {\n";
 
+    private const string StrayRecipe =
+        "all: [{ id: Recipe.Stray, duration: 1, consumables: [{ id: Resource.Lint }], result: Product.Recipe.Tea }]";
+
     private static readonly string Reel = new('r', 2 * Megabyte);
 
     // Short enough for a stalled answer to give up soon, long enough for a busy machine to answer a sound one in time.
@@ -88,6 +91,7 @@ public sealed class DownloadTests : IDisposable
     [InlineData("slow file", "'extras/note.txt' from")]
     [InlineData("huge catalog", "'catalog.json' from")]
     [InlineData("broken file", "strings/en/tutorial.yaml:")]
+    [InlineData("dangling id", "tables/Recipes/stray.yaml:1: there is no item Resource.Lint")]
     public void A_server_that_breaks_its_word_is_played_past_and_taken_up_once_mended(string fault, string named)
     {
         _game.WithHost(host => host with { ContentServerLimits = Quick });
@@ -137,11 +141,11 @@ public sealed class DownloadTests : IDisposable
         Assert.True(_game.Click("QuitButton").System.HasQuit);
     }
 
-    private void Publish(string brokenFile = "") => Launcher.PublishContent(
+    private void Publish(string brokenFile = "", string text = BrokenYaml) => Launcher.PublishContent(
         new MemoryContent(
             [
                 ("extras/note.txt", "small"), ("extras/reel.txt", Reel),
-                .. brokenFile is "" ? [] : new[] { (brokenFile, BrokenYaml) },
+                .. brokenFile is "" ? [] : new[] { (brokenFile, text) },
             ],
             GameContent.Store.Files),
         _game.System.Version, _server.Folder);
@@ -162,6 +166,7 @@ public sealed class DownloadTests : IDisposable
             case "slow file": _server.Drips = path => path.Contains("/files/"); break;
             case "huge catalog": Forge(catalog.TrimEnd().TrimEnd('}') + new string(' ', 3 * Megabyte) + "}"); break;
             case "broken file": Publish("strings/en/tutorial.yaml"); break;
+            case "dangling id": Publish("tables/Recipes/stray.yaml", StrayRecipe); break;
         }
     }
 

@@ -7,7 +7,8 @@ internal static class ContentCheck
 {
     /// <summary>What is wrong with the first thing that does not load, as <c>file:line: what</c>, or null.</summary>
     /// <param name="known">Content that is known to load: a table that it lacks may be lacking here too.</param>
-    public static string? FirstFault(ContentStore candidate, ContentStore known)
+    /// <param name="gameCheck">The game's own check, run once everything has loaded.</param>
+    public static string? FirstFault(ContentStore candidate, ContentStore known, Func<ContentStore, string?>? gameCheck = null)
     {
         try
         {
@@ -24,7 +25,7 @@ internal static class ContentCheck
 
             foreach (var key in candidate.TemplateKeys) candidate.Template(key);
             foreach (var key in candidate.SceneKeys) candidate.Scene(key);
-            return null;
+            return gameCheck?.Invoke(candidate);
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {

@@ -27,6 +27,7 @@ public sealed class ContentDelivery : IDisposable
     private readonly Waits _waits;
     private readonly ContentCache _cache;
     private readonly ContentServer? _server;
+    private readonly Func<ContentStore, string?>? _gameCheck;
     private ContentCatalog? _inUse;
     private ContentCatalog? _latest;
 
@@ -37,9 +38,13 @@ public sealed class ContentDelivery : IDisposable
     /// Starts the runtime on the last complete download that loads, so that it also reaches what is read before the
     /// next one.
     /// </summary>
-    public ContentDelivery(Runtime runtime, Uri? published, string cacheFolder, ContentServerLimits? limits = null)
+    /// <param name="gameCheck">What the game itself asks of a set before it plays it, such as ids that point somewhere:
+    /// the first fault, as <c>file:line: what</c>, or null.</param>
+    public ContentDelivery(Runtime runtime, Uri? published, string cacheFolder, ContentServerLimits? limits = null,
+        Func<ContentStore, string?>? gameCheck = null)
     {
         _runtime = runtime;
+        _gameCheck = gameCheck;
         _waits = runtime.Container.Resolve<Waits>();
         _cache = new ContentCache(runtime.Content.Files, cacheFolder);
         if (published is null) return;
@@ -49,7 +54,7 @@ public sealed class ContentDelivery : IDisposable
         if (_cache.LastComplete() is not { } last || IsInUse(last)) return;
 
         var store = Open(last);
-        if (ContentCheck.FirstFault(store, _runtime.Content) is { } fault)
+        if (ContentCheck.FirstFault(store, _runtime.Content, _gameCheck) is { } fault)
         {
             _cache.SetAside(last);
             _setAsideAtStart = $"The content downloaded earlier does not load, so it is set aside and the game starts on the " +
@@ -118,7 +123,7 @@ public sealed class ContentDelivery : IDisposable
         }
 
         var store = Open(_latest);
-        if (ContentCheck.FirstFault(store, _runtime.Content) is { } fault)
+        if (ContentCheck.FirstFault(store, _runtime.Content, _gameCheck) is { } fault)
         {
             _runtime.Log.Warning(
                 $"The content downloaded from {_server!.Address} does not load, so it is set aside; {PlayingOn}. {fault}");
