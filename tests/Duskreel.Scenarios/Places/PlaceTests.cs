@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Duskreel.Scenarios.Structures;
 
 namespace Duskreel.Scenarios.Places;
@@ -99,6 +100,29 @@ public sealed class PlaceTests
         Assert.Equal(1, game.Counted($"Structure.Interact.{Rack}"));
         Assert.False(game.Part(Rack, "Grille").IsActive);
         Assert.Contains(("Tool.Picklock", 1), game.Contents(Rack));
+    }
+
+    [Fact]
+    public void The_pigeonholes_once_sprung_stay_open_over_a_restart_and_a_record_from_before_leaves_them_shut()
+    {
+        const string Rack = "Plan.Hotel.Lobby.KeyRack";
+        using var game = GameDriver.NewGame().At("Hotel");
+        game.Get<LocalEventFactory>().Create(ELocalEventId.QuestHotel1).ReplaceLocalEventState(ELocalEventState.InProgress);
+        game.Until(() => !game.Structure(Rack).IsInteractionBlocked, 10).Wait(1).Save();
+
+        game.Restart().WalkTo(Rack);
+        Assert.False(game.Part(Rack, "Grille").IsActive);
+        game.Interact();
+        Assert.Equal(1, game.Counted($"Structure.Interact.{Rack}"));
+
+        // A game that kept only each structure's signal knows nothing of the grille, and finds it as it was built.
+        game.Quit();
+        var record = game.Saved<JsonObject>("Hotel")!;
+        foreach (var (_, structure) in record["Structures"]!.AsObject())
+            structure!.AsObject().Remove("HeldShut");
+        game.WithSaved("Hotel", record).Start();
+        Assert.True(game.Structure(Rack).IsInteractionBlocked);
+        Assert.True(game.Part(Rack, "Grille").IsActive);
     }
 
     private static void AssertNone(IEnumerable<StructureEntity> faulty) =>

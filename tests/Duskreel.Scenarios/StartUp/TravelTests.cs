@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Duskreel.Scenarios.Items;
 
 namespace Duskreel.Scenarios.StartUp;
 
@@ -26,6 +27,18 @@ public sealed class TravelTests
     {
         using var game = GameDriver.NewGame().At("Base").TravelTo("Mansion", "Quest1").Restart();
         Assert.Equal("MansionQuest1", game.Runtime.Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void Restarted_while_asked_whether_to_go_home_the_player_is_asked_again_where_they_stand()
+    {
+        using var game = GameDriver.NewGame().At("Mansion");
+        game.WalkTo("Plan.Mansion.Exit").Until(() => game.Screen.Shows("Go home?"), what: "the leave dialog");
+
+        game.Save().Restart().Until(() => game.Screen.Shows("Go home?"), 5, "the leave dialog after the restart");
+        game.Click("Popup.PopupButton_0").Frames(3);
+        Assert.True(game.IsOpen(EWindowName.Hud));
+        Assert.False(game.Get<GameContext>().GetFirstBoss().IsFsmPaused);
     }
 
     [Fact]

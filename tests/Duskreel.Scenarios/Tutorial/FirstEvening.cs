@@ -118,9 +118,7 @@ public sealed class FirstEvening(GameDriver game)
                 game.WalkTo("Plan.Mansion.Exit");
                 break;
             case "Mansion.Leave":
-                // After a restart the lessons are over and the front door asks as it always does.
-                // Brought back standing in the doorway, the player steps into the hall and out again.
-                if (!game.IsOpen(EWindowName.Popup)) game.WalkTo(game.Structure("Plan.Mansion.Exit").Position.Value + new Vector3(0, 0, 3)).WalkTo("Plan.Mansion.Exit");
+                // After a restart the lessons are over, and the front door asks the player in the doorway as it always does.
                 game.Until(() => game.Screen.Shows(game.Runtime.Localizer.Find("Ui.Shared.ExitPopup.LeaveCaption")), what: "the leave dialog");
                 game.Click(game.CanClick("Popup.PopupButton_1") ? "Popup.PopupButton_1" : "Popup.PopupButton_0").UntilAt("Base");
                 break;

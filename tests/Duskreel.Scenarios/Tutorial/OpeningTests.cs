@@ -42,6 +42,41 @@ public sealed class OpeningTests
     }
 
     [Fact]
+    public void Restarted_part_way_the_buttons_still_to_be_taught_stay_out_of_sight_as_the_curtain_lifts()
+    {
+        string[] untaught =
+        [
+            "ActionButtons.CrouchButton", "ActionButtons.FlashlightButton", "ActionButtons.QuestTipsButton",
+            "TopOrganizer.InventoryButton", "TopOrganizer.JournalButton",
+        ];
+        using var game = GameDriver.NewGame().Start();
+        ReadThePages(game);
+        Wake(game);
+        game.MoveMouse(40, 0).Until(() => game.Screen.Shows("W A S D"), what: "the walking lesson").Save();
+
+        // The game view comes in as built under a curtain that has just begun to lift, and lets less than a tenth through.
+        bool IsCovered() => game.Runtime.Scenes.FindAll<SplashScreenBehaviour>()
+            .Exists(curtain => curtain.Object.IsActiveInHierarchy && curtain.Object.Require<UiGroup>().Alpha >= 0.9f);
+        var seen = new HashSet<string>();
+        void Look()
+        {
+            if (IsCovered()) return;
+            seen.UnionWith(untaught.Where(name => game.Container.TryResolve<UiContext>()?.GetEntityWithName(name) is { HasRectTransform: true } button
+                && button.RectTransform.Value.Object.IsActiveInHierarchy));
+        }
+
+        game.Quit().Launch().Until(() => { Look(); return game.IsPlaying; }, what: "play after the restart");
+        for (var frame = 0; frame < GameTime.FramesPerSecond; frame++)
+        {
+            game.Frames();
+            Look();
+        }
+
+        Assert.Empty(seen);
+        Assert.True(game.Screen.Shows("W A S D"));
+    }
+
+    [Fact]
     public void Struck_down_during_a_lesson_the_player_comes_to_at_the_start_and_the_lesson_goes_on()
     {
         using var game = GameDriver.NewGame().Start();

@@ -17,7 +17,8 @@ public sealed class LocationSave
     public Vector3 Rotation { get; set; }
 }
 
-public readonly record struct StructureSave(float Signal);
+/// <param name="HeldShut">Whether it was kept shut; absent from records written before this was kept.</param>
+public readonly record struct StructureSave(float Signal, bool? HeldShut = null);
 
 public sealed class StationSave
 {

@@ -6,7 +6,7 @@ public sealed class StructureSaveProcessor(StructureContext structures) : ILocat
     public void Process(LocationSave save)
     {
         foreach (var structure in structures.GetGroup(StructureMatcher.Storable))
-            save.Structures[structure.Name.Value] = new StructureSave(structure.Signal.Value);
+            save.Structures[structure.Name.Value] = new StructureSave(structure.Signal.Value, structure.IsHeldShut);
     }
 }
 
@@ -21,6 +21,8 @@ public sealed class StructureLoadProcessor(StructureContext structures) : ILocat
                 continue;
 
             structure.ReplaceSignal(saved.Signal);
+            if (saved.HeldShut is { } held && held != structure.IsHeldShut)
+                structure.HoldShut(held);
 
             // Left to the unlock system, an old unlock would be counted again at every load.
             if (structure.Signal.IsActive && structure.HasBlocker)

@@ -16,6 +16,13 @@ public static class StructureExtensions
     /// <summary>A container to be looted, as opposed to the player's own storage.</summary>
     public static bool IsWorldContainer(this StructureEntity structure) => structure.HasContainerType && !structure.IsPlayerContainer;
 
+    /// <summary>Keeps the structure shut whatever it holds, or lets it open as its contents allow.</summary>
+    public static void HoldShut(this StructureEntity structure, bool isHeld)
+    {
+        structure.IsHeldShut = isHeld;
+        structure.IsInteractionBlocked = isHeld || (structure.IsEmpty && structure.IsWorldContainer());
+    }
+
     public static StructureEntity SubscribeOnSignal(this StructureEntity entity, Action<StructureEntity> callback)
     {
         if (!entity.HasOnSignalSubscribers)

@@ -4,7 +4,7 @@ namespace Ecs.Structure;
 [Structure]
 public sealed class StructureTypeComponent : IComponent { [Index] public EStructureType Value; }
 
-/// <summary>Its signal and containers are saved under its name.</summary>
+/// <summary>Its signal, whether it is held shut, and its containers are saved under its name.</summary>
 [Structure]
 public sealed class StorableComponent : IComponent;
 

@@ -70,10 +70,18 @@ public sealed class BaseTutorialInitializer(
     SharedContextProvider shared, MapContextProvider map, TutorialContext tutorials, ITutorialController controller)
     : ATutorialInitializer(TutorialConstants.BaseTutorial, LocationId.Base, LocationPresetId.Default, shared, map, tutorials, controller);
 
-/// <summary>Lets the tutorials run once the player is in place and, away from the base, the Guard too.</summary>
+/// <summary>
+/// Lets the tutorials run once the player is in place, away from the base the Guard too, and the game view's buttons are
+/// there for the lessons to hide.
+/// </summary>
 [Install("Tutorial")]
-public sealed class TutorialEnableSystem(TutorialContext tutorials, GameContext game, SharedContextProvider shared, Waits waits)
-    : IInitializeUiListener
+public sealed class TutorialEnableSystem(
+    TutorialContext tutorials,
+    GameContext game,
+    SharedContextProvider shared,
+    IMainWindow main,
+    IWindowsController windows,
+    Waits waits) : IInitializeUiListener
 {
     public void InitializeUi() => EnableTutorial().Forget();
 
@@ -82,6 +90,8 @@ public sealed class TutorialEnableSystem(TutorialContext tutorials, GameContext 
         await waits.Until(() => game.PlayerEntity is { HasInstanceId: true });
         if (shared.Context.SceneEntity!.CurrentLocation.Value != LocationId.Base)
             await waits.Until(() => game.FindFirstBoss() is not null);
+        // A lesson resumed by a restart hides its buttons as it is entered; a button built after that would stay in view.
+        await waits.While(() => windows.GetWindow(main.Name).InProcessLoaded);
         tutorials.IsEnabled = true;
     }
 }

@@ -25,13 +25,7 @@ public sealed class QuestPopupMessageLocalEventCommand(HudMessagesController mes
 public sealed class InteractionBlockedStructureLocalEventCommand(StructureContext structures)
     : ALocalEventCommand(ELocalEventCommand.InteractionBlockedStructure)
 {
-    protected override void Act(LocalEventValues values)
-    {
-        if (structures.GetEntityWithName(values.String) is not { } structure)
-            return;
-        structure.IsHeldShut = values.Bool;
-        structure.IsInteractionBlocked = values.Bool || (structure.IsEmpty && structure.IsWorldContainer());
-    }
+    protected override void Act(LocalEventValues values) => structures.GetEntityWithName(values.String)?.HoldShut(values.Bool);
 }
 
 /// <summary>Makes a noise at a structure. A preset that lacks the structure goes without.</summary>
