@@ -71,6 +71,9 @@ public sealed class FirstEvening(GameDriver game)
             case "Mansion.Wake" or "Mansion.Guard" or "Base.Arrive" or "Mansion.Searched" or "Mansion.Searching" or "Mansion.Lingers"
                 or "Mansion.Leaves" or "Mansion.Gone" or "Mansion.Caught":
                 break;
+            case "Mansion.CloseBag" or "Base.CloseBag":
+                game.Press(Key.Tab).Until(() => game.IsOpen(EWindowName.Hud), what: "the bag closing");
+                break;
             case "Mansion.Look":
                 game.MoveMouse(40, 0);
                 break;
@@ -94,27 +97,30 @@ public sealed class FirstEvening(GameDriver game)
                 game.WalkTo("Plan.Mansion.TutorialTriggers.Door");
                 break;
             case "Mansion.OpenBag" or "Base.OpenBag":
-                Close();
                 game.Press(Key.Tab).Until(() => game.IsOpen(EWindowName.PlayerInventory), what: "the bag");
                 break;
             case "Mansion.QuickSlot":
                 game.DragCell(game.Cells("PlayerInventory.CellsContainer").Showing("Tool.Picklock"), game.Cells("PlayerInventory.QuickCellsContainer")[0]);
                 break;
             case "UnlockDoor":
-                if (game.IsOpen(EWindowName.PlayerInventory)) game.Press(Key.Tab).Until(() => game.IsOpen(EWindowName.Hud), what: "the bag closing");
                 game.WalkTo(Door).Interact();
                 break;
             case "Mansion.ComeOut":
                 game.Press(Key.E);
                 break;
             case "Mansion.Hint":
-                game.Press(Key.H).Until(() => game.IsOpen(EWindowName.Popup), what: "the hint dialog").Click("Popup.PopupButton_0");
+                game.Press(Key.H).Until(() => game.IsOpen(EWindowName.Popup), what: "the hint dialog");
+                break;
+            case "Mansion.HintDialog":
+                game.Click("Popup.PopupButton_0");
                 break;
             case "Mansion.Bureau":
                 game.WalkTo(Bureau).Interact().Until(() => game.IsOpen(EWindowName.Crate), what: "the bureau").Click("Crate.TakeAllButton").Frames(3);
                 break;
+            case "Mansion.StandUp":
+                game.Press(Key.C);
+                break;
             case "Mansion.Run":
-                if (game.Player.IsCrouched) game.Press(Key.C);
                 game.WalkTo("Plan.Mansion.Exit");
                 break;
             case "Mansion.Leave":
@@ -142,8 +148,10 @@ public sealed class FirstEvening(GameDriver game)
             case "Base.Drink":
                 game.Click(game.Cells("PlayerInventory.CellsContainer").Showing("Consumable.Salts")).Click("ItemDescription.UseButton");
                 break;
-            case "Base.Journal":
+            case "Base.CloseChest" or "Base.CloseBench" or "Base.CloseJournal":
                 Close();
+                break;
+            case "Base.Journal":
                 game.Press(Key.J);
                 break;
             case "Base.Mansion":
@@ -181,7 +189,20 @@ public sealed class FirstEvening(GameDriver game)
             "Mansion.Searched" or "Mansion.Searching" => "Tutorial.Mansion.HoldStill",
             "Mansion.Leaves" => "Tutorial.Mansion.Lingers",
             "Mansion.Leave" => "Ui.Shared.ExitPopup.LeaveCaption",
-            _ => "Tutorial." + (step == "UnlockDoor" ? "Mansion.UnlockDoor" : step),
+            "UnlockDoor" => "Tutorial.Mansion.PickLock",
+            "Mansion.CloseBag" => "Tutorial.Mansion.UnlockDoor",
+            "Mansion.HintDialog" => "Tutorial.Mansion.HintFree",
+            "Mansion.StandUp" => "Tutorial.Mansion.Run",
+            "Mansion.Run" => "Tutorial.Mansion.RunOn",
+            "Base.CloseChest" => "Tutorial.Base.Bench",
+            "Base.Bench" => "Tutorial.Base.ToBench",
+            "Base.CloseBench" => "Tutorial.Base.OpenBag",
+            "Base.OpenBag" => "Tutorial.Base.ToBag",
+            "Base.CloseBag" => "Tutorial.Base.Journal",
+            "Base.Journal" => "Tutorial.Base.ToJournal",
+            "Base.CloseJournal" => "Tutorial.Base.Map",
+            "Base.Map" => "Tutorial.Base.ToMap",
+            _ => "Tutorial." + step,
         };
         var text = game.Runtime.Localizer.Find(key);
         return text.Length > 24 ? text[..24] : text;

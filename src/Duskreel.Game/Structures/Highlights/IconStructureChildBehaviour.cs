@@ -11,6 +11,9 @@ public sealed class IconStructureChildBehaviour
     [Authored] private float _iconShowDistance = 0;
     [Authored] private EHideCondition _hideCondition = default;
 
+    /// <summary>What is drawn over the structure while the icon shows.</summary>
+    public SceneObject Container => _container;
+
     public override void Link(StructureEntity entity)
     {
         entity.AddIconDistance(_iconShowDistance);

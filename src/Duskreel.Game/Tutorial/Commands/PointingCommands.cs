@@ -4,6 +4,9 @@ namespace Duskreel.Tutorial;
 public abstract class AShowArrowTutorialCommand(TutorialPresenter presenter, IClock clock) : ITutorialCommand
 {
     private const float UpdateArrowStep = 0.33f;
+    [Inject] private UiContext _ui = null!;
+    [Inject] private PointerSystem _pointers = null!;
+    [Inject] private CanvasSystem _canvases = null!;
     private float _timestamp;
 
     protected TutorialPresenter Presenter => presenter;
@@ -25,16 +28,23 @@ public abstract class AShowArrowTutorialCommand(TutorialPresenter presenter, ICl
             _timestamp = clock.Time + UpdateArrowStep;
         }
         var centre = Centre(GetRectTransform(step));
-        presenter.ArrowTargetPosition.Value = new MovementPositionsEntry(centre, centre + step.Vector);
+        presenter.ArrowTargetPosition.Value = new MovementPositionsEntry(centre, centre + Offset(step));
     }
 
     protected void ShowIfVisible(TutorialCommandData step)
     {
-        var isVisible = IsTargetVisible(step);
+        var isVisible = IsTargetVisible(step) && !IsBehindDialog(step);
         if (isVisible != presenter.ShowArrow.Value) presenter.ShowArrow.Value = isVisible;
     }
 
+    // Over a dialog the arrow would point through it at what no click can reach until the dialog is answered.
+    private bool IsBehindDialog(TutorialCommandData step) =>
+        _ui.IsCurrent(EWindowName.Popup) && GetRectTransform(step) is { } rect && _pointers.PointOn(rect.Object) is null;
+
     protected abstract bool IsTargetVisible(TutorialCommandData step);
+
+    /// <summary>The arrow's place beside its target, written in the interface's units, so that it scales with it.</summary>
+    protected Vector3 Offset(TutorialCommandData step) => step.Vector * _canvases.Scale;
 
     protected abstract UiRect? GetRectTransform(TutorialCommandData step);
 
@@ -57,7 +67,7 @@ public sealed class ShowArrowTutorialCommand(TutorialPresenter presenter, IClock
         ShowIfVisible(step);
         var centre = Centre(GetRectTransform(step));
         if (!TutorialExtensions.IsAbout(centre, Vector3.Zero))
-            Presenter.ArrowTargetPosition.Value = new MovementPositionsEntry(centre, centre + step.Vector);
+            Presenter.ArrowTargetPosition.Value = new MovementPositionsEntry(centre, centre + Offset(step));
     }
 
     protected override bool IsTargetVisible(TutorialCommandData step) => ui.GetEntityWithName(step.String) is { IsActive: true, IsVisible: true };

@@ -48,11 +48,14 @@ public sealed class StartQuestTutorialCommand(QuestContextProvider quests, IQues
 [Install("Tutorial")]
 public sealed class ShowQuestMarkTutorialCommand(UiContext ui, IWorldIconFactory icons) : ITutorialCommand
 {
+    // Two steps that follow each other in one frame may both ask for a mark that is still on its way.
+    private readonly HashSet<string> _coming = [];
+
     public ETutorialStepType Type => ETutorialStepType.ShowQuestMark;
 
     public void Enter(TutorialEntity entity, TutorialCommandData step)
     {
-        if (ui.GetEntityWithName(step.String) is not null)
+        if (ui.GetEntityWithName(step.String) is not null || !_coming.Add(step.String))
             return;
         Show(entity, step).Forget();
     }
@@ -69,7 +72,16 @@ public sealed class ShowQuestMarkTutorialCommand(UiContext ui, IWorldIconFactory
 
     private async Job Show(TutorialEntity entity, TutorialCommandData step)
     {
-        if (await icons.Create(new WorldIconId(step.String)) is not { } icon)
+        UiEntity? icon;
+        try
+        {
+            icon = await icons.Create(new WorldIconId(step.String));
+        }
+        finally
+        {
+            _coming.Remove(step.String);
+        }
+        if (icon is null)
             return;
         entity.ReplaceTargetId(icon.Id.Value);
         icon.IsQuestMark = true;

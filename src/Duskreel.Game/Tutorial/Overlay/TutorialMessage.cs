@@ -19,18 +19,20 @@ public sealed class TutorialMessageModel;
 [InstallUiPrefab("Game")]
 public sealed class TutorialMessageBuilder(TutorialMessagePresenter presenter) : APanelBuilder
 {
-    /// <summary>How far from the top edge the line sits while a window is open.</summary>
-    public const float OverWindowTop = 6;
-
     private UiEntity _container = null!;
     private Vector2 _underTopBar;
 
-    /// <summary>Over a window the line goes up to the edge, clear of the window's heading and close button.</summary>
-    public void Place(bool isOverWindow)
+    /// <summary>The line's rectangle, once the panel is built.</summary>
+    public UiRect? Rect => _container is { HasRectTransform: true } ? _container.RectTransform.Value : null;
+
+    /// <summary>The authored distance from the top edge: under the HUD's top bar.</summary>
+    public float UnderTopBar => -_underTopBar.Y;
+
+    /// <summary>Moves the line to <paramref name="top"/> units below the top edge.</summary>
+    public void Place(float top)
     {
-        if (_container is not { HasRectTransform: true }) return;
-        var rect = _container.RectTransform.Value;
-        var wanted = isOverWindow ? new Vector2(_underTopBar.X, -OverWindowTop) : _underTopBar;
+        if (Rect is not { } rect) return;
+        var wanted = new Vector2(_underTopBar.X, -top);
         if (rect.AnchoredPosition != wanted) rect.AnchoredPosition = wanted;
     }
 
@@ -66,15 +68,6 @@ public sealed class TutorialMessageInitializer(TutorialMessageBuilder builder, U
     : AMessagePanelInitializer<TutorialMessageBuilder>(builder, ui), IInitializable
 {
     public void Initialize() => Build();
-}
-
-[Install("Game")]
-public sealed class PlaceTutorialMessageSystem(TutorialMessageBuilder builder, TutorialMessagePresenter presenter, UiContext ui) : IUpdateSystem
-{
-    public void Update()
-    {
-        if (presenter.IsVisible.Value) builder.Place(!ui.IsCurrent(EWindowName.Hud));
-    }
 }
 
 /// <summary>Counts a timed message down; a message held back keeps its time.</summary>

@@ -1,0 +1,201 @@
+using Duskreel.Engine.Canvas;
+using Duskreel.Scenarios.Items;
+using Duskreel.Scenarios.Cheats;
+
+namespace Duskreel.Scenarios.Tutorial;
+
+/// <summary>The lesson's line on the screen: where it lies, and that what it says can be done as it says it.</summary>
+public sealed class LessonLineTests
+{
+    private sealed class Enough : Exception;
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(900, 1200)]
+    public void Through_every_lesson_the_line_and_the_arrow_hide_no_word_or_button_of_the_view_or_the_window(int width, int height)
+    {
+        using var game = GameDriver.NewGame().Start();
+        game.Screen.Resize(width, height);
+        var faults = new List<string>();
+        new FirstEvening(game).PlayThrough(step =>
+        {
+            game.Wait(0.5f);
+            if (Line(game) is { } line)
+                faults.AddRange(Under(game, line).Select(what => $"{step}: the line hides {what}"));
+            if (Arrow(game) is { } arrow)
+                faults.AddRange(Under(game, arrow, textsOnly: true).Select(what => $"{step}: the arrow hides {what}"));
+        });
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void Near_the_padlocked_door_its_icon_is_never_under_the_line_wherever_the_player_looks()
+    {
+        using var game = GameDriver.NewGame().Start();
+        var (looks, under) = (0, 0);
+        PlayUntil(game, "UnlockDoor", () =>
+        {
+            var door = game.Structure(FirstEvening.Door);
+            var icon = door.Behaviour.Value.Object.GetInChildren<IconStructureChildBehaviour>()!.Container;
+            // On the gallery's side of the door, within reach of the lock.
+            var sides = new[] { 1.1f, -1.1f }.Select(z => door.Position.Value + door.Rotation.Value.Rotate(new Vector3(0, 0, z)));
+            game.WalkTo(sides.MinBy(side => Vector3.Distance(side, game.Player.Position.Value)));
+            var usual = game.Element("TutorialMessage.Container").RectTransform.Value.ScreenBounds;
+            for (var drop = 0f; drop <= 0.8f; drop += 0.1f, looks++)
+            {
+                game.LookAt(icon.Position - new Vector3(0, drop, 0)).Wait(0.3f);
+                var camera = game.Get<CameraRig>().Main!;
+                var seen = camera.WorldToScreen(icon.Position);
+                var spot = new UiBox(new Vector2(seen.X, seen.Y) - new Vector2(12), new Vector2(seen.X, seen.Y) + new Vector2(12));
+                Assert.True(icon.IsActiveInHierarchy, "the icon shows near the door");
+                if (!usual.Intersect(spot).IsEmpty) under++;
+                Assert.True(Line(game) is { } line && line.Intersect(spot).IsEmpty, $"looking {drop:0.0} m below the icon, the line hides it");
+            }
+        });
+        // Some of these looks put the icon where the line usually lies.
+        Assert.InRange(under, 1, looks);
+    }
+
+    [Fact]
+    public void Over_the_cheats_panel_the_line_leaves_its_title_and_pages_readable()
+    {
+        using var game = GameDriver.NewGame().WithCheats().Start();
+        PlayUntil(game, "Mansion.Walk", () =>
+        {
+            game.OpenCheats().Wait(0.5f);
+            Assert.True(game.Screen.Shows(game.Runtime.Localizer.Find("Cheats.Title")));
+            Assert.Empty(Under(game, Line(game) ?? throw new ScenarioException("No line over the panel.")));
+        });
+    }
+
+    // Closed and opened again while the line asks for a window to be closed, or for the player to stand, the game comes
+    // back with no window open and the player on their feet: the line then asks only for what is left.
+    [Fact]
+    public void Restarted_while_the_line_asks_to_close_a_window_or_stand_up_it_comes_back_asking_only_what_is_left()
+    {
+        (string Said, string Then)[] cases =
+        [
+            ("Tutorial.Mansion.UnlockDoor", "Tutorial.Mansion.PickLock"),
+            ("Tutorial.Mansion.Run", "Tutorial.Mansion.RunOn"),
+            ("Tutorial.Base.Bench", "Tutorial.Base.ToBench"),
+            ("Tutorial.Base.OpenBag", "Tutorial.Base.ToBag"),
+            ("Tutorial.Base.Journal", "Tutorial.Base.ToJournal"),
+            ("Tutorial.Base.Map", "Tutorial.Base.ToMap"),
+            ("Tutorial.Base.Mansion", "Tutorial.Base.ToMap"),
+        ];
+        using var game = GameDriver.NewGame().Start();
+        var texts = game.Runtime.Localizer;
+        var met = new List<string>();
+        new FirstEvening(game).PlayThrough(step =>
+        {
+            // A player who stays crouched to the end is told to stand up.
+            if (step == "Mansion.Bureau" && !game.Player.IsCrouched) game.Press(Key.C);
+            game.Wait(0.5f);
+            var said = LineText(game);
+            if (cases.FirstOrDefault(each => texts.Find(each.Said) == said) is not { Said: not null } found || met.Contains(found.Said)) return;
+            met.Add(found.Said);
+
+            game.Save().Frames(10).Restart().Until(() => game.IsOpen(EWindowName.Hud) && LineText(game).Length > 0, what: "the line after a restart");
+            Assert.Equal(texts.Find(found.Then), LineText(game));
+            Assert.False(game.Player.IsCrouched);
+        });
+        Assert.Equal(cases.Select(each => each.Said), met);
+    }
+
+    [Fact]
+    public void In_the_hint_and_the_hurry_dialogs_the_line_tells_what_to_choose_there_and_no_arrow_points_through_them()
+    {
+        using var game = GameDriver.NewGame().Start();
+        var texts = game.Runtime.Localizer;
+        var seen = new List<string>();
+        PlayUntil(game, "Base.Take", () => { }, step =>
+        {
+            if (step == "Mansion.Hint")
+            {
+                game.Press(Key.H).Until(() => game.IsOpen(EWindowName.Popup), what: "the hint dialog").Wait(0.5f);
+                InTheDialog("Tutorial.Mansion.HintFree");
+            }
+            else if (step == "Base.Hurry")
+            {
+                game.Click("Station.Default_0").Until(() => game.IsOpen(EWindowName.Popup), what: "the hurry dialog").Wait(0.5f);
+                InTheDialog("Tutorial.Base.Hurry");
+                game.Click("Popup.PopupButton_0").Until(() => game.IsOpen(EWindowName.Station), what: "the bench again").Wait(0.3f);
+                Assert.Equal(texts.Find("Tutorial.Base.Take"), LineText(game));
+            }
+        });
+        Assert.Equal(["Tutorial.Mansion.HintFree", "Tutorial.Base.Hurry"], seen);
+
+        void InTheDialog(string key)
+        {
+            seen.Add(key);
+            Assert.Equal(texts.Find(key), LineText(game));
+            Assert.Null(Arrow(game));
+            Assert.Empty(Under(game, Line(game)!.Value));
+        }
+    }
+
+    /// <summary>Follows the lessons until <paramref name="step"/> comes up, then does <paramref name="there"/> and stops.</summary>
+    private static void PlayUntil(GameDriver game, string step, Action there, Action<string>? before = null)
+    {
+        try
+        {
+            new FirstEvening(game).PlayThrough(each =>
+            {
+                if (each == step)
+                {
+                    game.Wait(0.5f);
+                    there();
+                    throw new Enough();
+                }
+                before?.Invoke(each);
+            });
+        }
+        catch (Enough)
+        {
+            return;
+        }
+        throw new ScenarioException($"The lessons ended before {step}.");
+    }
+
+    private static UiBox? Line(GameDriver game) =>
+        game.Element("TutorialMessage.Container") is { IsVisible: true } line && line.RectTransform.Value.Object.IsActiveInHierarchy
+            ? line.RectTransform.Value.ScreenBounds
+            : null;
+
+    private static string LineText(GameDriver game) =>
+        Line(game) is null ? "" : game.Element("TutorialMessage.Caption").RectTransform.Value.Object.Get<UiText>()!.PlainText;
+
+    private static UiBox? Arrow(GameDriver game) =>
+        game.Get<TutorialPresenter>().ShowArrow.Value && game.Element("Tutorial.Arrow").RectTransform.Value.Object.IsActiveInHierarchy
+            ? game.Element("Tutorial.Arrow").RectTransform.Value.ScreenBounds.Grow(14 * game.Runtime.Canvases.Scale)
+            : null;
+
+    /// <summary>The words and buttons on the screen that <paramref name="box"/> lies over, leaving out the lesson's own.</summary>
+    private static List<string> Under(GameDriver game, UiBox box, bool textsOnly = false)
+    {
+        var screen = game.Runtime.Canvases.ScreenSize;
+        var finder = new Finder([], new UiBox(default, screen));
+        game.Runtime.Canvases.RebuildLayouts();
+        game.Runtime.Canvases.Visit(ref finder);
+        return [.. finder.Found
+            .Where(each => each.Box.Size.X * each.Box.Size.Y < screen.X * screen.Y * 0.15f && (!textsOnly || each.Graphic is UiText))
+            .Where(each => !each.Graphic.Object.Path.Contains("Panel.Tutorial") && !box.Intersect(each.Box).IsEmpty)
+            .Select(each => $"{each.Graphic.Object.Path} \"{(each.Graphic as UiText)?.PlainText}\"")];
+    }
+
+    private sealed record Finder(List<(Graphic Graphic, UiBox Box)> Found, UiBox Screen) : IGraphicVisitor
+    {
+        public void Visit(Graphic graphic, in Surroundings around)
+        {
+            var counts = graphic is UiText { LetterCount: > 0 } || (graphic.TakesHits && around.BlocksHits);
+            var box = graphic.Rect.ScreenBounds.Intersect(around.Clip);
+            if (!counts || around.Alpha * graphic.Color.A <= 0 || around.Billboard is not null || box.IsEmpty)
+                return;
+            // A window's veil hides what lies under it.
+            if (graphic is not UiText && graphic.Rect.ScreenBounds.Contains(Screen.Grow(-1)) && around.Alpha * graphic.Color.A >= 0.3f)
+                Found.Clear();
+            else
+                Found.Add((graphic, box));
+        }
+    }
+}
