@@ -77,6 +77,8 @@ public sealed class SaveControllerTests : IDataService
 
     T IDataService.GetObject<T>(string key, T defaultValue) => throw new NotSupportedException();
 
+    bool IDataService.HasRecord(string key) => throw new NotSupportedException();
+
     void IDataService.KeepAside(string why) => throw new NotSupportedException();
 
     void IDataService.KeepNewer(Version written) => throw new NotSupportedException();

@@ -36,6 +36,22 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void A_damaged_version_is_not_taken_for_the_oldest_whose_repairs_would_start_the_quests_again()
+    {
+        using var game = GameDriver.NewGame();
+        const string quests = """
+            , "PlayerGlobal": {}, "Quests": { "CompletedQuests": [ "Quest.ForeignTerritory" ],
+                          "Quests": [ { "Id": "Quest.UshersTorch", "HasNotice": false, "IsMapMarked": false, "Conditions": [] } ] }
+            """;
+        File.WriteAllText(SavePath(game), Versioned("\"banana\"")[..^1] + quests + "}");
+
+        PastTheFirstWindows(game.Start(), "The saved game was damaged", "the save of a damaged version");
+        game.Frames(10);
+        var context = game.Get<QuestContextProvider>().Context;
+        Assert.Equal(["Quest.UshersTorch"], context.GetGroup(QuestMatcher.QuestId).Select(quest => quest.QuestId.Value.Value));
+    }
+
+    [Fact]
     public void Things_the_game_no_longer_knows_are_passed_over_and_the_file_that_had_them_is_kept()
     {
         using var game = GameDriver.NewGame();

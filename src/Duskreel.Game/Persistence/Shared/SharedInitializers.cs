@@ -26,7 +26,8 @@ public sealed class GlobalPlayerInitializeSystem(SharedContextProvider shared, I
 
 /// <summary>Creates the entity that knows the save's version and whether this is the first run.</summary>
 [Install("Project")]
-public sealed class GameInfoInitializeSystem(SharedContextProvider shared, IDataService data) : IInitializable
+public sealed class GameInfoInitializeSystem(SharedContextProvider shared, IDataService data, SystemServices system)
+    : IInitializable
 {
     public void Initialize()
     {
@@ -35,7 +36,9 @@ public sealed class GameInfoInitializeSystem(SharedContextProvider shared, IData
         info.IsGameInfo = true;
         info.IsFirstRun = record is null && data.GetObject<PlayerGlobalSave?>(SaveKeys.PlayerGlobal, null) is null;
 
-        record ??= new GameInfoSave();
+        // A record that is there but damaged was written by a version that writes one, not by the oldest that did not:
+        // taking it for the oldest would run every repair since, and those start the quests and the lessons again.
+        record ??= data.HasRecord(SaveKeys.GameInfo) ? new GameInfoSave { LastVersion = system.Version } : new GameInfoSave();
         info.AddLastEnterInGame(record.LastEnterInGame);
         info.AddGameVersion(Version.Parse(record.LastVersion));
     }

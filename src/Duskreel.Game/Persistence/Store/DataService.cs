@@ -54,6 +54,8 @@ public sealed class DataService : IDataService, IDisposable
         }
     }
 
+    public bool HasRecord(string key) => _file.Has(key);
+
     public void KeepAside(string why) => _problems.Report(SaveProblems.Unknown, _file.KeepAside(why));
 
     public void KeepNewer(Version written)

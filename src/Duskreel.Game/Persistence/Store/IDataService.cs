@@ -8,6 +8,9 @@ public interface IDataService
 
     T GetObject<T>(string key, T defaultValue);
 
+    /// <summary>Whether the file as read holds a record under the key, whether or not it could be read.</summary>
+    bool HasRecord(string key);
+
     /// <summary>
     /// Keeps the file as it was read where nothing will overwrite it, and tells the player, because part of it is being
     /// left out. Once a run, however often asked.
