@@ -10,7 +10,9 @@ public abstract class ADamageAnimationCommand(EAnimationEvent name, bool needsTa
         if (_characters.GetEntityWithId(owner) is not { } attacker || _characters.GetEntityWithId(target) is not { } victim) return;
 
         victim.AddModifier(ECharacterStat.Psyche, -attacker.BaseCharacter.Value.Attack);
-        Agent(target)!.IsTakeDamage = true;
+        var hurt = Agent(target)!;
+        if (Agent(owner) is { } striker) hurt.ReplaceHitFrom(striker.Position.Value);
+        hurt.IsTakeDamage = true;
     }
 }
 

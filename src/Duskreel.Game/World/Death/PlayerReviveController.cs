@@ -9,8 +9,13 @@ public sealed class PlayerReviveController(
     TeleportNpcProcessor teleport,
     GameContext game,
     IWindowOpener windows,
-    Waits waits) : IPlayerReviveController
+    Waits waits,
+    IClock clock) : IPlayerReviveController
 {
+    // A cramped house has no waypoint that is far enough, so the Guard's next legs can lead straight back to where the
+    // player fell. Long enough for him to walk by once.
+    private const float Grace = 45;
+
     public bool Accepts(GameEntity player) => true;
 
     public void OnRevive()
@@ -24,6 +29,7 @@ public sealed class PlayerReviveController(
         wallet.Remove(ItemId.Resurrection, 1);
         characters.OnRevive(player);
         teleport.Execute(player.Position.Value, settings.BossTeleportDistanceUponPlayerDeath);
+        player.ReplaceReviveGrace(player.Position.Value, clock.Time + Grace);
     }
 }
 

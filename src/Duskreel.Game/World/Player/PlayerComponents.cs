@@ -24,6 +24,20 @@ public sealed class PreparingProgressComponent : IComponent { public float Value
 [Game, ComponentEvent(EEventType.Added, 500000)]
 public sealed class TakeDamageComponent : IComponent;
 
+/// <summary>The player rose here after a revival, and goes unnoticed while they stay on the spot, until the time is up.</summary>
+[Game]
+public sealed class ReviveGraceComponent : IComponent
+{
+    public Vector3 Spot;
+    public float Until;
+
+    public bool Holds(Vector3 position, float now) => now < Until && position.CheckDistance(Spot, 1);
+}
+
+/// <summary>Where the agent's last hit came from.</summary>
+[Game]
+public sealed class HitFromComponent : IComponent { public Vector3 Value; }
+
 /// <summary>The sound played when the player is hit.</summary>
 [Game]
 public sealed class TakeDamageSoundComponent : IComponent { public SoundId Value; }
