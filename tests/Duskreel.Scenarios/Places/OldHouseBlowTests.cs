@@ -33,8 +33,10 @@ public sealed class OldHouseBlowTests : IDisposable
         Assert.InRange(Maths.DeltaAngle(-bearing, mark.RectTransform.Value.Object.LocalEulerAngles.Z), -25, 25);
     }
 
-    [Fact]
-    public void A_player_raised_where_he_fell_is_not_struck_again_while_he_keeps_still()
+    [Theory]
+    [InlineData("keeps still", 0, 40)]
+    [InlineData("steps back", 1.5f, 20)]
+    public void A_player_raised_where_he_fell_is_not_struck_again_at_once(string what, float stepBack, int seconds)
     {
         _game.Hold(Key.W, 3);
         _game.Get<IInventory>().Add(ItemId.ReviveCoin, 1);
@@ -42,12 +44,13 @@ public sealed class OldHouseBlowTests : IDisposable
 
         _game.Click("Death.FreeReviveButton");
         _game.Until(() => !_game.Player.IsDead && _game.IsOpen(EWindowName.Hud), seconds: 10, what: "the player on his feet");
+        if (stepBack > 0) _game.Hold(Key.S, stepBack);
 
         var risen = Me.Psyche.Value;
-        for (var second = 0; second < 40; second++)
+        for (var second = 0; second < seconds; second++)
         {
             _game.Wait(1);
-            Assert.True(Me.Psyche.Value >= risen, $"Struck {second} s after rising, with the Guard at {_game.Guard().Position.Value}.");
+            Assert.True(Me.Psyche.Value >= risen, $"Struck {second} s after rising, as he {what}, with the Guard at {_game.Guard().Position.Value}.");
         }
     }
 }

@@ -1,8 +1,11 @@
 namespace Duskreel.Ai;
 
-/// <summary>Puts every living NPC on the waypoint of its route that is a given walk away from a point.</summary>
+/// <summary>
+/// Puts every living NPC on the waypoint of its route that is a given walk away from a point, and can keep it there
+/// for a while.
+/// </summary>
 [Install("Game")]
-public sealed class TeleportNpcProcessor(GameContext game, NavWorld navigation)
+public sealed class TeleportNpcProcessor(GameContext game, NavWorld navigation, IClock clock)
 {
     private readonly Group<GameEntity> _npcs =
         game.GetGroup(GameMatcher.AllOf(GameMatcher.Npc, GameMatcher.Waypoints).NoneOf(GameMatcher.Dead));
@@ -13,7 +16,7 @@ public sealed class TeleportNpcProcessor(GameContext game, NavWorld navigation)
     public static int FindNearest(List<float> distances, float targetDistance) =>
         distances.LastIndexOf(distances.Where(distance => distance >= targetDistance).DefaultIfEmpty(distances.Max()).Min());
 
-    public void Execute(Vector3 sourcePosition, float distance)
+    public void Execute(Vector3 sourcePosition, float distance, float rest = 0)
     {
         foreach (var npc in _npcs)
         {
@@ -22,6 +25,7 @@ public sealed class TeleportNpcProcessor(GameContext game, NavWorld navigation)
             var index = FindNearest(route.ConvertAll(waypoint => Walk(sourcePosition, waypoint.Position)), distance);
             npc.ReplaceNewPosition(route[index].Position);
             npc.ReplaceWaypointIndex(index);
+            npc.ReplaceRestUntil(clock.Time + rest);
         }
     }
 

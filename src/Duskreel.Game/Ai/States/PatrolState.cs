@@ -1,6 +1,9 @@
 namespace Duskreel.Ai;
 
-/// <summary>Walks the route round and round, and waits at each waypoint for the pause of the next. Without a route it stands.</summary>
+/// <summary>
+/// Walks the route round and round, and waits at each waypoint for the pause of the next. Without a route it stands, and
+/// one told to rest stays where it is until the rest is over.
+/// </summary>
 [Install("Game")]
 public sealed class PatrolState() : ANpcState(EAiState.Patrol)
 {
@@ -11,7 +14,7 @@ public sealed class PatrolState() : ANpcState(EAiState.Patrol)
 
     public override void Update(GameEntity npc)
     {
-        if (!npc.IsDestinationReached || !HasRoute(npc)) return;
+        if (!npc.IsDestinationReached || !HasRoute(npc) || npc is { HasRestUntil: true } && Now < npc.RestUntil.Value) return;
 
         if (!npc.HasPause)
         {

@@ -12,8 +12,10 @@ public sealed class PlayerReviveController(
     Waits waits,
     IClock clock) : IPlayerReviveController
 {
-    // A cramped house has no waypoint that is far enough, so the Guard's next legs can lead straight back to where the
-    // player fell. Long enough for him to walk by once.
+    // A cramped house has no waypoint that is far enough, and the Guard's next legs can lead straight back to where the
+    // player fell. He stays on that far waypoint long enough for the player to get away, and one who keeps still instead
+    // goes unnoticed long enough for him to walk by once.
+    private const float GuardRest = 20;
     private const float Grace = 45;
 
     public bool Accepts(GameEntity player) => true;
@@ -28,7 +30,7 @@ public sealed class PlayerReviveController(
         await windows.ShowReviveCard("Ui.Dead.Revive.Message.Description", waits);
         wallet.Remove(ItemId.Resurrection, 1);
         characters.OnRevive(player);
-        teleport.Execute(player.Position.Value, settings.BossTeleportDistanceUponPlayerDeath);
+        teleport.Execute(player.Position.Value, settings.BossTeleportDistanceUponPlayerDeath, GuardRest);
         player.ReplaceReviveGrace(player.Position.Value, clock.Time + Grace);
     }
 }

@@ -32,6 +32,10 @@ public sealed class WaypointsComponent : IComponent { public List<WaypointEntry>
 [Game]
 public sealed class WaypointIndexComponent : IComponent { public int Value; }
 
+/// <summary>A patrolling NPC stays on its waypoint until this time.</summary>
+[Game]
+public sealed class RestUntilComponent : IComponent { public float Value; }
+
 /// <summary>Turns the player's view as the player looks around.</summary>
 [Game]
 public sealed class FirstPersonControllerComponent : IComponent { public FirstPersonController Value = null!; }
