@@ -43,7 +43,7 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
     private static void Run(LaunchOptions options, Func<Host, Runtime> launch)
     {
         using var log = OpenLog(options);
-        GraphicsDriver.Warned += text => log.Write(new LogEntry(LogKind.Warning, text));
+        GraphicsDriver.Warned += text => log.Write(Log.Entry(LogKind.Warning, text));
         var host = CreateHost(options);
         using var window = new GameWindow(options.Size);
         using var runtime = options.Scene is null ? launch(host) : new Runtime(host);
