@@ -76,6 +76,36 @@ public sealed class WindowTests : IDisposable
         Assert.StartsWith($"Duskreel cannot go on: The data folder {folder} cannot be written.", errors);
     }
 
+    [WindowFact]
+    public void A_save_lock_that_is_a_folder_is_told_for_what_it_is_in_the_window()
+    {
+        var folder = Path.Combine(_screen.DataFolder, "data");
+        var lockFolder = Directory.CreateDirectory(Path.Combine(folder, FolderLock.FileName)).FullName;
+        _screen.StartGame(folder, []);
+        _screen.AwaitPicture();
+
+        _screen.Type("key", "space");
+
+        var (code, errors) = _screen.AwaitExit();
+        Assert.Equal(1, code);
+        Assert.StartsWith($"Duskreel cannot go on: {lockFolder} is a folder, where the game keeps a file", errors);
+    }
+
+    [FullDiskFact]
+    public void A_full_disk_is_told_in_the_window_and_the_last_log_is_left_whole()
+    {
+        using var disk = new FullDisk(Path.Combine(_screen.DataFolder, "full"), "log.txt", "The last run's log.\n");
+        _screen.StartGame(disk.Folder, []);
+        _screen.AwaitPicture();
+
+        _screen.Type("key", "space");
+
+        var (code, errors) = _screen.AwaitExit();
+        Assert.Equal(1, code);
+        Assert.StartsWith($"Duskreel cannot go on: The disk that holds the data folder {disk.Folder} is full.", errors);
+        Assert.Equal("The last run's log.\n", File.ReadAllText(Path.Combine(disk.Folder, "log.txt")));
+    }
+
     public void Dispose() => _screen.Dispose();
 
     /// <summary>Whether the opening has begun the step, as the game's own report of the tutorial tells.</summary>
