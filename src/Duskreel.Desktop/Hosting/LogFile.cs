@@ -12,7 +12,7 @@ public sealed class LogFile : IDisposable
 
     private const int RememberedEntries = 16;
 
-    private readonly StreamWriter _file;
+    private StreamWriter _file;
     private readonly Queue<LogEntry> _recentFaults = [];
     private bool _isBroken;
 
@@ -36,7 +36,7 @@ public sealed class LogFile : IDisposable
         }
 
         FilePath = Path.Combine(folder, folderLock.State == FolderLockState.HeldByAnother ? SecondName : Name);
-        _file = new(new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        _file = Open(FilePath, FileMode.Create);
     }
 
     public string FilePath { get; }
@@ -57,9 +57,17 @@ public sealed class LogFile : IDisposable
         if (_isBroken) return;
         try
         {
+            // A data folder deleted during play gets the rest of the log.
+            if (!File.Exists(FilePath))
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+                _file.Dispose();
+                _file = Open(FilePath, FileMode.Append);
+            }
+
             _file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
         }
-        catch (IOException error)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // A disk that fills up during play must not end it: the game goes on, and says so where it still can.
             _isBroken = true;
@@ -78,6 +86,9 @@ public sealed class LogFile : IDisposable
             // What a full disk refused stays unwritten; the file is closed all the same.
         }
     }
+
+    private static StreamWriter Open(string path, FileMode mode) =>
+        new(new FileStream(path, mode, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
 
     // A log that can be written says nothing of the folder: log.txt may be a file that was left writable by itself. A byte
     // that reaches the disk shows that there is room, before log.txt is cut.

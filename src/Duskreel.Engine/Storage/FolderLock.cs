@@ -24,7 +24,7 @@ public sealed class FolderLock : IDisposable
 {
     public const string FileName = "save.lock";
 
-    private readonly FileStream? _file;
+    private FileStream? _file;
 
     private FolderLock(string path, FolderLockState state, FileStream? file = null, string reason = "")
     {
@@ -60,6 +60,20 @@ public sealed class FolderLock : IDisposable
         {
             return new(path, FolderLockState.Unavailable, reason: error.Message);
         }
+    }
+
+    /// <summary>
+    /// Makes the folder and the lock's file again if they were deleted while this copy held them, so that no copy started
+    /// on the folder made anew can take it too.
+    /// </summary>
+    public void Renew()
+    {
+        if (State != FolderLockState.Held || File.Exists(Path)) return;
+
+        var renewed = Take(System.IO.Path.GetDirectoryName(Path)!);
+        if (renewed.State != FolderLockState.Held) return;
+        _file?.Dispose();
+        (_file, renewed._file) = (renewed._file, null);
     }
 
     public void Dispose() => _file?.Dispose();

@@ -14,13 +14,14 @@ public sealed class DataService : IDataService, IDisposable
     private readonly Dictionary<string, object?> _records = [];
     private readonly SaveProblems _problems;
     private readonly Log _log;
+    private readonly FolderLock _lock;
     private readonly FolderLock? _ownLock;
     private readonly bool _isShared;
 
     public DataService(Host host, Log log, SaveProblems problems)
     {
         (_problems, _log) = (problems, log);
-        var folderLock = host.FolderLock ?? (_ownLock = FolderLock.Take(host.DataFolder));
+        var folderLock = _lock = host.FolderLock ?? (_ownLock = FolderLock.Take(host.DataFolder));
         _isShared = folderLock.State == FolderLockState.HeldByAnother;
         if (_isShared)
         {
@@ -74,6 +75,8 @@ public sealed class DataService : IDataService, IDisposable
     {
         if (_isShared) return;
 
+        // A data folder deleted during play is made again, lock first.
+        _lock.Renew();
         foreach (var (key, record) in _records)
         {
             if (record is null) _file.Delete(key);
