@@ -12,6 +12,12 @@ public sealed record Host(ContentStore Content)
     /// <summary>Where the save file, the logs and the caches go.</summary>
     public string DataFolder { get; init; } = ".";
 
+    /// <summary>
+    /// The data folder's lock, where the host took it before it wrote anything there; otherwise the save takes it. The
+    /// host keeps it for as long as the game runs.
+    /// </summary>
+    public Storage.FolderLock? FolderLock { get; init; }
+
     /// <summary>The disk, as the save file sees it.</summary>
     public Storage.IFiles Files { get; init; } = Storage.DiskFiles.Instance;
 

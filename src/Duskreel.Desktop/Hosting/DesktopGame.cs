@@ -42,9 +42,11 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
 
     private static void Run(LaunchOptions options, Func<Host, Runtime> launch)
     {
-        using var log = OpenLog(options);
-        GraphicsDriver.Warned += text => log.Write(new LogEntry(LogKind.Warning, text));
-        var host = CreateHost(options);
+        // Taken before anything is written, so that of two copies started at once only one keeps log.txt.
+        using var folderLock = FolderLock.Take(options.DataFolder);
+        using var log = OpenLog(options, folderLock);
+        GraphicsDriver.Warned += text => log.Write(Log.Entry(LogKind.Warning, text));
+        var host = CreateHost(options) with { FolderLock = folderLock };
         using var window = new GameWindow(options.Size);
         using var runtime = options.Scene is null ? launch(host) : new Runtime(host);
         runtime.Log.Written += log.Write;
@@ -67,19 +69,36 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
         runtime.Log.Info("The game has quit.");
     }
 
-    /// <summary>A folder that cannot be written is said in the window too, for a player who started from a desktop.</summary>
-    private static LogFile OpenLog(LaunchOptions options)
+    /// <summary>A data folder that the game cannot use is said in the window too, for a player who started from a desktop.</summary>
+    private static LogFile OpenLog(LaunchOptions options, FolderLock folderLock)
     {
+        if (folderLock.State == FolderLockState.InTheWay)
+        {
+            Refuse(options, DataFolderProblem.LockInTheWay, folderLock.Path);
+            throw new IOException(
+                $"{folderLock.Path} is a folder, where the game keeps a file that tells whether it is running. Move the folder away.");
+        }
+
         try
         {
-            return new LogFile(options.DataFolder);
+            return new LogFile(options.DataFolder, folderLock);
+        }
+        catch (DiskFullException)
+        {
+            Refuse(options, DataFolderProblem.Full, options.DataFolder);
+            throw;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (options.Scene is null && options.Screenshot is null)
-                UnwritableFolder.Show(options);
+            Refuse(options, DataFolderProblem.Unwritable, options.DataFolder);
             throw;
         }
+    }
+
+    private static void Refuse(LaunchOptions options, DataFolderProblem problem, string place)
+    {
+        if (options.Scene is null && options.Screenshot is null)
+            DataFolderCard.Show(options, problem, place);
     }
 
     private void Play()

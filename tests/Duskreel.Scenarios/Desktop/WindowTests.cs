@@ -66,6 +66,31 @@ public sealed class WindowTests : IDisposable
         // A file where the folder should be refuses everyone alike, whoever runs the test.
         var folder = Path.Combine(_screen.DataFolder, "taken");
         File.WriteAllText(folder, "");
+        Assert.StartsWith($"Duskreel cannot go on: The data folder {folder} cannot be written.", CardThatAKeyCloses(folder));
+    }
+
+    [WindowFact]
+    public void A_save_lock_that_is_a_folder_is_told_for_what_it_is_in_the_window()
+    {
+        var folder = Path.Combine(_screen.DataFolder, "data");
+        var lockFolder = Directory.CreateDirectory(Path.Combine(folder, FolderLock.FileName)).FullName;
+        Assert.StartsWith($"Duskreel cannot go on: {lockFolder} is a folder, where the game keeps a file", CardThatAKeyCloses(folder));
+    }
+
+    [FullDiskFact]
+    public void A_full_disk_is_told_in_the_window_and_the_last_log_is_left_whole()
+    {
+        using var disk = new FullDisk(Path.Combine(_screen.DataFolder, "full"), "log.txt", "The last run's log.\n");
+        Assert.StartsWith(
+            $"Duskreel cannot go on: The disk that holds the data folder {disk.Folder} is full.", CardThatAKeyCloses(disk.Folder));
+        Assert.Equal("The last run's log.\n", File.ReadAllText(Path.Combine(disk.Folder, "log.txt")));
+    }
+
+    public void Dispose() => _screen.Dispose();
+
+    /// <summary>Starts the game on the folder, waits for its card and presses a key; returns what the game said as it left.</summary>
+    private string CardThatAKeyCloses(string folder)
+    {
         _screen.StartGame(folder, []);
         _screen.AwaitPicture();
 
@@ -73,10 +98,8 @@ public sealed class WindowTests : IDisposable
 
         var (code, errors) = _screen.AwaitExit();
         Assert.Equal(1, code);
-        Assert.StartsWith($"Duskreel cannot go on: The data folder {folder} cannot be written.", errors);
+        return errors;
     }
-
-    public void Dispose() => _screen.Dispose();
 
     /// <summary>Whether the opening has begun the step, as the game's own report of the tutorial tells.</summary>
     private bool Reached(string step)

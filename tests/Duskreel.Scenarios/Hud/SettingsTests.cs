@@ -44,6 +44,18 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void What_was_switched_in_the_settings_is_kept_when_the_window_is_closed_with_them_still_open()
+    {
+        _game.Press(Key.Escape).Until(() => _game.IsOpen(EWindowName.Settings), what: "the settings");
+        _game.Click("Settings.MusicButton").Click("Settings.Sensitivity").Frames(10);
+        Assert.True(_game.IsOpen(EWindowName.Settings));
+
+        _game.Restart();
+        Assert.True(Info.IsMusicMuted);
+        Assert.Equal(11, _game.Get<RotationTouchpadPresenter>().Sensitivity.Value);
+    }
+
+    [Fact]
     public void The_language_chosen_in_the_settings_changes_every_text_at_once_and_is_kept_over_the_system_s()
     {
         _game.Press(Key.Escape).Until(() => _game.IsOpen(EWindowName.Settings), what: "the settings");

@@ -102,6 +102,23 @@ public sealed class DamagedSaveTests
         Assert.False(game.Wait(1).Screen.Shows("Saved by a newer version"));
     }
 
+    [Fact]
+    public void A_place_named_by_megabytes_of_text_with_a_nul_in_it_costs_the_log_one_short_line_and_the_player_goes_home()
+    {
+        using var game = GameDriver.NewGame();
+        var name = "Mansion\0" + new string('x', 5_000_000);
+        File.WriteAllText(SavePath(game), $$"""
+            { "CompletedTutorials": [ "MansionTutorial", "BaseTutorial" ], "SceneGlobal": { "CurrentLocation": "{{name.Replace("\0", "\\u0000")}}" } }
+            """);
+
+        game.Start();
+        Assert.Equal("Base", game.Location.Value);
+        var line = Assert.Single(game.Log, entry => entry.Text.StartsWith("There is no location", StringComparison.Ordinal)).Text;
+        Assert.StartsWith(@"There is no location 'Mansion\0xxx", line);
+        Assert.EndsWith("(4,998,008 more characters)'; going to the base instead.", line);
+        Assert.InRange(game.Log.Sum(entry => entry.Text.Length + entry.Stack.Length), 1, 100_000);
+    }
+
     private static string Versioned(string version) =>
         "{ " + Home + ", \"GameInfo\": { \"LastEnterInGame\": 0, \"LastVersion\": " + version + " } }";
 

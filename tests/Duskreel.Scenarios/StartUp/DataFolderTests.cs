@@ -57,11 +57,13 @@ public sealed class DataFolderTests
     public void A_second_copy_on_the_same_folder_leaves_the_first_ones_log_whole_and_keeps_its_own_beside_it()
     {
         using var first = GameDriver.NewGame();
-        var firstLog = new LogFile(first.DataFolder);
-        first.At("Base");
+        var firstLock = FolderLock.Take(first.DataFolder);
+        var firstLog = new LogFile(first.DataFolder, firstLock);
+        first.WithHost(host => host with { FolderLock = firstLock }).At("Base");
         firstLog.Write(new LogEntry(LogKind.Info, "The first copy plays."));
 
-        using (var second = new LogFile(first.DataFolder))
+        using (var secondLock = FolderLock.Take(first.DataFolder))
+        using (var second = new LogFile(first.DataFolder, secondLock))
         {
             second.Write(new LogEntry(LogKind.Info, "The second copy looks in."));
             Assert.Equal(LogFile.SecondName, Path.GetFileName(second.FilePath));
@@ -74,8 +76,47 @@ public sealed class DataFolderTests
         Assert.DoesNotContain("The second copy", log);
 
         first.Quit();
-        using var third = new LogFile(first.DataFolder);
+        firstLock.Dispose();
+        using var thirdLock = FolderLock.Take(first.DataFolder);
+        using var third = new LogFile(first.DataFolder, thirdLock);
         Assert.Equal(LogFile.Name, Path.GetFileName(third.FilePath));
+    }
+
+    [Fact]
+    public void Of_two_copies_started_at_the_same_instant_the_one_that_loses_the_lock_keeps_to_its_own_log_and_saves_nothing()
+    {
+        // Both lock the folder before either has written anything: the order of two starts that meet.
+        var folder = Directory.CreateTempSubdirectory("duskreel-").FullName;
+        File.WriteAllText(Path.Combine(folder, LogFile.Name), "The last run's log.\n");
+        File.WriteAllText(Path.Combine(folder, DataService.FileName), """
+            { "CompletedTutorials": [ "MansionTutorial", "BaseTutorial" ], "SceneGlobal": { "CurrentLocation": "Base" } }
+            """);
+        using var firstLock = FolderLock.Take(folder);
+        using var secondLock = FolderLock.Take(folder);
+        Assert.Equal((FolderLockState.Held, FolderLockState.HeldByAnother), (firstLock.State, secondLock.State));
+
+        using var secondLog = new LogFile(folder, secondLock);
+        using var firstLog = new LogFile(folder, firstLock);
+        secondLog.Write(new LogEntry(LogKind.Info, "The second copy starts."));
+        firstLog.Write(new LogEntry(LogKind.Info, "The first copy starts."));
+        Assert.Equal((LogFile.Name, LogFile.SecondName), (Path.GetFileName(firstLog.FilePath), Path.GetFileName(secondLog.FilePath)));
+        Assert.DoesNotContain("second", File.ReadAllText(firstLog.FilePath));
+        Assert.DoesNotContain("first", File.ReadAllText(secondLog.FilePath));
+
+        // The games themselves start in the other order, and still only the lock's holder saves.
+        using var second = GameDriver.NewGame().WithHost(host => host with { DataFolder = folder, FolderLock = secondLock }).At("Base");
+        using var first = GameDriver.NewGame().WithHost(host => host with { DataFolder = folder, FolderLock = firstLock }).At("Base");
+        second.Until(() => second.Screen.Shows("The game is already open"), 2, "word of the other copy");
+        Assert.False(first.Screen.Shows("The game is already open"));
+        first.Get<IInventory>().Add(ItemId.Coins, 17);
+        first.Save();
+        var saved = File.ReadAllText(Path.Combine(folder, DataService.FileName));
+        Assert.Contains("\"Currency.Coins\": 17", saved);
+        second.Get<IInventory>().Add(ItemId.Coins, 1000);
+        second.Save().Quit();
+        Assert.Equal(saved, File.ReadAllText(Path.Combine(folder, DataService.FileName)));
+        first.Quit();
+        Directory.Delete(folder, recursive: true);
     }
 
     private static string SavePath(GameDriver game) => Path.Combine(game.DataFolder, DataService.FileName);

@@ -1,3 +1,4 @@
+using Duskreel.Desktop;
 using System.Text.Json;
 
 namespace Duskreel.Scenarios.StartUp;
@@ -60,6 +61,31 @@ public sealed class SavingTests
 
         obstacle.Delete();
         Assert.Equal("Mansion", game.Wait(6).Saved<SceneGlobalSave>(SaveKeys.SceneGlobal)!.CurrentLocation);
+    }
+
+    [Fact]
+    public void A_data_folder_deleted_during_play_is_made_again_lock_and_log_too_by_the_next_save_and_by_the_save_on_quitting()
+    {
+        using var game = GameDriver.NewGame();
+        using var folderLock = FolderLock.Take(game.DataFolder);
+        using var log = new LogFile(game.DataFolder, folderLock);
+        game.WithHost(host => host with { FolderLock = folderLock }).At("Base").Runtime.Log.Written += log.Write;
+        var coins = game.Get<IInventory>().Count(ItemId.Coins);
+
+        Directory.Delete(game.DataFolder, recursive: true);
+        game.Get<IInventory>().Add(ItemId.Coins, 17);
+        game.Wait(1);
+        Assert.Equal(coins + 17, game.Saved<Dictionary<ItemId, int>>(SaveKeys.Inventory)![ItemId.Coins]);
+        game.Runtime.Log.Info("The folder is back.");
+        Assert.Contains("The folder is back.", File.ReadAllText(log.FilePath));
+        using (var second = GameDriver.NewGame().WithHost(host => host with { DataFolder = game.DataFolder }).Start())
+            second.Until(() => second.Screen.Shows("The game is already open"), 2, "word of the first copy, which still holds the folder");
+
+        Directory.Delete(game.DataFolder, recursive: true);
+        game.Get<IInventory>().Add(ItemId.Coins, 3);
+        game.Frames().Restart();
+        Assert.Equal(coins + 20, game.Get<IInventory>().Count(ItemId.Coins));
+        Assert.False(game.Screen.Shows("The game cannot be saved"));
     }
 
     [Theory]

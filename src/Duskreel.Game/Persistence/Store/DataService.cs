@@ -10,23 +10,29 @@ namespace Duskreel.Persistence;
 public sealed class DataService : IDataService, IDisposable
 {
     public const string FileName = "save.json";
-    public const string LockName = "save.lock";
-
     private readonly KeyValueStore _file;
     private readonly Dictionary<string, object?> _records = [];
     private readonly SaveProblems _problems;
     private readonly Log _log;
-    private readonly FileStream? _lock;
+    private readonly FolderLock _lock;
+    private readonly FolderLock? _ownLock;
     private readonly bool _isShared;
 
     public DataService(Host host, Log log, SaveProblems problems)
     {
         (_problems, _log) = (problems, log);
-        (_lock, _isShared) = Lock(Path.Combine(host.DataFolder, LockName));
+        var folderLock = _lock = host.FolderLock ?? (_ownLock = FolderLock.Take(host.DataFolder));
+        _isShared = folderLock.State == FolderLockState.HeldByAnother;
         if (_isShared)
         {
+            log.Info($"The data folder is locked: {folderLock.Reason}");
             log.Error($"Another copy of the game is using {host.DataFolder}; this one will not save.");
             problems.Report(SaveProblems.Shared, host.DataFolder);
+        }
+        else if (folderLock.State != FolderLockState.Held)
+        {
+            // A folder that cannot be written cannot be saved to either, which the first save will say.
+            log.Warning($"The data folder cannot be locked: {folderLock.Reason}");
         }
 
         _file = new(Path.Combine(host.DataFolder, FileName), log, host.Files);
@@ -69,6 +75,8 @@ public sealed class DataService : IDataService, IDisposable
     {
         if (_isShared) return;
 
+        // A data folder deleted during play is made again, lock first.
+        _lock.Renew();
         foreach (var (key, record) in _records)
         {
             if (record is null) _file.Delete(key);
@@ -78,31 +86,5 @@ public sealed class DataService : IDataService, IDisposable
         _file.Store();
     }
 
-    public void Dispose() => _lock?.Dispose();
-
-    // The lock is the operating system's, so a copy of the game that was killed leaves none behind.
-    private (FileStream? Lock, bool IsShared) Lock(string path)
-    {
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            return (new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), false);
-        }
-        catch (UnauthorizedAccessException error)
-        {
-            // A folder that cannot be written cannot be saved to either, which the first save will say.
-            _log.Warning($"The data folder cannot be locked: {error.Message}");
-            return (null, false);
-        }
-        catch (IOException error) when (File.Exists(path))
-        {
-            _log.Info($"The data folder is locked: {error.Message}");
-            return (null, true);
-        }
-        catch (IOException error)
-        {
-            _log.Warning($"The data folder cannot be locked: {error.Message}");
-            return (null, false);
-        }
-    }
+    public void Dispose() => _ownLock?.Dispose();
 }

@@ -19,6 +19,14 @@ public sealed class StorageChangeSaveSystem(SharedContextProvider shared, ISaveC
 public sealed class PlayerInventoryChangeSaveSystem(SharedContextProvider shared, ISaveController save)
     : AChangeSaveSystem<SharedEntity>(shared.Context.On(SharedMatcher.PlayerInventory.Added()), save);
 
+/// <summary>A switch in the settings is saved as it is made, whichever window is open when the game is closed.</summary>
+[Install("Game")]
+public sealed class SettingsChangeSaveSystem(SharedContextProvider shared, ISaveController save) : AChangeSaveSystem<SharedEntity>(
+    shared.Context.On(
+        SharedMatcher.Sensitivity.Added(), SharedMatcher.Language.Added(), SharedMatcher.MusicMuted.AddedOrRemoved(),
+        SharedMatcher.CommonMuted.AddedOrRemoved()),
+    save);
+
 [Install("Game")]
 public sealed class QuestChangeSaveSystem(QuestContextProvider quests, ISaveController save) : AChangeSaveSystem<QuestEntity>(
     quests.Context.On(

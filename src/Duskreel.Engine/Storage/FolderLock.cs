@@ -1,0 +1,80 @@
+namespace Duskreel.Engine.Storage;
+
+public enum FolderLockState
+{
+    /// <summary>This copy of the game holds the folder.</summary>
+    Held,
+
+    /// <summary>Another copy that is running holds it.</summary>
+    HeldByAnother,
+
+    /// <summary>A folder stands where the lock's file belongs.</summary>
+    InTheWay,
+
+    /// <summary>The lock could not be taken for some other reason, which the first write will meet too.</summary>
+    Unavailable,
+}
+
+/// <summary>
+/// The hold of one running copy of the game on its data folder. It is taken before anything is written there, so that of
+/// two copies started at the same instant one holds the folder and the other knows it from the start. The lock is the
+/// operating system's: a copy that was killed leaves none behind.
+/// </summary>
+public sealed class FolderLock : IDisposable
+{
+    public const string FileName = "save.lock";
+
+    private FileStream? _file;
+
+    private FolderLock(string path, FolderLockState state, FileStream? file = null, string reason = "")
+    {
+        (Path, State, _file, Reason) = (path, state, file, reason);
+    }
+
+    /// <summary>The lock's file.</summary>
+    public string Path { get; }
+
+    public FolderLockState State { get; }
+
+    /// <summary>What the system said when the lock could not be had.</summary>
+    public string Reason { get; }
+
+    /// <summary>Makes the folder if it is missing, and takes its lock if it can.</summary>
+    public static FolderLock Take(string folder)
+    {
+        var path = System.IO.Path.Combine(System.IO.Path.GetFullPath(folder), FileName);
+        try
+        {
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+            return new(path, FolderLockState.Held, new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && Directory.Exists(path))
+        {
+            return new(path, FolderLockState.InTheWay, reason: error.Message);
+        }
+        catch (IOException error) when (File.Exists(path))
+        {
+            return new(path, FolderLockState.HeldByAnother, reason: error.Message);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return new(path, FolderLockState.Unavailable, reason: error.Message);
+        }
+    }
+
+    /// <summary>
+    /// Makes the folder and the lock's file again if they were deleted while this copy held them, so that no copy started
+    /// on the folder made anew can take it too.
+    /// </summary>
+    public void Renew()
+    {
+        if (State != FolderLockState.Held || File.Exists(Path)) return;
+
+        var renewed = Take(System.IO.Path.GetDirectoryName(Path)!);
+        if (renewed.State != FolderLockState.Held) return;
+        _file?.Dispose();
+        (_file, renewed._file) = (renewed._file, null);
+    }
+
+    public void Dispose() => _file?.Dispose();
+}
