@@ -102,6 +102,47 @@ public sealed class LessonLineTests
         Assert.Equal(cases.Select(each => each.Said), met);
     }
 
+    // A player who undoes what a lesson found done (stands up, crouches again, opens a window again, chooses another
+    // house) reads the line that asks for it once more, and the lesson's own line once it is done again.
+    [Fact]
+    public void A_player_who_undoes_what_a_line_found_done_is_asked_for_it_again_and_then_told_what_comes_next()
+    {
+        (string Step, Action<GameDriver> Undo, string Said, Action<GameDriver> Redo, string Then)[] cases =
+        [
+            ("Mansion.Sneak", Press(Key.C), "Tutorial.Mansion.Crouch", Press(Key.C), "Tutorial.Mansion.Sneak"),
+            ("UnlockDoor", Press(Key.Tab), "Tutorial.Mansion.UnlockDoor", Press(Key.Tab), "Tutorial.Mansion.PickLock"),
+            ("Mansion.Run", Press(Key.C), "Tutorial.Mansion.Run", Press(Key.C), "Tutorial.Mansion.RunOn"),
+            ("Base.Journal", Press(Key.Tab), "Tutorial.Base.Journal", Press(Key.Tab), "Tutorial.Base.ToJournal"),
+            ("Base.Map", Press(Key.J), "Tutorial.Base.Map", Press(Key.Escape), "Tutorial.Base.ToMap"),
+            ("Base.Enter", Click("Map.OldHouse"), "Tutorial.Base.Mansion", Click("Map.Mansion"), "Tutorial.Base.Enter"),
+        ];
+        using var game = GameDriver.NewGame().Start();
+        var texts = game.Runtime.Localizer;
+        var (met, faults) = (new List<string>(), new List<string>());
+        new FirstEvening(game).PlayThrough(step =>
+        {
+            if (cases.FirstOrDefault(each => each.Step == step) is not { Step: not null } found || met.Contains(step)) return;
+            met.Add(step);
+            game.Wait(0.5f);
+            found.Undo(game);
+            Expect(found.Said);
+            found.Redo(game);
+            Expect(found.Then);
+
+            void Expect(string key)
+            {
+                game.Wait(0.3f);
+                if (LineText(game) is var said && said != texts.Find(key))
+                    faults.Add($"{step}: \"{said}\" in place of {key}");
+            }
+        });
+        Assert.Equal(cases.Select(each => each.Step), met);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        static Action<GameDriver> Press(Key key) => game => game.Press(key);
+        static Action<GameDriver> Click(string name) => game => game.Click(name);
+    }
+
     [Fact]
     public void In_the_hint_and_the_hurry_dialogs_the_line_tells_what_to_choose_there_and_no_arrow_points_through_them()
     {

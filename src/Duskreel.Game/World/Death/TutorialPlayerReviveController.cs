@@ -37,7 +37,8 @@ public sealed class TutorialPlayerReviveController(
     public void TeleportPlayerToSpawnPoint(GameEntity player)
     {
         var step = tutorials.GetEntityWithName(CheckpointStep) ?? throw new ContentException($"there is no step '{CheckpointStep}'");
-        var mark = step is { HasTutorialStepStatus: true, TutorialStepStatus.Value: ETutorialStatus.InProgress or ETutorialStatus.Success }
+        // A step left back for the one before it (the bag opened again) has been reached all the same.
+        var mark = step is { HasTutorialStepStatus: true, TutorialStepStatus.Value: not ETutorialStatus.None }
             ? Named(Checkpoint)
             : structures.GetEntitiesWithSpawnPoint(ESpawnPointType.Player).ToList().Random(random);
 
