@@ -28,9 +28,27 @@ internal sealed class Yaml(string file, IParser parser)
         }
         catch (InvalidOperationException)
         {
-            // The scanner gives up this way on some unclosed brackets.
-            throw new Source(file, (int)(parser.Current?.End.Line ?? 1)).Fault("this is not well-formed YAML");
+            // The scanner gives up this way on some unclosed brackets, without saying where. It has read ahead, past the
+            // fault; the last event ends where all was still well, so the fault is in the first text after it and the
+            // brackets and commas that close it.
+            throw new Source(file, LineAfter(text, parser.Current?.End)).Fault("this is not well-formed YAML");
         }
+    }
+
+    private static int LineAfter(string text, Mark? end)
+    {
+        if (end is not { } mark) return 1;
+
+        var line = (int)mark.Line;
+        for (var (index, isComment) = ((int)mark.Index, false); index < text.Length; index++)
+        {
+            var letter = text[index];
+            if (letter == '\n') (line, isComment) = (line + 1, false);
+            else if (letter == '#') isComment = true;
+            else if (!isComment && !char.IsWhiteSpace(letter) && letter is not ('}' or ']' or ',')) break;
+        }
+
+        return line;
     }
 
     private ContentNode Read()
