@@ -64,6 +64,7 @@ public sealed class ContentTests
     [InlineData("  - { tag: third, parts: [{ t")]
     [InlineData("  - { tag: third, wood: [pine }")]
     [InlineData("  - { tag: third wood: pine }")]
+    [InlineData("  - { tag: third, wood: pine")]
     public void A_broken_row_among_rows_of_one_line_each_is_reported_at_its_own_line(string broken)
     {
         using var test = new TestRuntime(
