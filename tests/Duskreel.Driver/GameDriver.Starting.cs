@@ -106,6 +106,16 @@ public sealed partial class GameDriver
         return this;
     }
 
+    /// <summary>Ends the program at once, as a kill or a power cut would: nothing that was waiting is written.</summary>
+    public GameDriver Kill()
+    {
+        _runtime?.Dispose();
+        _runtime = null;
+        System = new HeadlessSystem();
+        ThrowFaults();
+        return this;
+    }
+
     /// <summary>Closes the window, stays away for a while, and starts again on the same data folder.</summary>
     public GameDriver Restart(TimeSpan away = default)
     {

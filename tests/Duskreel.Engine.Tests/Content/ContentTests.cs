@@ -60,6 +60,21 @@ public sealed class ContentTests
     }
 
     [Theory]
+    [InlineData("  - { tag: third, wood: pi")]
+    [InlineData("  - { tag: third, parts: [{ t")]
+    [InlineData("  - { tag: third, wood: [pine }")]
+    [InlineData("  - { tag: third wood: pine }")]
+    [InlineData("  - { tag: third, wood: pine")]
+    public void A_broken_row_among_rows_of_one_line_each_is_reported_at_its_own_line(string broken)
+    {
+        using var test = new TestRuntime(
+            ("tables/Planks.yaml", $"# Planks, a row each.\nplanks:\n  - {{ tag: first }}\n\n  # The second and third.\n{broken}\n  - {{ tag: fourth }}\n"));
+
+        var fault = Assert.Throws<ContentException>(() => test.Runtime.Content.Table<Dictionary<string, List<Plank>>>("Planks"));
+        Assert.StartsWith("tables/Planks.yaml:6: ", fault.Message);
+    }
+
+    [Theory]
     [InlineData("Knocker: { knocks: many }", "expected a whole number, not 'many'")]
     [InlineData("Knocker: { nocks: 1 }", "Knocker has no 'nocks'")]
     [InlineData("Knocker: { target: Nobody }", "there is no object 'Nobody'")]

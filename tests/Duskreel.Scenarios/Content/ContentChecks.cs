@@ -15,6 +15,20 @@ public sealed class ContentChecks
     public void A_bad_file_is_reported_with_its_line(string path, string text) =>
         Assert.StartsWith($"{path}:2: ", Assert.Single(LoadFaults(GameContent.With((path, text)))));
 
+    [Theory]
+    [InlineData("tables/Recipes.yaml")]
+    [InlineData("tables/Items/catalog.yaml")]
+    [InlineData("tables/Products/shop.yaml")]
+    public void A_row_cut_short_among_rows_of_one_line_each_is_reported_at_its_own_line(string path)
+    {
+        var lines = File.ReadAllLines(Path.Combine(GameContent.Folder, path));
+        foreach (var cut in new[] { 1, 2, 3 }.Select(part => lines[4].Length * part / 4))
+        {
+            var text = string.Join('\n', lines.Select((line, index) => index == 4 ? line[..cut] : line));
+            Assert.StartsWith($"{path}:5: ", Assert.Single(LoadFaults(GameContent.With((path, text)))));
+        }
+    }
+
     [Fact]
     public void Every_preset_of_every_location_starts_and_runs()
     {

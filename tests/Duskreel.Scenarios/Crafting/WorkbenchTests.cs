@@ -59,6 +59,20 @@ public sealed class WorkbenchTests : IDisposable
     }
 
     [Fact]
+    public void A_craft_is_kept_from_its_start_though_the_game_is_killed_with_the_bench_open()
+    {
+        _game.Give("Resource.Wire", 2).Give("Resource.Scrap", 1).Save();
+        OpenWorkbench();
+        _game.Click("Station.CraftButton").Wait(0.5f);
+        Assert.True(_game.IsOpen(EWindowName.Station));
+
+        _game.Kill().Start();
+        OpenWorkbench();
+        Assert.Equal((EBlueprintState.InProgress, "Recipe.Picklock"), (Cell(0).BlueprintState.Value, Cell(0).BlueprintId.Value.Value));
+        Assert.Equal((0, 0), (_game.Carried("Resource.Wire"), _game.Carried("Resource.Scrap")));
+    }
+
+    [Fact]
     public void The_darkroom_shows_only_its_own_recipes_and_crafts()
     {
         _game.Give("Resource.Wire", 2).Give("Resource.Scrap", 1);

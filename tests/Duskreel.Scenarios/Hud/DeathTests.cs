@@ -35,6 +35,34 @@ public sealed class DeathTests : IDisposable
     }
 
     [Fact]
+    public void Killed_under_the_card_after_paying_he_gets_up_where_he_fell_and_a_token_left_over_raises_him_at_the_next_fall()
+    {
+        _game.Give("Tool.Picklock");
+        var coins = Pay(100);
+        Die();
+        _game.Click("Death.CoinsButton").Wait(0.5f);
+        Assert.True(_game.Player.IsDead);
+
+        var deathWindow = false;
+        _game.Kill().Launch().Until(() =>
+        {
+            deathWindow |= _game.IsPlaying && _game.IsOpen(EWindowName.Death);
+            return _game.IsPlaying && !_game.Player.IsDead && _game.IsOpen(EWindowName.Hud);
+        }, seconds: 30, what: "the player on his feet after the restart");
+        Assert.False(deathWindow);
+        Assert.Equal(("Mansion", 1), (_game.Location, _game.Carried("Tool.Picklock")));
+        Assert.Equal((coins - 60, 0), (Wallet("Currency.Coins"), Wallet("Currency.Resurrection")));
+
+        // Such a token, left by an earlier cut, is spent by the next fall in place of a second payment.
+        _game.Get<IInventory>().Add(ItemId.Resurrection, 1);
+        Fall();
+        GetsUp();
+        Assert.Equal((coins - 60, 0), (Wallet("Currency.Coins"), Wallet("Currency.Resurrection")));
+        Die();
+        Assert.Equal((true, true, false), Buttons());
+    }
+
+    [Fact]
     public void Going_home_costs_what_is_carried_and_a_second_tap_on_the_way_does_not_go_twice()
     {
         _game.Give("Tool.Picklock");
@@ -66,8 +94,14 @@ public sealed class DeathTests : IDisposable
 
     private void Die()
     {
-        _game.Get<CharacterContext>().PlayerEntity!.AddModifier(ECharacterStat.Psyche, float.MinValue);
+        Fall();
         _game.Until(() => _game.IsOpen(EWindowName.Death), what: "the death window").Wait(0.5f);
+    }
+
+    private void Fall()
+    {
+        _game.Get<CharacterContext>().PlayerEntity!.AddModifier(ECharacterStat.Psyche, float.MinValue);
+        _game.Until(() => _game.Player.IsDead, what: "the fall");
     }
 
     private void GetsUp() =>

@@ -36,6 +36,12 @@ public sealed class SaveLimitsTests
             game => Assert.DoesNotContain(game.Get<IStorage>().Items, entry => entry.Id.Value == Scrap)),
         ["psyche above its maximum"] = ("\"Player\": { \"SaveTime\": 0, \"Psyche\": 5000 }", "psyche",
             game => Assert.Equal(Psyche(game).MaxPsyche.Value, Psyche(game).Psyche.Value)),
+        ["a mouse sensitivity far past the slider"] = ("\"GameSettings\": { \"Sensitivity\": 1e30 }", "sensitivity",
+            game => Assert.Equal(20, Sensitivity(game))),
+        ["a mouse sensitivity past what a number holds"] = ("\"GameSettings\": { \"Sensitivity\": 1e39 }", "sensitivity",
+            game => Assert.Equal(20, Sensitivity(game))),
+        ["a mouse sensitivity below the slider"] = ("\"GameSettings\": { \"Sensitivity\": -3 }", "sensitivity",
+            game => Assert.Equal(2, Sensitivity(game))),
         ["psyche that is not a number"] = ("\"Player\": { \"SaveTime\": 0, \"Psyche\": \"NaN\" }", "psyche",
             game => Assert.Equal(Psyche(game).MaxPsyche.Value, Psyche(game).Psyche.Value)),
     };
@@ -77,6 +83,8 @@ public sealed class SaveLimitsTests
     private static ItemsEntity Carried(GameDriver game, string item) =>
         game.Get<ItemsContext>().GetGroup(ItemsMatcher.AllOf(ItemsMatcher.ItemId, ItemsMatcher.CellId))
             .Single(entity => entity.ItemId.Value.Value == item);
+
+    private static float Sensitivity(GameDriver game) => game.Get<RotationTouchpadPresenter>().Sensitivity.Value;
 
     private static CharacterEntity Psyche(GameDriver game) => game.Get<CharacterContext>().PlayerEntity!;
 }

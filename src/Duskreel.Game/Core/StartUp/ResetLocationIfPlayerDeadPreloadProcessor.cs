@@ -1,6 +1,9 @@
 namespace Duskreel.Core;
 
-/// <summary>Quitting is no escape from death: the player wakes at the base with empty pockets and an empty backpack.</summary>
+/// <summary>
+/// Quitting is no escape from death: the player wakes at the base with empty pockets and an empty backpack. One who had
+/// already paid to get up, and was cut off behind the card, stays where he fell: the location raises him by what he paid.
+/// </summary>
 [Install("Project")]
 public sealed class ResetLocationIfPlayerDeadPreloadProcessor(IDataService data, IItemsDatabase items, GameSettings settings)
     : IPreloadProcessor
@@ -12,6 +15,7 @@ public sealed class ResetLocationIfPlayerDeadPreloadProcessor(IDataService data,
         if (!data.GetObject(SaveKeys.CompletedTutorials, new List<string>()).Contains("BaseTutorial")) return;
         if (data.GetObject<PlayerGameSave?>(SaveKeys.Player, null) is not { Psyche: <= 0 } player) return;
         if (data.GetObject<SceneGlobalSave?>(SaveKeys.SceneGlobal, null) is not { } scene) return;
+        if (data.GetObject(SaveKeys.Inventory, new Dictionary<ItemId, int>()).GetValueOrDefault(ItemId.Resurrection) > 0) return;
 
         player.Psyche = settings.OnBaseRevivePower * FullPsyche;
         data.GetObject(SaveKeys.PlayerInventory, new List<ContainerSave>()).ForEach(Strip);

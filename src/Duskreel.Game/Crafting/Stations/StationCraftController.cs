@@ -16,7 +16,8 @@ public sealed class StationCraftController(
     IWindowOpener windows,
     CraftStatistics statistics,
     FreeCraftProcessor freeCrafts,
-    StationAnalytics analytics)
+    StationAnalytics analytics,
+    ISaveController save)
 {
     public static readonly ProductId FreeBoost = new("Product.Blueprint.Craft.Boost.Free");
 
@@ -31,7 +32,11 @@ public sealed class StationCraftController(
     public EStationCanCraft OnCraft(Id stationId, BlueprintId blueprintId)
     {
         var answer = CanCraft(stationId, blueprintId);
-        if (answer == EStationCanCraft.Success) processor.Create(blueprintId, stationId);
+        if (answer != EStationCanCraft.Success) return answer;
+
+        // The ingredients are gone from the pockets: the craft that took them must be kept as soon as they are.
+        processor.Create(blueprintId, stationId);
+        save.Save();
         return answer;
     }
 

@@ -1,16 +1,21 @@
 namespace Duskreel.Hud;
 
-/// <summary>Puts the death window up as the player falls, except in the mansion's first lesson, which raises him itself.</summary>
+/// <summary>
+/// Puts the death window up as the player falls, except in the mansion's first lesson, which raises him itself. A second
+/// take already paid for, whose revival was cut off, raises him at once.
+/// </summary>
 [Install("Game")]
-public sealed class ShowDeathWindowSystem(GameContext game, IWindowOpener windows, TutorialHelper tutorials)
+public sealed class ShowDeathWindowSystem(
+    GameContext game, IWindowOpener windows, TutorialHelper tutorials, IInventory wallet, IPlayerReviveController revival)
     : ReactiveSystem<GameEntity>(game.On(GameMatcher.Dead.Added()))
 {
     protected override bool Filter(GameEntity agent) => agent is { IsDead: true, IsPlayer: true };
 
     protected override void Execute(GameEntity player)
     {
-        if (!tutorials.IsTutorialActive(TutorialConstants.MansionTutorial))
-            windows.OpenWindow(EWindowName.Death);
+        if (tutorials.IsTutorialActive(TutorialConstants.MansionTutorial)) return;
+        if (wallet.Has(ItemId.Resurrection)) revival.OnRevive();
+        else windows.OpenWindow(EWindowName.Death);
     }
 }
 

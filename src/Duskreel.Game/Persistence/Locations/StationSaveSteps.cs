@@ -23,7 +23,7 @@ public sealed class StationSaveProcessor(StationContext stations, BlueprintConte
 [Install("Stations")]
 public sealed class StationLoadProcessor(
     StructureContext structures, StationContext stations, BlueprintContext blueprints, IBlueprintFactory crafts,
-    IDataService data, Log log)
+    IDataService data, IClock clock, Log log)
     : ILocationLoadProcessor
 {
     public void Load(LocationSave save)
@@ -50,7 +50,8 @@ public sealed class StationLoadProcessor(
             }
 
             var craft = crafts.Create(blueprint.Id, station.Id.Value);
-            craft.ReplaceTimestamp(blueprint.Timestamp);
+            var length = (long)craft.Duration.Value;
+            craft.ReplaceTimestamp(log.HoldEnd(blueprint.Timestamp, clock.Timestamp, length, $"A craft of '{blueprint.Id}'"));
             craft.ReplacePreviousState(blueprint.State);
             craft.ReplaceState(blueprint.State);
         }

@@ -2,11 +2,14 @@ namespace Duskreel.Persistence;
 
 /// <summary>Creates the player's state that outlives every location.</summary>
 [Install("Project")]
-public sealed class GlobalPlayerInitializeSystem(SharedContextProvider shared, IDataService data) : IInitializable
+public sealed class GlobalPlayerInitializeSystem(
+    SharedContextProvider shared, IDataService data, IClock clock, GameSettings settings, ProductDatabaseAsset products, Log log)
+    : IInitializable
 {
     public void Initialize()
     {
         var record = data.GetObject(SaveKeys.PlayerGlobal, new PlayerGlobalSave());
+        HoldTimers(record);
         var player = shared.Context.CreateEntity();
         player.IsPlayer = true;
         player.AddPlayerBuffs([]);
@@ -21,6 +24,19 @@ public sealed class GlobalPlayerInitializeSystem(SharedContextProvider shared, I
         player.IsDisableInterstitialAds = record.DisableInterstitialAds;
         player.IsFreeRevive = record.FreeRevive;
         shared.Context.SetProductsCooldown(new(record.ProductsCooldown));
+    }
+
+    private void HoldTimers(PlayerGlobalSave record)
+    {
+        var now = clock.Timestamp;
+        record.NextTickEnergy = log.HoldEnd(record.NextTickEnergy, now, settings.EnergyRestoreSpeed, "The next unit of energy");
+        var nextTurn = DailyRewardCalendar.NextTurn(now);
+        record.NextDailyReward = log.HoldEnd(record.NextDailyReward, now, nextTurn - now, "The next daily gift");
+
+        ProductEntry[] rows = [.. products.ProductEntries, .. products.BlueprintEntries, .. products.QuestEntries, .. products.DailyRewardProducts];
+        var lengths = rows.GroupBy(row => row.Id).ToDictionary(group => group.Key, group => group.Max(row => row.Cooldown));
+        foreach (var (id, end) in record.ProductsCooldown)
+            record.ProductsCooldown[id] = log.HoldEnd(end, now, lengths.GetValueOrDefault(id), $"The pause before {id} can be had again");
     }
 }
 

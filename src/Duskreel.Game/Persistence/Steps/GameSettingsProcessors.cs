@@ -15,15 +15,27 @@ public sealed class GameSettingsSaveProcessor(SharedContextProvider shared) : AR
 }
 
 [Install("Project")]
-public sealed class GameSettingsLoadProcessor(SharedContextProvider shared, IDataService data) : IInitializable
+public sealed class GameSettingsLoadProcessor(SharedContextProvider shared, IDataService data, ContentStore content, Log log)
+    : IInitializable
 {
     public void Initialize()
     {
         var record = data.GetObject(SaveKeys.GameSettings, new GameSettingsSave());
         var info = shared.Context.GameInfoEntity!;
-        info.AddSensitivity(record.Sensitivity);
+        info.AddSensitivity(Sensitivity(record.Sensitivity));
         info.IsMusicMuted = record.IsMusicMuted;
         info.IsCommonMuted = record.IsCommonMuted;
         info.AddLanguage(record.Language ?? "");
+    }
+
+    /// <summary>Held to what the settings slider can set; a sensitivity that is no number at all is taken as the first one.</summary>
+    private float Sensitivity(float saved)
+    {
+        var (least, most) = SensitivityRange.Of(content);
+        if (saved >= least && saved <= most) return saved;
+
+        var held = float.IsNaN(saved) ? Math.Clamp(new GameSettingsSave().Sensitivity, least, most) : Math.Clamp(saved, least, most);
+        log.Warning($"The mouse sensitivity was saved as {saved}, outside {least} to {most}, and is {held}.");
+        return held;
     }
 }

@@ -16,28 +16,41 @@ public sealed class InitializeOfferSystem(
     }
 }
 
-/// <summary>Brings the offers back as they were saved. Times are taken as they stand, so what ran out meanwhile ends at once.</summary>
+/// <summary>
+/// Brings the offers back as they were saved. Times are taken as they stand, so what ran out meanwhile ends at once, but
+/// none is left to run longer than its full length from now.
+/// </summary>
 [Install("Offer")]
-public sealed class LoadOfferSystem(OfferContext offers, IDataService data) : IInitializable
+public sealed class LoadOfferSystem(OfferContext offers, IDataService data, IClock clock, Log log) : IInitializable
 {
     public void Initialize()
     {
         if (data.GetObject<OffersSave?>(SaveKeys.Offer, null) is not { } record) return;
 
+        var now = clock.Timestamp;
         var last = offers.LastOffer.Value;
         foreach (var saved in record.Offers)
         {
             if (offers.GetEntityWithOfferId(saved.Id) is not { } offer) continue;
 
+            var (duration, rest) = (offer.Duration.Value, offer.CooldownTime.Value);
             offer.ReplaceOfferState(saved.State);
-            if (saved.EndTime > 0) offer.ReplaceEndTime(saved.EndTime);
-            if (saved.EndCooldownTime > 0) offer.ReplaceEndCooldownTime(saved.EndCooldownTime);
+            if (saved.EndTime > 0) offer.ReplaceEndTime(log.HoldEnd(saved.EndTime, now, duration, $"The offer {saved.Id}"));
+            if (saved.EndCooldownTime > 0)
+                offer.ReplaceEndCooldownTime(log.HoldEnd(saved.EndCooldownTime, now, duration + rest, $"The pause after the offer {saved.Id}"));
             if (offer.OfferQueue.Value != EOfferQueue.None) last[offer.OfferQueue.Value] = offer.OfferId.Value;
         }
 
         offers.ReplaceLastOffer(last);
         var pauses = offers.QueueCooldown.Value;
-        foreach (var pause in record.QueueCooldown) pauses[pause.Queue] = pause.Cooldown;
+        foreach (var pause in record.QueueCooldown)
+        {
+            var longest = offers.OfferQueueSettings.Value.TryGetValue(pause.Queue, out var settings)
+                ? Math.Max(settings.CooldownAfterPurchase, settings.CooldownAfterTimeLeft)
+                : 0;
+            pauses[pause.Queue] = log.HoldEnd(pause.Cooldown, now, longest, $"The pause of the {pause.Queue} offers");
+        }
+
         offers.ReplaceQueueCooldown(pauses);
     }
 }
