@@ -6,7 +6,8 @@ internal sealed class TemplateBatch
     private readonly Scene _scene;
     private readonly List<(Behaviour Behaviour, MapNode Fields)> _authored = [];
 
-    public TemplateBatch(Scene scene, IReadOnlyList<Template> templates, SceneObject? parent)
+    /// <param name="content">Where the fields look up what they name; the content in use unless it is given.</param>
+    public TemplateBatch(Scene scene, IReadOnlyList<Template> templates, SceneObject? parent, ContentStore? content = null)
     {
         _scene = scene;
         OrUndo(() =>
@@ -16,10 +17,20 @@ internal sealed class TemplateBatch
 
             foreach (var (behaviour, fields) in _authored)
             {
-                var reader = new ContentReader(scene.Runtime.Content, path => Find(behaviour.Object, path));
+                var reader = new ContentReader(content ?? scene.Runtime.Content, path => Find(behaviour.Object, path));
                 reader.Fill(behaviour, fields);
             }
         });
+    }
+
+    /// <summary>
+    /// Reads every field of templates as an instantiation would, looking up each picture, sound, model, text and template
+    /// that it names, and wakes nothing: a fault is thrown as the instantiation would throw it.
+    /// </summary>
+    public static void Read(Runtime runtime, ContentStore content, IReadOnlyList<Template> templates)
+    {
+        var batch = new TemplateBatch(new Scene(runtime, "Read", runtime.Container), templates, null, content);
+        batch.Roots.ForEach(root => root.DestroyNow());
     }
 
     public List<SceneObject> Roots { get; } = [];

@@ -11,6 +11,8 @@ public sealed class DownloadTests : IDisposable
     private const string StrayRecipe =
         "all: [{ id: Recipe.Stray, duration: 1, consumables: [{ id: Resource.Lint }], result: Product.Recipe.Tea }]";
 
+    private const string StatusPanel = "ui/hud/status.yaml";
+
     private static readonly string Reel = new('r', 2 * Megabyte);
 
     // Short enough for a stalled answer to give up soon, long enough for a busy machine to answer a sound one in time.
@@ -26,6 +28,8 @@ public sealed class DownloadTests : IDisposable
     }
 
     private string Published => Path.Combine(_server.Folder, "Duskreel/AssetBundles/Android/Release", _game.System.Version);
+
+    private string Cache => Path.Combine(_game.DataFolder, "cache", "content", _game.System.Version);
 
     private bool HasNewContent => _game.Runtime.Content.Files.Paths.Contains("extras/reel.txt");
 
@@ -92,6 +96,10 @@ public sealed class DownloadTests : IDisposable
     [InlineData("huge catalog", "'catalog.json' from")]
     [InlineData("broken file", "strings/en/tutorial.yaml:")]
     [InlineData("dangling id", "tables/Recipes/stray.yaml:1: there is no item Resource.Lint")]
+    [InlineData("missing picture", "ui/hud/status.yaml:12: there is no picture 'HudHitMarx'")]
+    [InlineData("missing text", "ui/stray.yaml:1: there is no text 'Stray.Lint'")]
+    [InlineData("huge picture", "'art/stray.svg' from")]
+    [InlineData("huge table", "'tables/Recipes/stray.yaml' from")]
     public void A_server_that_breaks_its_word_is_played_past_and_taken_up_once_mended(string fault, string named)
     {
         _game.WithHost(host => host with { ContentServerLimits = Quick });
@@ -119,7 +127,7 @@ public sealed class DownloadTests : IDisposable
     {
         var broken = new MemoryContent([("strings/en/tutorial.yaml", BrokenYaml)], GameContent.Store.Files);
         var catalog = ContentCatalog.Of(broken);
-        var cache = Path.Combine(_game.DataFolder, "cache", "content", _game.System.Version);
+        var cache = Cache;
         Directory.CreateDirectory(Path.Combine(cache, "files"));
         File.WriteAllBytes(Path.Combine(cache, "catalog.json"), catalog.ToJson());
         File.WriteAllText(Path.Combine(cache, "files", ContentCatalog.Hash(Encoding.UTF8.GetBytes(BrokenYaml))), BrokenYaml);
@@ -129,6 +137,106 @@ public sealed class DownloadTests : IDisposable
         Assert.Contains(_game.Log, entry => entry.Kind == LogKind.Warning && entry.Text.Contains("strings/en/tutorial.yaml:"));
         Assert.True(HasNewContent);
         Assert.Equal(catalog.ToJson(), File.ReadAllBytes(Path.Combine(cache, "catalog.set-aside.json")));
+    }
+
+    /// <summary>The connection is lost on every try; the game plays on after some seconds of it, and says so once.</summary>
+    [Theory]
+    [InlineData("cut connection")]
+    [InlineData("gone after the catalog")]
+    public void A_server_that_goes_away_is_tried_for_some_seconds_and_then_played_past(string fault)
+    {
+        Spoil(fault);
+        _game.Launch();
+        Until(() => _game.Screen.Shows("The reels are held up"));
+        var heldUpAt = _game.FramesRun;
+        Until(() => _game.IsPlaying);
+        Assert.InRange(Seconds(_game.FramesRun - heldUpAt), 0, DownloadPatience.RetrySeconds + 5);
+        Assert.False(HasNewContent);
+        Assert.Single(_game.Log, entry => entry.Text.StartsWith("The content could not be fetched."));
+        Assert.Single(_game.Log, entry => entry.Text.Contains("arrived in 10 s of tries; playing on"));
+
+        _server.GoesOn = _ => true;
+        _server.Answers = _ => true;
+        StartAgain();
+        Assert.True(HasNewContent);
+    }
+
+    [Fact]
+    public void A_server_that_trickles_holds_the_screen_for_a_minute_at_most_and_says_so_in_its_countdown()
+    {
+        _server.Drips = path => path.Contains("/files/");
+        _game.Launch();
+        var countdowns = new HashSet<string>();
+        Until(() =>
+        {
+            countdowns.UnionWith(_game.Screen.Texts.Where(text => text.EndsWith(" left")));
+            return _game.IsPlaying;
+        });
+
+        Assert.InRange(Seconds(_game.FramesRun), DownloadPatience.ScreenSeconds, DownloadPatience.ScreenSeconds + 5);
+        Assert.False(HasNewContent);
+        Assert.Contains(_game.Log, entry => entry.Text.Contains("has not all come within 60 s; playing on"));
+        Assert.Contains("00:59 left", countdowns);
+        Assert.All(countdowns, text => Assert.True(string.CompareOrdinal(text, "01:00 left") <= 0, text));
+        Assert.Empty(Directory.GetFiles(_game.DataFolder, "*.part", SearchOption.AllDirectories));
+    }
+
+    /// <summary>Where the cache cannot be kept, or its files cannot, nothing is worth another try.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("files")]
+    public void A_cache_that_cannot_be_written_is_said_once_and_the_content_at_hand_is_played(string blocked)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(Cache, blocked))!);
+        File.WriteAllText(Path.Combine(Cache, blocked), "in the way");
+        _game.Launch();
+        Until(() =>
+        {
+            Assert.False(_game.Screen.Shows("Check your connection"));
+            return _game.IsPlaying;
+        });
+
+        Assert.InRange(Seconds(_game.FramesRun), 0, 5);
+        Assert.False(HasNewContent);
+        var warning = Assert.Single(_game.Log, entry => entry.Kind == LogKind.Warning);
+        Assert.StartsWith("The content cannot be kept in the cache: ", warning.Text);
+    }
+
+    /// <summary>The set lacks a window that the game asks for by name, which no check of the set can know of.</summary>
+    [Fact]
+    public void A_set_that_fails_in_use_is_set_aside_and_the_next_start_plays_the_content_the_game_came_with()
+    {
+        const string settings = "ui/hud/settings.yaml";
+        Publish(settings, Shipped(settings).Replace("Panel.Settings:", "Panel.Preferences:"));
+        _game.ExpectsExceptions = true;
+        _game.Launch();
+        Until(() => _game.Log.Any(entry => entry.Kind == LogKind.Exception && entry.Text.Contains("'Panel.Settings'")));
+        Assert.True(HasNewContent);
+        Assert.Equal(File.ReadAllBytes($"{Published}/catalog.json"), File.ReadAllBytes(Path.Combine(Cache, "catalog.set-aside.json")));
+
+        _game.ExpectsExceptions = false;
+        StartAgain();
+        Assert.False(HasNewContent);
+        Assert.Contains(_game.Log, entry => entry.Text.Contains("set aside at an earlier start; playing on"));
+
+        _server.Stop();
+        StartAgain();
+        Assert.False(HasNewContent);
+    }
+
+    [Fact]
+    public void Downloads_cut_short_are_cleared_at_the_next_start_but_not_one_that_another_copy_is_writing()
+    {
+        var files = Path.Combine(Cache, "files");
+        Directory.CreateDirectory(files);
+        string[] cut = [Path.Combine(files, "cut.part"), Path.Combine(files, "..", "catalog.json.part")];
+        foreach (var part in cut) File.WriteAllText(part, "half");
+        using var writing = new FileStream(Path.Combine(files, "writing.part"), FileMode.Create, FileAccess.Write, FileShare.None);
+
+        _game.Launch();
+        Until(() => _game.IsPlaying);
+        Assert.All(cut, part => Assert.False(File.Exists(part), part));
+        Assert.True(File.Exists(writing.Name));
     }
 
     [Fact]
@@ -157,6 +265,7 @@ public sealed class DownloadTests : IDisposable
         switch (fault)
         {
             case "cut connection": _server.GoesOn = size => size < Megabyte; break;
+            case "gone after the catalog": _server.Answers = path => !path.Contains("/files/"); break;
             case "wrong file": File.WriteAllText($"{Published}/files/{reel}", new string('x', Reel.Length)); break;
             case "wrong catalog hash": File.AppendAllText($"{Published}/catalog.json", " "); break;
             case "key outside": Forge(catalog.Replace("extras/reel.txt", "../../../escaped.yaml")); break;
@@ -167,14 +276,28 @@ public sealed class DownloadTests : IDisposable
             case "huge catalog": Forge(catalog.TrimEnd().TrimEnd('}') + new string(' ', 3 * Megabyte) + "}"); break;
             case "broken file": Publish("strings/en/tutorial.yaml"); break;
             case "dangling id": Publish("tables/Recipes/stray.yaml", StrayRecipe); break;
+            case "missing picture": Publish(StatusPanel, Shipped(StatusPanel).Replace("sprite: HudHitMark", "sprite: HudHitMarx")); break;
+            case "missing text": Publish("ui/stray.yaml", "Stray.Card: { use: Ui.Heading, localized: Stray.Lint }"); break;
+            case "huge picture": Publish("art/stray.svg", "<svg viewBox='0 0 1 1'><!--" + new string('-', Megabyte / 2) + "--></svg>"); break;
+            case "huge table": Publish("tables/Recipes/stray.yaml", "# " + new string('-', Megabyte) + "\nall: []"); break;
         }
     }
+
+    private static string Shipped(string path) => File.ReadAllText(Path.Combine(GameContent.Folder, path));
 
     private void Forge(string catalog)
     {
         File.WriteAllText($"{Published}/catalog.json", catalog);
         File.WriteAllText($"{Published}/catalog.hash", ContentCatalog.Hash(File.ReadAllBytes($"{Published}/catalog.json")));
     }
+
+    private void StartAgain()
+    {
+        _game.Quit().Launch();
+        Until(() => _game.IsPlaying);
+    }
+
+    private static float Seconds(long frames) => frames / (float)GameTime.FramesPerSecond;
 
     /// <summary>The network keeps real time, so frames must not race ahead of it.</summary>
     private void Until(Func<bool> condition) => _game.Until(() => SpinWait.SpinUntil(condition, 1), seconds: 600);

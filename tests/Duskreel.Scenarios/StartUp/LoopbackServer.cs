@@ -28,6 +28,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Asked halfway through each answer, with its size: whether to send the rest.</summary>
     public Func<int, bool> GoesOn { get; set; } = _ => true;
 
+    /// <summary>Whether a request for a path is answered at all, or the connection is closed on it.</summary>
+    public Func<string, bool> Answers { get; set; } = _ => true;
+
     /// <summary>Whether the answer to a path comes one byte a second.</summary>
     public Func<string, bool> Drips { get; set; } = _ => false;
 
@@ -70,6 +73,7 @@ public sealed class LoopbackServer : IDisposable
             var path = reader.ReadLine()?.Split(' ')[1] ?? "";
             while (reader.ReadLine() is { Length: > 0 }) { }
             Requests.Enqueue(path);
+            if (!Answers(path)) return;
 
             var body = File.ReadAllBytes(Folder + path);
             stream.Write(

@@ -53,6 +53,45 @@ internal sealed class ContentCache(IContentFiles shipped, string folder)
         if (File.Exists(remembered) && File.ReadAllBytes(remembered).SequenceEqual(json)) File.Delete(remembered);
     }
 
+    /// <summary>Whether this catalog's content was set aside, so that it is not taken up again.</summary>
+    public bool IsSetAside(ContentCatalog catalog)
+    {
+        try
+        {
+            return File.ReadAllBytes(Path.Combine(folder, SetAsideFileName)).SequenceEqual(catalog.ToJson());
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Removes the files of downloads that a quit or a crash cut short. One that another copy of the game is still
+    /// writing is locked, and stays.
+    /// </summary>
+    public void ClearLeftovers()
+    {
+        try
+        {
+            foreach (var part in Directory.EnumerateFiles(folder, "*" + PartExtension, SearchOption.AllDirectories))
+            {
+                try
+                {
+                    using (new FileStream(part, FileMode.Open, FileAccess.ReadWrite, FileShare.None)) File.Delete(part);
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                    // In use, or not ours to remove: the next start tries again.
+                }
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // No cache yet, or one that cannot be read: there is nothing to clear.
+        }
+    }
+
     /// <summary>The last catalog remembered, if all of its files are still here and sound.</summary>
     public ContentCatalog? LastComplete()
     {

@@ -1,4 +1,5 @@
 using Duskreel.Engine.Localization;
+using Duskreel.Engine.Scenes;
 
 namespace Duskreel.Engine.Content;
 
@@ -8,7 +9,8 @@ internal static class ContentCheck
     /// <summary>What is wrong with the first thing that does not load, as <c>file:line: what</c>, or null.</summary>
     /// <param name="known">Content that is known to load: a table that it lacks may be lacking here too.</param>
     /// <param name="gameCheck">The game's own check, run once everything has loaded.</param>
-    public static string? FirstFault(ContentStore candidate, ContentStore known, Func<ContentStore, string?>? gameCheck = null)
+    public static string? FirstFault(
+        Runtime runtime, ContentStore candidate, ContentStore known, Func<ContentStore, string?>? gameCheck = null)
     {
         try
         {
@@ -23,8 +25,8 @@ internal static class ContentCheck
                     candidate.Table(name, type);
             }
 
-            foreach (var key in candidate.TemplateKeys) candidate.Template(key);
-            foreach (var key in candidate.SceneKeys) candidate.Scene(key);
+            foreach (var key in candidate.TemplateKeys) TemplateBatch.Read(runtime, candidate, [candidate.Template(key)]);
+            foreach (var key in candidate.SceneKeys) TemplateBatch.Read(runtime, candidate, candidate.Scene(key));
             return gameCheck?.Invoke(candidate);
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)

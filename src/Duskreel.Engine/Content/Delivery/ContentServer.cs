@@ -21,15 +21,16 @@ internal sealed class ContentServer(Uri folder, ContentServerLimits limits) : ID
     public Uri Address => folder;
 
     /// <param name="scratch">Where the catalog lands while it is checked and read.</param>
-    public async Task<ContentCatalog> FetchCatalog(Stream scratch)
+    /// <param name="stop">Ends the download with an <see cref="OperationCanceledException"/>.</param>
+    public async Task<ContentCatalog> FetchCatalog(Stream scratch, CancellationToken stop)
     {
         var hashText = new MemoryStream();
-        await Receive(ContentCatalog.HashFileName, ContentCatalog.HashFileName, hashText, HashFileCap, limits.Deadline);
+        await Receive(ContentCatalog.HashFileName, ContentCatalog.HashFileName, hashText, HashFileCap, limits.Deadline, stop);
         var hash = Encoding.UTF8.GetString(hashText.ToArray()).Trim();
 
         var address = new Uri(folder, ContentCatalog.FileName);
         var received =
-            await Receive(ContentCatalog.FileName, ContentCatalog.FileName, scratch, limits.CatalogCap, limits.Deadline);
+            await Receive(ContentCatalog.FileName, ContentCatalog.FileName, scratch, limits.CatalogCap, limits.Deadline, stop);
         if (!received.Sha256.Equals(hash, StringComparison.OrdinalIgnoreCase))
             throw Refused(address, ContentCatalog.FileName, $"it does not match {ContentCatalog.HashFileName}");
         try
@@ -43,11 +44,16 @@ internal sealed class ContentServer(Uri folder, ContentServerLimits limits) : ID
         }
     }
 
-    /// <summary>Writes the file into <paramref name="into"/>, and fails unless it is exactly what the catalog says.</summary>
-    public async Task FetchFile(CatalogEntry entry, Stream into, Action<int> progress)
+    /// <summary>
+    /// Writes the file into <paramref name="into"/>, and fails unless it is exactly what the catalog says. A file larger
+    /// than its kind may be is not asked for.
+    /// </summary>
+    public async Task FetchFile(CatalogEntry entry, Stream into, Action<int> progress, CancellationToken stop)
     {
         var name = $"{ContentCatalog.FilesFolder}/{entry.Sha256}";
-        var received = await Receive(name, entry.Key, into, entry.Size, limits.DeadlineFor(entry.Size), progress);
+        if (limits.CapFor(entry.Key) is var (cap, kind) && entry.Size > cap)
+            throw Refused(new Uri(folder, name), entry.Key, $"the catalog says {entry.Size} bytes, and {kind} may have at most {cap}");
+        var received = await Receive(name, entry.Key, into, entry.Size, limits.DeadlineFor(entry.Size), stop, progress);
         if (received.Size != entry.Size)
             throw Refused(new Uri(folder, name), entry.Key, $"it has {received.Size} bytes where the catalog says {entry.Size}");
         if (received.Sha256 != entry.Sha256)
@@ -57,10 +63,12 @@ internal sealed class ContentServer(Uri folder, ContentServerLimits limits) : ID
     public void Dispose() => _http.Dispose();
 
     private async Task<(long Size, string Sha256)> Receive(
-        string name, string entry, Stream into, long limit, TimeSpan deadline, Action<int>? progress = null)
+        string name, string entry, Stream into, long limit, TimeSpan deadline, CancellationToken stop,
+        Action<int>? progress = null)
     {
         var address = new Uri(folder, name);
-        using var clock = new CancellationTokenSource(deadline);
+        using var clock = CancellationTokenSource.CreateLinkedTokenSource(stop);
+        clock.CancelAfter(deadline);
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         try
         {
@@ -79,7 +87,7 @@ internal sealed class ContentServer(Uri folder, ContentServerLimits limits) : ID
                 if ((size += count) > limit)
                     throw Refused(address, entry, $"the server sent more than the {limit} bytes expected");
                 hash.AppendData(buffer, 0, count);
-                await into.WriteAsync(buffer.AsMemory(0, count), CancellationToken.None);
+                await Keep(into, buffer.AsMemory(0, count));
                 progress?.Invoke(count);
             }
 
@@ -88,6 +96,7 @@ internal sealed class ContentServer(Uri folder, ContentServerLimits limits) : ID
         catch (Exception error)
             when (clock.IsCancellationRequested && error is OperationCanceledException or IOException or HttpRequestException)
         {
+            stop.ThrowIfCancellationRequested();
             throw Refused(address, entry, $"the whole answer did not come within {Math.Ceiling(deadline.TotalSeconds)} s");
         }
 
@@ -103,6 +112,18 @@ internal sealed class ContentServer(Uri folder, ContentServerLimits limits) : ID
                 throw new ContentDownloadException(
                     address, entry, $"the connection failed: {error.Message}", isConnectionLost: true, error);
             }
+        }
+    }
+
+    private static async Task Keep(Stream into, ReadOnlyMemory<byte> bytes)
+    {
+        try
+        {
+            await into.WriteAsync(bytes, CancellationToken.None);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentCacheException(error);
         }
     }
 

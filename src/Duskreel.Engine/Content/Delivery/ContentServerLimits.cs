@@ -12,7 +12,24 @@ public sealed record ContentServerLimits
     /// <summary>The most that a catalog may weigh. Ours is a small fraction of it.</summary>
     public long CatalogCap { get; init; } = 4 << 20;
 
+    /// <summary>The most that a picture may weigh: drawing one costs many times its size. Ours weigh a few kilobytes.</summary>
+    public long PictureCap { get; init; } = 512 << 10;
+
+    /// <summary>The most that a table, a template, a scene or a list of texts may weigh. Ours weigh a few kilobytes.</summary>
+    public long TableCap { get; init; } = 1 << 20;
+
+    /// <summary>The most that a file of any other kind may weigh.</summary>
+    public long FileCap { get; init; } = 16 << 20;
+
     public TimeSpan DeadlineFor(long size) => Deadline + TimeSpan.FromSeconds((double)size / SlowestSpeed);
+
+    /// <summary>The most that the file under this key may weigh, and what it is called.</summary>
+    public (long Cap, string Kind) CapFor(string key) => Path.GetExtension(key) switch
+    {
+        ".svg" => (PictureCap, "a picture"),
+        ".yaml" => (TableCap, "a YAML file"),
+        _ => (FileCap, "a file"),
+    };
 }
 
 /// <summary>
@@ -26,3 +43,7 @@ public sealed class ContentDownloadException(
     /// <summary>The line dropped or never came up: worth another try once the network is back.</summary>
     public bool IsConnectionLost => isConnectionLost;
 }
+
+/// <summary>The content cache on this device refused a file. Another try would meet the same refusal.</summary>
+public sealed class ContentCacheException(Exception cause)
+    : Exception($"The content cannot be kept in the cache: {cause.Message.TrimEnd('.')}", cause);

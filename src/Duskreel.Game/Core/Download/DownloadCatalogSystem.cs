@@ -1,9 +1,10 @@
 namespace Duskreel.Core;
 
-/// <summary>Loads the content catalog, trying for as long as it takes.</summary>
+/// <summary>Loads the content catalog, trying again for as long as the download's patience lasts.</summary>
 [Install("ProjectServices")]
 public sealed class DownloadCatalogSystem(
-    SharedContextProvider shared, ContentDelivery delivery, SystemServices system, Waits waits, Log log) : IInitializable
+    SharedContextProvider shared, ContentDelivery delivery, DownloadPatience patience, SystemServices system, Waits waits)
+    : IInitializable
 {
     public void Initialize() => DownloadCatalog(shared.Context.DownloadBundlesEntity!).Forget();
 
@@ -11,10 +12,10 @@ public sealed class DownloadCatalogSystem(
     {
         download.IsDownloading = true;
         download.ReplaceDownloadStatus(EDownloadStatus.InProgress);
-        while (!await delivery.LoadCatalog().Succeeds(log))
+        while (await delivery.LoadCatalog().Failure() is { } error && patience.TryAgain(error, long.MaxValue))
         {
             download.ReplaceDownloadStatus(EDownloadStatus.NotInternetConnection);
-            await waits.WaitInternetConnection(system);
+            await waits.WaitInternetConnection(system, delivery);
             download.ReplaceDownloadStatus(EDownloadStatus.InProgress);
         }
 

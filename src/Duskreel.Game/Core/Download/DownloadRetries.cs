@@ -6,24 +6,24 @@ internal static class DownloadRetries
     private const float PauseSeconds = 1;
     private const float ReachabilityPollSeconds = 0.1f;
 
-    /// <summary>Whether the attempt succeeded. Any failure is logged, and is only a reason to try again.</summary>
-    public static async Job<bool> Succeeds(this Job attempt, Log log)
+    /// <summary>What the attempt failed with, or null once it has succeeded.</summary>
+    public static async Job<Exception?> Failure(this Job attempt)
     {
         try
         {
             await attempt;
-            return true;
+            return null;
         }
         catch (Exception error)
         {
-            log.Warning($"The content could not be fetched. {error.Message}");
-            return false;
+            return error;
         }
     }
 
-    public static async Job WaitInternetConnection(this Waits waits, SystemServices system)
+    /// <summary>Ends early once the download is given up.</summary>
+    public static async Job WaitInternetConnection(this Waits waits, SystemServices system, ContentDelivery delivery)
     {
         await waits.RealSeconds(PauseSeconds);
-        while (!system.IsNetworkReachable) await waits.RealSeconds(ReachabilityPollSeconds);
+        while (!system.IsNetworkReachable && !delivery.IsGivenUp) await waits.RealSeconds(ReachabilityPollSeconds);
     }
 }

@@ -21,6 +21,7 @@ public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListene
     [Authored] private readonly SceneObject _closeButton = null!;
     [Inject] private readonly LoadResourcesController _hub = null!;
     [Inject] private readonly IClock _clock = null!;
+    [Inject] private readonly DownloadPatience _patience = null!;
     private readonly DownloadEstimate _estimate = new();
     private bool _isLoadingScene;
 
@@ -63,8 +64,9 @@ public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListene
     {
         if (!_timerContainer.IsActiveInHierarchy) return;
         if (_estimate.TickSpeed(Time.UnscaledDeltaTime) is { } speed) _speedText.SetKey($"{Texts}.Speed", speed.ToString("F2", CultureInfo.InvariantCulture));
+        // However slowly the download comes, the screen gives way when its patience runs out.
         if (_estimate.TickTime(Time.UnscaledDeltaTime, _clock.Timestamp) is { } left)
-            _timerText.SetKey($"{Texts}.TimerText", left);
+            _timerText.SetKey($"{Texts}.TimerText", new TimeEntry(Math.Min(left.TotalSeconds, _patience.SecondsLeft)));
     }
 
     protected override void OnDestroyed() => _hub.Unsubscribe(this);

@@ -13,16 +13,19 @@ public sealed class StartPreDownloadSystem(IPreDownloadBundleSystem download) : 
     public void Initialize() => download.StartLoad();
 }
 
-/// <summary>Gives up only for lack of space.</summary>
+/// <summary>
+/// Tries again after a lost connection for as long as the download's patience lasts, and then plays on with the content
+/// at hand, as it does at once when the cache refuses a file. Only a lack of space keeps the player on the screen.
+/// </summary>
 [Install("ProjectServices")]
 public sealed class PreDownloadBundleSystem(
-    IPreDownloadingController controller, SharedContextProvider shared, ContentDelivery delivery, SystemServices system,
-    Waits waits, Log log) : IPreDownloadBundleSystem
+    IPreDownloadingController controller, SharedContextProvider shared, ContentDelivery delivery,
+    DownloadPatience patience, SystemServices system, Waits waits) : IPreDownloadBundleSystem
 {
     private const float SampleSeconds = 0.05f;
 
     private Job _running = Job.Completed;
-    private float _megabytes;
+    private long _bytesLeft;
 
     public void StartLoad()
     {
@@ -32,16 +35,23 @@ public sealed class PreDownloadBundleSystem(
     private async Job Load()
     {
         await waits.Until(() => shared.Context.DownloadBundlesEntity!.IsCatalogInitialized);
-        while (!await Attempt().Succeeds(log))
+        while (await Attempt().Failure() is { } error)
         {
-            if (_megabytes > system.FreeDiskMegabytes)
+            if (_bytesLeft.ToMegabytes() > system.FreeDiskMegabytes)
             {
                 controller.SetStatus(EDownloadStatus.NotEnoughSpace);
                 return;
             }
 
+            if (error is ContentCacheException)
+            {
+                delivery.PlayOn(error.Message);
+                break;
+            }
+
+            if (!patience.TryAgain(error, _bytesLeft)) break;
             controller.SetStatus(EDownloadStatus.NotInternetConnection);
-            await waits.WaitInternetConnection(system);
+            await waits.WaitInternetConnection(system, delivery);
         }
 
         controller.EndDownloading();
@@ -50,10 +60,10 @@ public sealed class PreDownloadBundleSystem(
     private async Job Attempt()
     {
         var download = delivery.Plan(ContentCatalog.PreloadLabel);
-        _megabytes = download.TotalBytes.ToMegabytes();
+        _bytesLeft = download.TotalBytes;
         if (download.Missing.Count > 0)
         {
-            controller.StartDownload(_megabytes);
+            controller.StartDownload(_bytesLeft.ToMegabytes());
             if (!system.IsNetworkReachable) controller.SetStatus(EDownloadStatus.NotInternetConnection);
 
             var fetch = delivery.Fetch(download);
