@@ -1,8 +1,9 @@
+using Duskreel.Scenarios.Ai;
 using Duskreel.Scenarios.Items;
 
 namespace Duskreel.Scenarios.Tutorial;
 
-/// <summary>The crash in the sneaking lesson, played by players who take their time over the table.</summary>
+/// <summary>The crash in the sneaking lesson, played by players who take their time over the table, or keep away from it.</summary>
 public sealed class HidingTests
 {
     // Seconds spent at the door reading the lesson before going, crouched, to the table; and whether all the nerve is kept.
@@ -29,4 +30,42 @@ public sealed class HidingTests
         Assert.True(Vector3.Distance(game.Get<GameContext>().GetFirstBoss().Position.Value, post) < 1.5f);
         game.Press(Key.E).Until(() => evening.Step == "Mansion.Hint", what: "coming out");
     }
+
+    // Never hiding, or hiding and coming out again, the player is struck down by the Guard's own blows and comes round at
+    // the door, the Guard back at his post, behind the lesson's card; then the lesson goes on from the crash.
+    [Theory]
+    [InlineData("Mansion.Noise", false)]
+    [InlineData("Mansion.Noise", true)]
+    [InlineData("Mansion.Searching", false)]
+    public void A_player_struck_by_the_Guard_in_the_sneaking_lesson_falls_comes_round_at_the_door_and_goes_on(string step, bool walksAtHim)
+    {
+        using var game = GameDriver.NewGame().Start();
+        var evening = new FirstEvening(game);
+        evening.PlayTo(step);
+        if (game.IsOpen(EWindowName.Shelter)) game.Press(Key.E).Until(() => game.IsOpen(EWindowName.Hud), what: "coming out");
+        var me = game.Get<CharacterContext>().PlayerEntity!;
+        var (checkpoint, post) = (game.Structure("Plan.Mansion.TutorialPositions.Position0_1").Position.Value,
+            game.Structure("Plan.EnemySpawnPoint").Position.Value);
+
+        for (var second = 0; second < 60 && !me.IsDead; second++)
+        {
+            if (walksAtHim) game.LookAt(game.Guard().Position.Value + new Vector3(0, 1.5f, 0)).Hold(Key.W, 1);
+            else game.Wait(1);
+        }
+        Assert.True(me.IsDead, $"still up after a minute of his blows, with nerve {me.Psyche.Value}");
+
+        var card = false;
+        game.Until(() =>
+        {
+            card |= game.Screen.Shows(Said(game, "Ui.Dead.TutorialRevive.Message.Description"));
+            return !me.IsDead && game.IsOpen(EWindowName.Hud) && game.Runtime.Input.CaptureMouse;
+        }, seconds: 30, what: "coming round");
+        Assert.True(card, "no card before coming round");
+        Assert.True(Vector3.Distance(game.Player.Position.Value, checkpoint) < 1, $"came round at {game.Player.Position.Value}");
+        Assert.True(Vector3.Distance(game.Guard().Position.Value, post) < 1, $"the Guard at {game.Guard().Position.Value}");
+        Assert.Equal("Mansion.Noise", evening.Step);
+        evening.PlayTo("Mansion.Hint");
+    }
+
+    private static string Said(GameDriver game, string key) => game.Runtime.Localizer.Find(key);
 }
