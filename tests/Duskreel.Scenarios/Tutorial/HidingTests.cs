@@ -31,6 +31,25 @@ public sealed class HidingTests
         game.Press(Key.E).Until(() => evening.Step == "Mansion.Hint", what: "coming out");
     }
 
+    // Out from under the table at each moment of the search: the line sends the player back under it, and once there
+    // the Guard comes to the table again and goes, and the lesson goes on.
+    [Theory]
+    [InlineData("Mansion.Searching")]
+    [InlineData("Mansion.Lingers")]
+    [InlineData("Mansion.Gone")]
+    public void Leaving_the_table_while_the_Guard_searches_the_line_sends_the_player_back_under_it(string step)
+    {
+        using var game = GameDriver.NewGame().Start();
+        var evening = new FirstEvening(game);
+        evening.PlayTo(step);
+        game.Press(Key.E).Until(() => game.IsOpen(EWindowName.Hud), what: "coming out").Wait(0.5f);
+
+        Assert.True(game.Screen.Shows(Said(game, "Tutorial.Mansion.BackUnder")), $"{step}: the line reads {evening.Step}");
+        Assert.False(game.Screen.Shows(Said(game, "Tutorial.Mansion.HoldStill")) || game.Screen.Shows(Said(game, "Tutorial.Mansion.Gone")));
+        game.WalkTo(FirstEvening.Table).Interact().Until(() => game.IsOpen(EWindowName.Shelter), what: "hiding again");
+        evening.PlayTo("Mansion.Hint");
+    }
+
     // Never hiding, or hiding and coming out again, the player is struck down by the Guard's own blows and comes round at
     // the door, the Guard back at his post, behind the lesson's card; then the lesson goes on from the crash.
     [Theory]
