@@ -28,7 +28,18 @@ public sealed class HidingTests
             what: $"the Guard gone again, from {evening.Step} with him {game.Get<GameContext>().GetFirstBoss().CurrentState.Value}");
         var post = game.Structure("Plan.EnemySpawnPoint").Position.Value;
         Assert.True(Vector3.Distance(game.Get<GameContext>().GetFirstBoss().Position.Value, post) < 1.5f);
+        Assert.True(game.Screen.Shows(Said(game, "Tutorial.Mansion.ComeOut")));
+        Assert.False(game.Screen.Shows(Said(game, "Ui.Shelter.Hint")), "the shelter's hint is still up under the lesson's line");
         game.Press(Key.E).Until(() => evening.Step == "Mansion.Hint", what: "coming out");
+    }
+
+    // Outside the lessons the shelter speaks for itself.
+    [Fact]
+    public void Hidden_in_an_ordinary_evening_the_player_reads_the_shelters_own_hint()
+    {
+        using var game = GameDriver.NewGame(1).At("Mansion");
+        game.WalkTo("Plan.Mansion.Gallery.Drapes").Interact().Until(() => game.IsOpen(EWindowName.Shelter), what: "hiding in the drapes");
+        Assert.True(game.Screen.Shows(Said(game, "Ui.Shelter.Hint")));
     }
 
     // Out from under the table at each moment of the search: the line sends the player back under it, and once there
