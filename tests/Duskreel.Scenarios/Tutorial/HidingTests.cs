@@ -61,17 +61,20 @@ public sealed class HidingTests
         evening.PlayTo("Mansion.Hint");
     }
 
-    // Never hiding, or hiding and coming out again, the player is struck down by the Guard's own blows and comes round at
-    // the door, the Guard back at his post, behind the lesson's card; then the lesson goes on from the crash.
+    // Never hiding, or hiding and coming out again, also after the game was closed and opened at the crash, the player is
+    // struck down by the Guard's own blows and comes round at the door, the Guard back at his post, behind the lesson's
+    // card; then the lesson goes on from the crash.
     [Theory]
-    [InlineData("Mansion.Noise", false)]
-    [InlineData("Mansion.Noise", true)]
-    [InlineData("Mansion.Searching", false)]
-    public void A_player_struck_by_the_Guard_in_the_sneaking_lesson_falls_comes_round_at_the_door_and_goes_on(string step, bool walksAtHim)
+    [InlineData("Mansion.Noise", false, false)]
+    [InlineData("Mansion.Noise", true, false)]
+    [InlineData("Mansion.Noise", false, true)]
+    [InlineData("Mansion.Searching", false, false)]
+    public void A_player_struck_by_the_Guard_in_the_sneaking_lesson_falls_comes_round_at_the_door_and_goes_on(string step, bool walksAtHim, bool restarts)
     {
         using var game = GameDriver.NewGame().Start();
         var evening = new FirstEvening(game);
         evening.PlayTo(step);
+        if (restarts) game.Save().Frames(10).Restart().Until(() => game.IsOpen(EWindowName.Hud) && evening.Step == step, what: "the crash again");
         if (game.IsOpen(EWindowName.Shelter)) game.Press(Key.E).Until(() => game.IsOpen(EWindowName.Hud), what: "coming out");
         var me = game.Get<CharacterContext>().PlayerEntity!;
         var (checkpoint, post) = (game.Structure("Plan.Mansion.TutorialPositions.Position0_1").Position.Value,
