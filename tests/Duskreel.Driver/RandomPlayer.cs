@@ -87,9 +87,11 @@ public sealed class RandomPlayer(int seed)
                 Note($"press {key}");
                 game.Press(key);
                 break;
+            // A blow that takes all the nerve, landed as the Guard's land: queued for the frame's changes of psyche.
             case < 84 when isLive && game.Get<CharacterContext>().PlayerEntity is { HasPsyche: true } player:
                 Note("die");
-                player.ReplacePsyche(0);
+                player.AddModifier(ECharacterStat.Psyche, -player.Psyche.Value);
+                game.Player.IsTakeDamage = true;
                 game.Wait(1);
                 break;
             // Stands for the map or a door.

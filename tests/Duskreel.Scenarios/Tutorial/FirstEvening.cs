@@ -80,7 +80,7 @@ public sealed class FirstEvening(GameDriver game)
             case "Mansion.Walk":
                 game.WalkTo(Trunk);
                 break;
-            case "Mansion.Search" or "Mansion.Noise" or "Base.Chest" or "Base.Bench" or "Base.Map":
+            case "Mansion.Search" or "Mansion.Noise" or "Mansion.BackUnder" or "Base.Chest" or "Base.Bench" or "Base.Map":
                 Close();
                 game.WalkTo(Target(step)).Interact();
                 break;
@@ -174,7 +174,7 @@ public sealed class FirstEvening(GameDriver game)
     private static string Target(string step) => step switch
     {
         "Mansion.Search" => Trunk,
-        "Mansion.Noise" => Table,
+        "Mansion.Noise" or "Mansion.BackUnder" => Table,
         "Base.Chest" => "Plan.Base.Chest",
         "Base.Bench" => Darkroom,
         _ => "Plan.Base.Map",

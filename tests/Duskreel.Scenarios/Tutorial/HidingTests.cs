@@ -1,8 +1,9 @@
+using Duskreel.Scenarios.Ai;
 using Duskreel.Scenarios.Items;
 
 namespace Duskreel.Scenarios.Tutorial;
 
-/// <summary>The crash in the sneaking lesson, played by players who take their time over the table.</summary>
+/// <summary>The crash in the sneaking lesson, played by players who take their time over the table, or keep away from it.</summary>
 public sealed class HidingTests
 {
     // Seconds spent at the door reading the lesson before going, crouched, to the table; and whether all the nerve is kept.
@@ -27,6 +28,77 @@ public sealed class HidingTests
             what: $"the Guard gone again, from {evening.Step} with him {game.Get<GameContext>().GetFirstBoss().CurrentState.Value}");
         var post = game.Structure("Plan.EnemySpawnPoint").Position.Value;
         Assert.True(Vector3.Distance(game.Get<GameContext>().GetFirstBoss().Position.Value, post) < 1.5f);
+        Assert.True(game.Screen.Shows(Said(game, "Tutorial.Mansion.ComeOut")));
+        Assert.False(game.Screen.Shows(Said(game, "Ui.Shelter.Hint")), "the shelter's hint is still up under the lesson's line");
         game.Press(Key.E).Until(() => evening.Step == "Mansion.Hint", what: "coming out");
     }
+
+    // Outside the lessons the shelter speaks for itself.
+    [Fact]
+    public void Hidden_in_an_ordinary_evening_the_player_reads_the_shelters_own_hint()
+    {
+        using var game = GameDriver.NewGame(1).At("Mansion");
+        game.WalkTo("Plan.Mansion.Gallery.Drapes").Interact().Until(() => game.IsOpen(EWindowName.Shelter), what: "hiding in the drapes");
+        Assert.True(game.Screen.Shows(Said(game, "Ui.Shelter.Hint")));
+    }
+
+    // Out from under the table at each moment of the search: the line sends the player back under it, and once there
+    // the Guard comes to the table again and goes, and the lesson goes on.
+    [Theory]
+    [InlineData("Mansion.Searching")]
+    [InlineData("Mansion.Lingers")]
+    [InlineData("Mansion.Gone")]
+    public void Leaving_the_table_while_the_Guard_searches_the_line_sends_the_player_back_under_it(string step)
+    {
+        using var game = GameDriver.NewGame().Start();
+        var evening = new FirstEvening(game);
+        evening.PlayTo(step);
+        game.Press(Key.E).Until(() => game.IsOpen(EWindowName.Hud), what: "coming out").Wait(0.5f);
+
+        Assert.True(game.Screen.Shows(Said(game, "Tutorial.Mansion.BackUnder")), $"{step}: the line reads {evening.Step}");
+        Assert.False(game.Screen.Shows(Said(game, "Tutorial.Mansion.HoldStill")) || game.Screen.Shows(Said(game, "Tutorial.Mansion.Gone")));
+        game.WalkTo(FirstEvening.Table).Interact().Until(() => game.IsOpen(EWindowName.Shelter), what: "hiding again");
+        evening.PlayTo("Mansion.Hint");
+    }
+
+    // Never hiding, or hiding and coming out again, also after the game was closed and opened at the crash, the player is
+    // struck down by the Guard's own blows and comes round at the door, the Guard back at his post, behind the lesson's
+    // card; then the lesson goes on from the crash.
+    [Theory]
+    [InlineData("Mansion.Noise", false, false)]
+    [InlineData("Mansion.Noise", true, false)]
+    [InlineData("Mansion.Noise", false, true)]
+    [InlineData("Mansion.Searching", false, false)]
+    public void A_player_struck_by_the_Guard_in_the_sneaking_lesson_falls_comes_round_at_the_door_and_goes_on(string step, bool walksAtHim, bool restarts)
+    {
+        using var game = GameDriver.NewGame().Start();
+        var evening = new FirstEvening(game);
+        evening.PlayTo(step);
+        if (restarts) game.Save().Frames(10).Restart().Until(() => game.IsOpen(EWindowName.Hud) && evening.Step == step, what: "the crash again");
+        if (game.IsOpen(EWindowName.Shelter)) game.Press(Key.E).Until(() => game.IsOpen(EWindowName.Hud), what: "coming out");
+        var me = game.Get<CharacterContext>().PlayerEntity!;
+        var (checkpoint, post) = (game.Structure("Plan.Mansion.TutorialPositions.Position0_1").Position.Value,
+            game.Structure("Plan.EnemySpawnPoint").Position.Value);
+
+        for (var second = 0; second < 60 && !me.IsDead; second++)
+        {
+            if (walksAtHim) game.LookAt(game.Guard().Position.Value + new Vector3(0, 1.5f, 0)).Hold(Key.W, 1);
+            else game.Wait(1);
+        }
+        Assert.True(me.IsDead, $"still up after a minute of his blows, with nerve {me.Psyche.Value}");
+
+        var card = false;
+        game.Until(() =>
+        {
+            card |= game.Screen.Shows(Said(game, "Ui.Dead.TutorialRevive.Message.Description"));
+            return !me.IsDead && game.IsOpen(EWindowName.Hud) && game.Runtime.Input.CaptureMouse;
+        }, seconds: 30, what: "coming round");
+        Assert.True(card, "no card before coming round");
+        Assert.True(Vector3.Distance(game.Player.Position.Value, checkpoint) < 1, $"came round at {game.Player.Position.Value}");
+        Assert.True(Vector3.Distance(game.Guard().Position.Value, post) < 1, $"the Guard at {game.Guard().Position.Value}");
+        Assert.Equal("Mansion.Noise", evening.Step);
+        evening.PlayTo("Mansion.Hint");
+    }
+
+    private static string Said(GameDriver game, string key) => game.Runtime.Localizer.Find(key);
 }

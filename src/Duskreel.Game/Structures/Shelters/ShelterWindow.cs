@@ -9,10 +9,17 @@ public sealed class ShelterWindow(ShelterPresenter presenter) : APrebuildWindow(
     protected override void AddPanelBuilders() => AddBuilder<ShelterBuilder>();
 }
 
+/// <summary>The window's own hint gives way to a lesson's line, which says what to do at this moment of the lesson.</summary>
 [InstallUiPrefab("Game")]
-public sealed class ShelterBuilder(ShelterPresenter presenter, ShelterModel model) : APanelBuilder
+public sealed class ShelterBuilder(ShelterPresenter presenter, ShelterModel model, TutorialMessagePresenter lesson) : APanelBuilder
 {
-    protected override void BindViews(UiEntity panel) => Find("CloseButton").SubscribeOnClicked(presenter.OnClose.Fire);
+    protected override void BindViews(UiEntity panel)
+    {
+        Find("CloseButton").SubscribeOnClicked(presenter.OnClose.Fire);
+        var hint = Find("Hint");
+        lesson.IsVisible.AddListener(isLineShown => hint.IsVisible = !isLineShown);
+        hint.IsVisible = !lesson.IsVisible.Value;
+    }
 
     protected override void BindModels()
     {

@@ -61,7 +61,10 @@ public static class CharacterExtensions
     public static ABuff? FindBuff(this CharacterEntity character, BuffId id) =>
         character.Buffs.Values.Find(buff => buff.Id == id);
 
-    /// <summary>Psyche is spent. The flag follows a frame later, and nothing may heal the character in between.</summary>
+    /// <summary>
+    /// Psyche is spent. The flag follows a value written outside the psyche step a frame later, and nothing may heal the
+    /// character in between.
+    /// </summary>
     public static bool IsSpent(this CharacterEntity character) => character.IsDead || character.Psyche.Value <= 0;
 
     private static void Queue(this CharacterEntity character, ABuff buff, EBuffModifier change)

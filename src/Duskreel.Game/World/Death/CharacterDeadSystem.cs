@@ -1,6 +1,9 @@
 namespace Duskreel.World;
 
-/// <summary>An agent is dead for exactly as long as its psyche is spent.</summary>
+/// <summary>
+/// An agent is dead for exactly as long as its psyche is spent. It runs just after the frame's changes of psyche are
+/// applied, so that a blow is judged in the frame it lands, before anything that runs later may write over the value.
+/// </summary>
 [Install("Game")]
 public sealed class CharacterDeadSystem(CharacterContext characters, GameContext game)
     : ReactiveSystem<CharacterEntity>(characters.On(CharacterMatcher.Psyche.Added()))

@@ -6,6 +6,7 @@ public sealed class TutorialPlayerReviveController(
     GameContext game,
     StructureContext structures,
     TutorialContext tutorials,
+    ITutorialDatabase table,
     CommandContext commands,
     ActionButtonsPresenter buttons,
     ICharacterReviveController characters,
@@ -37,8 +38,12 @@ public sealed class TutorialPlayerReviveController(
     public void TeleportPlayerToSpawnPoint(GameEntity player)
     {
         var step = tutorials.GetEntityWithName(CheckpointStep) ?? throw new ContentException($"there is no step '{CheckpointStep}'");
-        // A step left back for the one before it (the bag opened again) has been reached all the same.
+        // A step left back for the one before it (the bag opened again) has been reached all the same. A restart brings
+        // no status back, and then where the lesson stands says it.
+        var lesson = table.Get(TutorialConstants.MansionTutorial);
+        var current = tutorials.GetEntityWithName(TutorialConstants.MansionTutorial) is { HasCurrentStep: true } owner ? owner.CurrentStep.Value : "";
         var mark = step is { HasTutorialStepStatus: true, TutorialStepStatus.Value: not ETutorialStatus.None }
+            || lesson.IndexOf(current) >= lesson.IndexOf(CheckpointStep)
             ? Named(Checkpoint)
             : structures.GetEntitiesWithSpawnPoint(ESpawnPointType.Player).ToList().Random(random);
 
