@@ -16,8 +16,9 @@ public sealed class DeathTests : IDisposable
         Assert.Equal((true, true, false), Buttons());
         Assert.Equal("60", _game.Element("Death.CoinsButton").String.Value);
 
-        // No interval slide is ready here, so its button waits; the coins raise him.
+        // No interval slide is ready here, so its button waits and says so; the coins raise him.
         Assert.False(_game.Element("Death.AdsButton").IsInteractable);
+        Assert.True(_game.Screen.Shows("The next interval is being threaded: a few seconds"));
         _game.Click("Death.CoinsButton");
         GetsUp();
         Assert.Equal(coins - 60, Wallet("Currency.Coins"));

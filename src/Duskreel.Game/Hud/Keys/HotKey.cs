@@ -29,16 +29,30 @@ public class HotKey : Behaviour
 [ContentName("confirmKey")]
 public sealed class ConfirmKey : HotKey
 {
-    private static readonly Key[] Confirming = [Key.E, Key.Space, Key.Enter];
+    public static readonly Key[] Confirming = [Key.E, Key.Space, Key.Enter];
+
+    /// <summary>
+    /// Of two that a finger could reach, the higher takes the keys while it can be used: a chosen item's Use comes before
+    /// the window's own button.
+    /// </summary>
+    public int Priority { get; init; }
 
     public override IEnumerable<Key> Answers => Confirming.Concat(Keys);
 
     protected override void Update()
     {
         foreach (var key in Confirming)
-            Answer(key);
+        {
+            if (Runtime.Input.WasPressed(key) && !IsOutranked())
+                Answer(key);
+        }
+
         base.Update();
     }
+
+    private bool IsOutranked() => Runtime.Scenes.FindAll<ConfirmKey>().Exists(other =>
+        other.Priority > Priority && other.IsRunning && other.Object.Get<UiButton>() is not { IsInteractable: false } &&
+        Runtime.Pointers.PointOn(other.Object) is not null);
 }
 
 /// <summary>A key that works, and is shown, only while the HUD is on top: other windows borrow some of the HUD's panels.</summary>

@@ -28,3 +28,31 @@ public sealed class AdvertiseCooldownSystem(UiContext ui, IRewardedAdvertise ads
         foreach (var button in ui.GetEntitiesWithUiType(EUiType.AdsButton)) button.RefreshAdsButton(ads, cooldowns);
     }
 }
+
+/// <summary>
+/// Writes on every greyed ad button that is on screen why it waits and how long: a product that was bought by an ad a
+/// short while ago cools down, and after every showing the next slide takes a moment to load.
+/// </summary>
+[Install("Game")]
+public sealed class AdsButtonWaitSystem(UiContext ui, IRewardedAdvertise ads, SharedContextProvider shared, IClock clock,
+    ILocalizationProvider texts) : IUpdateSystem
+{
+    public void Update()
+    {
+        foreach (var button in ui.GetEntitiesWithUiType(EUiType.AdsButton))
+        {
+            if (!button.HasRectTransform || !button.RectTransform.Value.Object.IsActiveInHierarchy) continue;
+
+            var note = button.IsInteractable ? "" : Why(button);
+            if (!button.HasWaitNote || button.WaitNote.Value != note) button.ReplaceWaitNote(note);
+        }
+    }
+
+    private string Why(UiEntity button)
+    {
+        var now = clock.Timestamp;
+        if (button.HasProductId && shared.Context.ProductsCooldown.Value.TryGetValue(button.ProductId.Value, out var end) && now < end)
+            return texts.Find("Ui.Ads.Wait.Cooldown", $"{new TimeEntry((int)(end - now))}");
+        return ads.IsReadyRewarded ? "" : texts.Find("Ui.Ads.Wait.Loading");
+    }
+}

@@ -142,7 +142,7 @@ public sealed class OfferModel(
 
         store.Buy(offer.ProductId.Value, result =>
         {
-            if (result.Result != EPurchaseResult.Success || Current is not { } bought) return;
+            if (windows.OfferCoinsIfShort(result) || result.Result != EPurchaseResult.Success || Current is not { } bought) return;
 
             bought.ReplaceOfferState(EOfferState.Bought);
             analytics.OnBuy(bought.OfferId.Value);

@@ -17,6 +17,9 @@ public abstract class AWindow(EWindowName name) : IWindow
 
     public bool InProcessLoaded => _build is not { IsCompleted: true };
 
+    /// <summary>The panels it is made of, once it has been initialised.</summary>
+    public IEnumerable<EPanelName> Panels => _builders.OfType<APanelBuilder>().Select(builder => builder.PanelName);
+
     public void Initialize()
     {
         _entity = _ui.CreateEntity();

@@ -20,6 +20,10 @@ public sealed class FlagComponent : IComponent { public bool Value; }
 [Ui, ComponentEvent(EEventType.Added, 500000)]
 public sealed class StringComponent : IComponent { public string Value = ""; }
 
+/// <summary>Why a greyed button waits, and how long; empty while it can be pressed.</summary>
+[Ui, ComponentEvent(EEventType.Added, 500000)]
+public sealed class WaitNoteComponent : IComponent { public string Value = ""; }
+
 /// <summary>Several texts shown as they stand.</summary>
 [Ui, ComponentEvent(EEventType.Added, 500000)]
 public sealed class StringArrayComponent : IComponent { public List<string> Values = []; }

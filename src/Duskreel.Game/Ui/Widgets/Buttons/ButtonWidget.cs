@@ -42,19 +42,37 @@ public sealed class ButtonWithAnimationWidget : ButtonWidget
     }
 }
 
-/// <summary>A button that starts an ad, and says so when none is ready.</summary>
-public sealed class AdsButtonWidget : ButtonWidget
+/// <summary>A button that starts an ad, and says so when none is ready, and why and for how long it waits.</summary>
+public sealed class AdsButtonWidget : ButtonWidget, IOnWaitNoteChangeEventListener
 {
     public SceneObject? DefaultText { get; init; }
 
     public SceneObject? NotReadyText { get; init; }
 
+    /// <summary>A text that reads the button's wait while it is greyed.</summary>
+    public UiText? Note { get; init; }
+
     public override EUiType Type => EUiType.AdsButton;
+
+    public override UiEntity Build(UiContext ui, UiEntity parent)
+    {
+        var element = base.Build(ui, parent);
+        element.AddOnWaitNoteChangeEventListener(this);
+        Note?.Object.IsActive = false;
+        return element;
+    }
 
     public override void OnChangeInteractable(UiEntity element)
     {
         base.OnChangeInteractable(element);
         DefaultText?.IsActive = element.IsInteractable;
         NotReadyText?.IsActive = !element.IsInteractable;
+    }
+
+    public void OnChangeWaitNote(UiEntity element)
+    {
+        if (Note is null) return;
+        Note.Text = element.WaitNote.Value;
+        Note.Object.IsActive = element.WaitNote.Value.Length > 0;
     }
 }

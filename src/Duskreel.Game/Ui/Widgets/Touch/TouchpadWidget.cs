@@ -35,7 +35,7 @@ public class TouchpadWidget : AWidget, IPointerDownListener, IPointerUpListener,
         _lastPosition = _currentPosition = Rect.ScreenToLocal(pointer.Position);
     }
 
-    public void OnDrag(PointerEvent pointer)
+    public virtual void OnDrag(PointerEvent pointer)
     {
         if (pointer.Id == _finger)
             _currentPosition = Rect.ScreenToLocal(pointer.Position);
