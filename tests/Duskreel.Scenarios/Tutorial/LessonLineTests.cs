@@ -68,6 +68,49 @@ public sealed class LessonLineTests
         }
     }
 
+    // Wherever the player looks, the mark towards the way out, or towards a hint's goal, lies on the screen clear of every
+    // word and button of the view and of the lesson's line: held at an edge, or over its target.
+    [Theory]
+    [InlineData("lesson", 1280, 720)]
+    [InlineData("lesson", 900, 1200)]
+    [InlineData("hint", 1024, 576)]
+    [InlineData("hint", 2560, 1440)]
+    public void Wherever_the_player_looks_the_mark_hides_no_word_or_button_and_no_line(string mark, int width, int height)
+    {
+        using var game = mark == "lesson" ? GameDriver.NewGame().Start() : GameDriver.NewGame(seed: 5).At("Base");
+        game.Screen.Resize(width, height);
+        string icon;
+        if (mark == "lesson")
+        {
+            PlayUntil(game, "Mansion.StandUp", () => { });
+            icon = "Mansion.Exit";
+        }
+        else
+        {
+            game.Get<IQuestCreateFacade>().CreateNew(new QuestId("Quest.FirstReel"), isMapMarked: true);
+            game.TravelTo("Mansion").Get<IInventory>().Add(QuestMarkController.FreeQuestMark, 1);
+            game.Wait(0.5f).Press(Key.H).Until(() => game.IsOpen(EWindowName.Popup), what: "the hint dialog").Click("Popup.PopupButton_0");
+            icon = "Mansion.StudyKey";
+        }
+
+        var (faults, looks) = (new List<string>(), 0);
+        var turn = game.Get<RotationTouchpadPresenter>().Sensitivity.Value;
+        for (var step = 0; step < 24; step++)
+        {
+            game.MoveMouse(30 * turn, (step % 3 - 1) * 12 * turn).Wait(0.2f);
+            if (game.Get<UiContext>().GetEntityWithName(icon) is not { IsVisible: true } shown) continue;
+            looks++;
+            var seen = shown.RectTransform.Value.Object;
+            var box = seen.Children.Where(part => part.IsActiveInHierarchy && part.Get<UiRect>() is not null)
+                .Select(part => part.Get<UiRect>()!.ScreenBounds).Aggregate(seen.Require<UiRect>().ScreenBounds, (a, b) => new UiBox(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+            if (!new UiBox(default, game.Runtime.Canvases.ScreenSize).Grow(1).Contains(box)) faults.Add($"look {step}: the mark leaves the screen");
+            if (Line(game) is { } line && !line.Intersect(box).IsEmpty) faults.Add($"look {step}: the mark lies under the line");
+            faults.AddRange(Under(game, box).Where(what => !what.Contains("Panel.WorldCanvas")).Select(what => $"look {step}: the mark hides {what}"));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.InRange(looks, 16, 24);
+    }
+
     [Fact]
     public void Near_the_padlocked_door_its_icon_is_never_under_the_line_wherever_the_player_looks()
     {
