@@ -26,9 +26,10 @@ public sealed class TravelTests
         using var game = WithHeldAds(GameDriver.NewGame()).At("Mansion");
         var guard = game.Get<GameContext>().GetFirstBoss();
         game.Get<LocationExitPopup>().Show();
-        game.Wait(0.5f).Click("Popup.PopupButton_1").Click("Popup.PopupButton_1").Click("Popup.PopupButton_0");
+        // The dialog goes with the click; the keys that would answer it are pressed after, and find nothing to answer.
+        game.Wait(0.5f).Click("Popup.PopupButton_1").Press(Key.Enter).Press(Key.E).Frames(3);
 
-        Assert.True(game.Get<UiContext>().IsCurrent(EWindowName.Popup));
+        Assert.False(game.Get<UiContext>().IsCurrent(EWindowName.Popup));
         Assert.True(guard.IsFsmPaused);
         Assert.Single(_ads.Pending).Invoke(EShowResult.Finished);
         game.UntilAt("Base");

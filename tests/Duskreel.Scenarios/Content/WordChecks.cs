@@ -8,17 +8,26 @@ public sealed partial class WordChecks
     [Theory]
     [InlineData("en", @"\btap")]
     [InlineData("ru", @"\bкосн|\bтапн|нажмите на")]
-    public void Texts_speak_of_a_mouse_and_keys_not_of_touches(string language, string touch)
+    public void Texts_speak_of_a_mouse_and_keys_not_of_touches(string language, string touch) =>
+        Assert.Empty(PlayerLines(language, touch, RegexOptions.IgnoreCase));
+
+    // "17 m", as a sign on a door would read, not "17 m." as if a sentence ended there.
+    [Theory]
+    [InlineData("en", @"\{\d+\}\s*(m|km|s|min|h)\.")]
+    [InlineData("ru", @"\{\d+\}\s*(м|км|с|мин|ч)\.")]
+    public void A_number_with_its_unit_takes_no_full_stop(string language, string unit) =>
+        Assert.Empty(PlayerLines(language, unit, RegexOptions.None));
+
+    /// <summary>The lines of the player's texts in <paramref name="language"/> that match <paramref name="pattern"/>.</summary>
+    private static IEnumerable<string> PlayerLines(string language, string pattern, RegexOptions options)
     {
         var files = GameContent.Store.Files;
-        var touching =
+        return
             from path in files.Paths
             where path.StartsWith($"strings/{language}/", StringComparison.Ordinal) && !path.EndsWith("cheats.yaml", StringComparison.Ordinal)
             from line in System.Text.Encoding.UTF8.GetString(files.Read(path)).Split('\n')
-            where Regex.IsMatch(line, touch, RegexOptions.IgnoreCase)
+            where Regex.IsMatch(line, pattern, options)
             select $"{path}: {line}";
-
-        Assert.Empty(touching);
     }
 
     [Fact]

@@ -96,6 +96,30 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal([true, false, false], ToggleStates());
     }
 
+    // The gift's picture sits in the middle of its dark well, in a wide window and a tall one.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(900, 1200)]
+    public void The_gift_s_picture_sits_in_the_middle_of_its_card(int width, int height)
+    {
+        _game.Screen.Resize(width, height);
+        WaitOpen(EWindowName.DailyReward);
+        _game.Click("DailyReward.DailyRewardCard.1");
+        WaitOpen(EWindowName.DailyRewardResult);
+        _game.Wait(1);
+        var slots = new[] { "DailyReward.ResultSlot_0", "SubscriptionSlot" }
+            .Select(name => _game.Runtime.Scenes.FindAll<RewardSlotWidget>().First(slot => slot.Object.Name == name).Object);
+        foreach (var slot in slots)
+        {
+            var (well, icon) = (Box(slot, "Well"), Box(slot, "Icon"));
+            Assert.True(well.Contains(icon), $"{slot.Name}: the picture leaves its well");
+            var off = (well.Min + well.Max - icon.Min - icon.Max) / 2;
+            Assert.True(off.Length() < 1, $"{slot.Name}: the picture is {off} pixels off the middle of its well");
+        }
+
+        static UiBox Box(SceneObject slot, string part) => slot.Find(part)!.Require<UiRect>().ScreenBounds;
+    }
+
     [Fact]
     public void A_gift_that_cannot_be_paid_for_stays_waiting_and_brings_no_bonus()
     {

@@ -41,6 +41,26 @@ public sealed class TravelTests
         Assert.False(game.Get<GameContext>().GetFirstBoss().IsFsmPaused);
     }
 
+    // The curtain comes down over the bare view: from the moment it starts to show, no dialog is left on the screen.
+    [Fact]
+    public void Going_home_from_the_front_door_the_curtain_never_falls_over_the_dialog()
+    {
+        using var game = GameDriver.NewGame().At("Mansion");
+        var curtain = game.Get<SplashScreenBehaviourController>();
+        game.WalkTo("Plan.Mansion.Exit").Until(() => game.Screen.Shows("Go home?"), what: "the leave dialog");
+
+        game.Click("Popup.PopupButton_1");
+        var covered = 0;
+        for (var frame = 0; !(game.IsPlaying && game.Location == "Base"); frame++)
+        {
+            if (frame > 20 * GameTime.FramesPerSecond) throw new ScenarioException("The tram never came home.");
+            game.Frames();
+            var isFalling = curtain.State is ESplashScreenState.BeginShow or ESplashScreenState.EndShow;
+            if (isFalling && game.Screen.Shows("Go home?")) covered++;
+        }
+        Assert.Equal(0, covered);
+    }
+
     [Fact]
     public void A_location_that_cannot_load_says_so_and_leaves_the_save_alone()
     {

@@ -49,7 +49,8 @@ public sealed class TriggerTests
         game.Click(Stay).Wait(0.5f);
         Assert.False(game.Player.IsFsmPaused);
 
-        game.WalkTo(Outside).WalkTo(Exit).Wait(0.5f).Click(Leave).Click(Leave).UntilAt("Base");
+        // The dialog goes with the first click; the keys that confirm it are pressed again after.
+        game.WalkTo(Outside).WalkTo(Exit).Wait(0.5f).Click(Leave).Press(Key.Enter).Press(Key.E).UntilAt("Base");
         Assert.Equal(1, game.Counted("Location.Finished.Mansion"));
     }
 }

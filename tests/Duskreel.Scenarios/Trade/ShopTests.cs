@@ -51,6 +51,26 @@ public sealed class ShopTests : IDisposable
         _game.Until(() => _game.Screen.Shows("There is no room left"), what: "the full pockets toast");
     }
 
+    // What an interval or coins pay for goes to the purse, and the toast says so rather than send the player to the pockets.
+    [Theory]
+    [InlineData("Hot", "Shop.Product.Shop.Hot.Revive", "Currency.ReviveCoin", true)]
+    [InlineData("Coins", "Shop.Product.Shop.Coins.Daily", "Currency.Coins", true)]
+    [InlineData("Items", "Shop.Product.Shop.Picklock", "Tool.Picklock", false)]
+    public void The_toast_after_a_purchase_says_where_the_good_went(string page, string card, string good, bool toPurse)
+    {
+        SetCoins(30);
+        OpenShop();
+        _game.Click($"Shop.{page}").Wait(0.4f).Click(card).Frames(3);
+        if (_game.Get<IntermissionAds>().Slide is not null)
+            _game.Wait(IntermissionAds.RewardedSeconds).Click("IntermissionButton").Wait(0.3f);
+
+        var texts = _game.Runtime.Localizer;
+        var (purse, pockets) = (texts.Find("Ui.Shop.Purchased.Purse", texts.Find($"{good}.Name")), texts.Find("Ui.Shop.Purchased"));
+        var (said, wrong) = toPurse ? (purse, pockets) : (pockets, purse);
+        _game.Until(() => _game.Screen.Shows(said), what: $"the toast \"{said}\"");
+        Assert.False(_game.Screen.Shows(wrong));
+    }
+
     [Fact]
     public void A_double_tap_on_a_good_with_a_cooldown_grants_it_once_and_the_card_waits_for_the_cooldown()
     {

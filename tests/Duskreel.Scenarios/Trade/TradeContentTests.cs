@@ -53,4 +53,28 @@ public sealed class TradeContentTests
         Assert.All(Enum.GetValues<EShopCategoryType>()[1..].Where(page => page != EShopCategoryType.Common),
             page => Assert.NotNull(icons.SpriteOf($"Ui.Shop.Category.{page}")));
     }
+
+    // A card that sells one thing shows that thing's picture and is called after it, so what lands in the bag is what was
+    // bought. The names are compared in English by the stems of their words.
+    [Fact]
+    public void A_shelf_card_of_one_thing_shows_and_names_the_thing_it_gives()
+    {
+        using var game = GameDriver.NewGame().At("Base");
+        var (products, icons) = (game.Get<IProductDatabase>(), game.Get<IIconsDatabase>());
+        var texts = game.Runtime.Localizer;
+        texts.Select("en");
+        var faults = new List<string>();
+        foreach (var entry in game.Get<IShopShelf>().Values)
+        {
+            if (products.Get(entry.Id)!.Outcome.List is not [{ Type: not EItemType.Currency } thing]) continue;
+            if (icons.SpriteOf(entry.Id.Value)?.Key != icons.SpriteOf(thing.Id.Value)?.Key)
+                faults.Add($"{entry.Id} shows another picture than {thing.Id}");
+            var (card, given) = (texts.Find($"{entry.Id}.Name"), texts.Find($"{thing.Id}.Name"));
+            if (!Stems(card).Overlaps(Stems(given))) faults.Add($"{entry.Id} is called \"{card}\" but gives \"{given}\"");
+        }
+        Assert.Empty(faults);
+
+        static HashSet<string> Stems(string name) =>
+            [.. name.Split(' ', '\'', '-').Where(word => word.Length >= 3).Select(word => word.ToLowerInvariant()[..Math.Min(4, word.Length)])];
+    }
 }

@@ -28,6 +28,89 @@ public sealed class LessonLineTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // Over a window the line lies over none of its cards, nor over the bars above it; the cards make room for it. Seen over
+    // each lesson's own window, over the bureau that the lesson outlines, and over the settings opened in the middle.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 576)]
+    [InlineData(900, 1200)]
+    public void Over_a_window_the_line_lies_over_none_of_its_cards_and_hides_nothing_of_the_bars(int width, int height)
+    {
+        using var game = GameDriver.NewGame().Start();
+        game.Screen.Resize(width, height);
+        var (faults, windows) = (new List<string>(), new HashSet<EWindowName>());
+        new FirstEvening(game).PlayThrough(step =>
+        {
+            game.Wait(0.5f);
+            Check(step);
+            if (step == "Mansion.Bureau")
+            {
+                game.WalkTo(FirstEvening.Bureau).Interact().Until(() => game.IsOpen(EWindowName.Crate), what: "the bureau").Wait(0.5f);
+                Check("the bureau's window");
+                game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud), what: "the bureau closing");
+            }
+            if (step is "Mansion.Walk" or "Base.Journal")
+            {
+                game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Settings), what: "the settings").Wait(0.5f);
+                Check($"the settings at {step}");
+                game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud), what: "the settings closing");
+            }
+        });
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.Superset(new HashSet<EWindowName> { EWindowName.Crate, EWindowName.Settings, EWindowName.Station, EWindowName.Chest }, windows);
+
+        void Check(string moment)
+        {
+            if (game.IsOpen(EWindowName.Hud) || Line(game) is not { } line) return;
+            windows.UnionWith(Enum.GetValues<EWindowName>().Where(game.IsOpen));
+            faults.AddRange(Under(game, line).Select(what => $"{moment}: the line hides {what}"));
+            faults.AddRange(Cards(game).Where(card => !line.Intersect(card.Box).IsEmpty).Select(card => $"{moment}: the line lies over {card.Path}"));
+        }
+    }
+
+    // Wherever the player looks, the mark towards the way out, or towards a hint's goal, lies on the screen clear of every
+    // word and button of the view and of the lesson's line: held at an edge, or over its target.
+    [Theory]
+    [InlineData("lesson", 1280, 720)]
+    [InlineData("lesson", 900, 1200)]
+    [InlineData("hint", 1024, 576)]
+    [InlineData("hint", 2560, 1440)]
+    public void Wherever_the_player_looks_the_mark_hides_no_word_or_button_and_no_line(string mark, int width, int height)
+    {
+        using var game = mark == "lesson" ? GameDriver.NewGame().Start() : GameDriver.NewGame(seed: 5).At("Base");
+        game.Screen.Resize(width, height);
+        string icon;
+        if (mark == "lesson")
+        {
+            PlayUntil(game, "Mansion.StandUp", () => { });
+            icon = "Mansion.Exit";
+        }
+        else
+        {
+            game.Get<IQuestCreateFacade>().CreateNew(new QuestId("Quest.FirstReel"), isMapMarked: true);
+            game.TravelTo("Mansion").Get<IInventory>().Add(QuestMarkController.FreeQuestMark, 1);
+            game.Wait(0.5f).Press(Key.H).Until(() => game.IsOpen(EWindowName.Popup), what: "the hint dialog").Click("Popup.PopupButton_0");
+            icon = "Mansion.StudyKey";
+        }
+
+        var (faults, looks) = (new List<string>(), 0);
+        var turn = game.Get<RotationTouchpadPresenter>().Sensitivity.Value;
+        for (var step = 0; step < 24; step++)
+        {
+            game.MoveMouse(30 * turn, (step % 3 - 1) * 12 * turn).Wait(0.2f);
+            if (game.Get<UiContext>().GetEntityWithName(icon) is not { IsVisible: true } shown) continue;
+            looks++;
+            var seen = shown.RectTransform.Value.Object;
+            var box = seen.Children.Where(part => part.IsActiveInHierarchy && part.Get<UiRect>() is not null)
+                .Select(part => part.Get<UiRect>()!.ScreenBounds).Aggregate(seen.Require<UiRect>().ScreenBounds, (a, b) => new UiBox(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+            if (!new UiBox(default, game.Runtime.Canvases.ScreenSize).Grow(1).Contains(box)) faults.Add($"look {step}: the mark leaves the screen");
+            if (Line(game) is { } line && !line.Intersect(box).IsEmpty) faults.Add($"look {step}: the mark lies under the line");
+            faults.AddRange(Under(game, box).Where(what => !what.Contains("Panel.WorldCanvas")).Select(what => $"look {step}: the mark hides {what}"));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.InRange(looks, 16, 24);
+    }
+
     [Fact]
     public void Near_the_padlocked_door_its_icon_is_never_under_the_line_wherever_the_player_looks()
     {
@@ -224,11 +307,26 @@ public sealed class LessonLineTests
             .Select(each => $"{each.Graphic.Object.Path} \"{(each.Graphic as UiText)?.PlainText}\"")];
     }
 
-    private sealed record Finder(List<(Graphic Graphic, UiBox Box)> Found, UiBox Screen) : IGraphicVisitor
+    /// <summary>The cards of the open windows: the pictures behind their words, smaller than the screen and bigger than a button.</summary>
+    private static List<(string Path, UiBox Box)> Cards(GameDriver game)
+    {
+        var screen = game.Runtime.Canvases.ScreenSize;
+        var finder = new Finder([], new UiBox(default, screen), AllPictures: true);
+        game.Runtime.Canvases.RebuildLayouts();
+        game.Runtime.Canvases.Visit(ref finder);
+        return [.. finder.Found
+            .Where(each => each.Graphic is not UiText && each.Box.Size.X * each.Box.Size.Y is var area
+                && area > screen.X * screen.Y * 0.04f && area < screen.X * screen.Y * 0.9f)
+            // The view from a hiding place frames the whole screen: it is scenery, not a card.
+            .Where(each => !each.Graphic.Object.Path.Contains("Panel.Tutorial") && !each.Graphic.Object.Path.Contains("Panel.Shelter"))
+            .Select(each => (each.Graphic.Object.Path, each.Box))];
+    }
+
+    private sealed record Finder(List<(Graphic Graphic, UiBox Box)> Found, UiBox Screen, bool AllPictures = false) : IGraphicVisitor
     {
         public void Visit(Graphic graphic, in Surroundings around)
         {
-            var counts = graphic is UiText { LetterCount: > 0 } || (graphic.TakesHits && around.BlocksHits);
+            var counts = graphic is UiText { LetterCount: > 0 } || (graphic.TakesHits && around.BlocksHits) || (AllPictures && graphic is not UiText);
             var box = graphic.Rect.ScreenBounds.Intersect(around.Clip);
             if (!counts || around.Alpha * graphic.Color.A <= 0 || around.Billboard is not null || box.IsEmpty)
                 return;

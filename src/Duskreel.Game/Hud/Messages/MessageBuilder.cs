@@ -1,7 +1,7 @@
 namespace Duskreel.Hud;
 
 [InstallUiPrefab("Game")]
-public sealed class MessageBuilder(MessagePresenter presenter) : APanelBuilder
+public sealed class MessageBuilder(MessagePresenter presenter) : APanelBuilder, IKeepsPlace
 {
     protected override void BindViews(UiEntity panel)
     {

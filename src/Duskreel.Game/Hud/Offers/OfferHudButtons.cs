@@ -34,7 +34,8 @@ public sealed class OfferHudButtonsBuilder(OfferHudButtonsPresenter presenter) :
 [Install("Game")]
 public sealed class OfferHudButtonsController(OfferHudButtonsPresenter presenter, IOfferHudButtonPool pool)
 {
-    public const string PremiumLabel = "Premium";
+    /// <summary>The text key that a lasting offer's button shows in place of a time.</summary>
+    public const string PremiumLabel = "Ui.Offer.Premium.Label";
 
     public void CreateButton(OfferEntity offer)
     {

@@ -29,7 +29,7 @@ public sealed class TopCurrencyModel(
 }
 
 [InstallUiPrefab("Game")]
-public sealed class TopCurrencyBuilder(TopCurrencyPresenter presenter, TopCurrencyModel model) : APanelBuilder
+public sealed class TopCurrencyBuilder(TopCurrencyPresenter presenter, TopCurrencyModel model) : APanelBuilder, IWindowBar
 {
     protected override void BindViews(UiEntity panel)
     {

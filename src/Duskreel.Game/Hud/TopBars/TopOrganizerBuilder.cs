@@ -1,7 +1,7 @@
 namespace Duskreel.Hud;
 
 [InstallUiPrefab("Game")]
-public sealed class TopOrganizerBuilder(HudTopOrganizerPresenter presenter, HudTopOrganizerModel model) : APanelBuilder
+public sealed class TopOrganizerBuilder(HudTopOrganizerPresenter presenter, HudTopOrganizerModel model) : APanelBuilder, IWindowBar
 {
     protected override void BindViews(UiEntity panel)
     {

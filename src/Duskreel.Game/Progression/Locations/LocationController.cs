@@ -1,12 +1,13 @@
 namespace Duskreel.Progression;
 
 /// <summary>
-/// Raises the curtain, saves, asks for the next location and forgets the one that is left, unless it is the base.
+/// Takes the windows away, lowers the curtain over the bare view, saves, asks for the next location and forgets the one
+/// that is left, unless it is the base.
 /// </summary>
 [Install("Game")]
 public sealed class LocationController(
     SharedContextProvider shared, ILocationStatistics statistics, IDataService data, ISaveController save, MapContextProvider map,
-    ISplashScreenController curtain, Waits waits, IRandom random, QuestContextProvider quests) : ILocationController
+    ISplashScreenController curtain, Waits waits, IRandom random, QuestContextProvider quests, IWindowOpener windows) : ILocationController
 {
     private bool _isLeaving;
 
@@ -34,6 +35,8 @@ public sealed class LocationController(
 
         // A hint belongs to one visit; left set, the next location could show none at all.
         quests.Context.MarkedEntity?.IsMarked = false;
+        // The curtain falls over the view, never over a dialog or a map still on the screen.
+        windows.OpenWindow(EWindowName.Empty, EOpenWindowType.ClearStack);
         await curtain.Show();
         await waits.Frames(3);
 

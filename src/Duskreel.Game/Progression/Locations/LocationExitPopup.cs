@@ -41,6 +41,8 @@ public sealed class LocationExitPopup(
         if (_isLeaving) return;
 
         _isLeaving = true;
+        // The dialog goes with the click, so that nothing of it is left for the curtain to fall over.
+        windows.OpenWindow(EWindowName.Empty, EOpenWindowType.ClearStack);
         ads.OnShowStartup(result => Leave(result).Forget());
     }
 

@@ -11,7 +11,7 @@ public sealed class ShelterWindow(ShelterPresenter presenter) : APrebuildWindow(
 
 /// <summary>The window's own hint gives way to a lesson's line, which says what to do at this moment of the lesson.</summary>
 [InstallUiPrefab("Game")]
-public sealed class ShelterBuilder(ShelterPresenter presenter, ShelterModel model, TutorialMessagePresenter lesson) : APanelBuilder
+public sealed class ShelterBuilder(ShelterPresenter presenter, ShelterModel model, TutorialMessagePresenter lesson) : APanelBuilder, IKeepsPlace
 {
     protected override void BindViews(UiEntity panel)
     {

@@ -194,7 +194,7 @@ public sealed class OfferModel(
         presenter.Icon.Fire(id);
 
         var lineType = offer.OfferTypeLine.Value;
-        presenter.LineText.Fire(OfferTexts.LineText(lineType, product));
+        presenter.LineText.Fire(OfferTexts.LineText(lineType, product, texts));
         presenter.Line.Fire(lineType);
 
         presenter.EnableTimer.Fire(offer.HasEndTime);
@@ -250,8 +250,9 @@ public sealed class ShowOfferSystem(OfferContextProvider offers, IWindowOpener w
 /// <summary>The words and prices that offers and shop cards show.</summary>
 public static class OfferTexts
 {
-    public static string LineText(EShopShelfOfferType line, IProduct product) =>
-        line == EShopShelfOfferType.Sales ? $"-{product.Discount?.Percent ?? 0:F0}%" : line.ToString();
+    /// <summary>The word on a card's ribbon, in the player's language; a sale shows its discount instead.</summary>
+    public static string LineText(EShopShelfOfferType line, IProduct product, ILocalizationProvider texts) =>
+        line == EShopShelfOfferType.Sales ? $"-{product.Discount?.Percent ?? 0:F0}%" : texts.Find($"Ui.Offer.Line.{line}");
 
     public const string AdsTag = "<sprite name=\"ads\" color=#0D0B0A>";
 

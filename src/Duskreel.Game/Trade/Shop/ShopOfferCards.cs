@@ -99,7 +99,7 @@ public sealed class ShopOfferModel(
             new LocalizationKey($"{id}.Shop.Description"),
             ShopModel.GetButtonText(product),
             "",
-            OfferTexts.LineText(line, product),
+            OfferTexts.LineText(line, product, texts),
             line,
             product.Price.PurchaseMethod,
             ShopTexts.FakePrice(product, products),
@@ -115,15 +115,19 @@ public sealed class ShopOfferModel(
         {
             if (offers.Context.GetEntityWithOfferId(id) is not { } offer) continue;
 
-            var price = ShopTexts.RealPrice(products.Get(offer.ProductId.Value)!, texts);
+            var product = products.Get(offer.ProductId.Value)!;
+            var shown = card.ShopElement.Value with
+            {
+                RealPrice = ShopTexts.RealPrice(product, texts), LineText = OfferTexts.LineText(offer.OfferTypeLine.Value, product, texts),
+            };
             if (!offer.HasEndTime)
             {
-                card.ReplaceShopElement(card.ShopElement.Value with { RealPrice = price });
+                card.ReplaceShopElement(shown);
                 continue;
             }
 
             card.ReplaceEndTime(offer.EndTime.Value);
-            card.ReplaceShopElement(card.ShopElement.Value with { SubIcon = icons.SpriteOf(TimerIcon), RealPrice = price });
+            card.ReplaceShopElement(shown with { SubIcon = icons.SpriteOf(TimerIcon) });
         }
     }
 }

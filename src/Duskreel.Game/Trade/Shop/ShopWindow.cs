@@ -141,7 +141,7 @@ public sealed class ShopModel(
             new LocalizationKey($"{entry.Id}.Description"),
             GetButtonText(product),
             value,
-            OfferTexts.LineText(entry.OfferType, product),
+            OfferTexts.LineText(entry.OfferType, product, texts),
             entry.OfferType,
             product.Price.PurchaseMethod,
             ShopTexts.FakePrice(product, products),
@@ -178,7 +178,7 @@ public sealed class ShopModel(
         switch (result.Result)
         {
             case EPurchaseResult.Success:
-                toasts.Show(new LocalizationKey("Ui.Shop.Purchased"), colors.Get(EColorType.Green).Color);
+                toasts.Show(Bought(result), colors.Get(EColorType.Green).Color);
                 break;
             case EPurchaseResult.NotEnoughCurrency when result.Product.Price.PurchaseMethod == EPurchaseMethod.Currency:
                 toasts.Show(new LocalizationKey("Ui.Message.NotEnoughCoins"), colors.Get(EColorType.Red).Color);
@@ -188,6 +188,12 @@ public sealed class ShopModel(
                 break;
         }
     }
+
+    /// <summary>Says where the goods went: coins and tokens to the purse, things to the pockets.</summary>
+    private LocalizationKey Bought(PurchaseResult result) =>
+        result.OutcomeItems.All(item => item is TradeItemRecord { Type: EItemType.Currency })
+            ? new LocalizationKey("Ui.Shop.Purchased.Purse", string.Join(", ", result.OutcomeItems.Select(item => texts.Find($"{item.Id}.Name"))))
+            : new LocalizationKey("Ui.Shop.Purchased");
 
     public void OnChangeCategory(EShopCategoryType category)
     {
@@ -206,11 +212,18 @@ public sealed class ShopModel(
 
     public void OnShow() => OnSetPosition(presenter.CurrentCategory.Value);
 
-    /// <summary>Writes the prices again, since a paid card's words are in the language of the moment.</summary>
+    /// <summary>Writes the prices and the ribbons again, since their words are in the language of the moment.</summary>
     public void OnRefreshPrices()
     {
         foreach (var card in presenter.Cards.Value.Where(card => card is { HasProductId: true, HasTargetOfferId: false }))
-            card.ReplaceShopElement(card.ShopElement.Value with { RealPrice = ShopTexts.RealPrice(products.Get(card.ProductId.Value)!, texts) });
+        {
+            var product = products.Get(card.ProductId.Value)!;
+            var shown = card.ShopElement.Value;
+            card.ReplaceShopElement(shown with
+            {
+                RealPrice = ShopTexts.RealPrice(product, texts), LineText = OfferTexts.LineText(shown.Type, product, texts),
+            });
+        }
     }
 
     public void OnSetPosition(EShopCategoryType category)

@@ -1,9 +1,10 @@
 namespace Duskreel.Tutorial;
 
 /// <summary>
-/// Puts the tutorial line where it hides nothing the player needs: no text or button of the game view or the open
-/// window, no arrow or finger of the lesson, no icon over the world. It stays where it is while that stays clear, so
-/// that it does not jump about as the view turns; a new line or a window opening or closing looks again.
+/// Puts the tutorial line where it hides nothing the player needs: no text or button of the game view or of the bars
+/// over a window, no arrow or finger of the lesson, no icon over the world. A window's cards make room for the line
+/// themselves. It stays where it is while that stays clear, so that it does not jump about as the view turns; a new line
+/// or a window opening or closing looks again.
 /// </summary>
 [Install("Game")]
 public sealed class PlaceTutorialMessageSystem(
@@ -12,7 +13,9 @@ public sealed class PlaceTutorialMessageSystem(
     UiContext ui,
     CanvasSystem canvases,
     CameraRig cameras,
-    StructureContext structures) : IUpdateSystem
+    StructureContext structures,
+    ScreenClearance clearance,
+    WindowFit windows) : IUpdateSystem
 {
     /// <summary>Units from the top or bottom edge, when the line goes right to it.</summary>
     public const float Edge = 6;
@@ -20,11 +23,6 @@ public sealed class PlaceTutorialMessageSystem(
     /// <summary>Units from the bottom edge that clear the quick slots and the keys beside them.</summary>
     public const float OverQuickSlots = 100;
 
-    // A picture bigger than this is a backdrop that the line may lie over, such as a window's card or a veil.
-    private const float LargestKept = 0.15f;
-    // A window's veil hides what was drawn before it: nothing under it is the player's to use.
-    private const float VeilShare = 0.95f;
-    private const float VeilAlpha = 0.3f;
     private const float ArrowTravel = 16;
     private const float WorldIconMetres = 0.2f;
 
@@ -36,6 +34,7 @@ public sealed class PlaceTutorialMessageSystem(
 
     public void Update()
     {
+        windows.Line = null;
         if (!presenter.IsVisible.Value || builder.Rect is not { Parent: { } room } rect)
             return;
 
@@ -48,9 +47,10 @@ public sealed class PlaceTutorialMessageSystem(
         Collect(rect, isOverWindow);
         var isFresh = presenter.Message.Value != _placedFor || isOverWindow != _wasOverWindow || _top is null;
         (_placedFor, _wasOverWindow) = (presenter.Message.Value, isOverWindow);
-        if (isFresh || Covered(Box(rect, room, _top!.Value, height)) > 0)
+        if (isFresh || ScreenClearance.Covered(Box(rect, room, _top!.Value, height), _keep) > 0)
             _top = Choose(tops, rect, room, height);
         builder.Place(_top!.Value);
+        if (isOverWindow) windows.Line = Box(rect, room, _top.Value, height);
     }
 
     /// <summary>The first place that hides nothing, or else the one that hides least.</summary>
@@ -59,7 +59,7 @@ public sealed class PlaceTutorialMessageSystem(
         var (best, least) = (tops[0], float.MaxValue);
         foreach (var top in tops)
         {
-            var covered = Covered(Box(rect, room, top, height));
+            var covered = ScreenClearance.Covered(Box(rect, room, top, height), _keep);
             if (covered <= 0) return top;
             if (covered < least) (best, least) = (top, covered);
         }
@@ -75,24 +75,11 @@ public sealed class PlaceTutorialMessageSystem(
         return new UiBox(new Vector2(bounds.Min.X, upper - height * perUnit), new Vector2(bounds.Max.X, upper));
     }
 
-    private float Covered(UiBox box)
-    {
-        var area = 0f;
-        foreach (var kept in _keep)
-        {
-            var overlap = box.Intersect(kept);
-            if (!overlap.IsEmpty) area += overlap.Size.X * overlap.Size.Y;
-        }
-        return area;
-    }
-
     private void Collect(UiRect rect, bool isOverWindow)
     {
         _keep.Clear();
         var own = rect.Object.Parent ?? rect.Object;
-        var screen = canvases.ScreenSize;
-        var finder = new Finder(_keep, own, Panel(EPanelName.Tutorial), Panel(EPanelName.WorldCanvas), screen.X * screen.Y);
-        canvases.Visit(ref finder);
+        clearance.Collect(_keep, [own, Panel(EPanelName.Tutorial)], Panel(EPanelName.WorldCanvas), isOverWindow ? windows.MovesAside : null);
 
         foreach (var pointer in (ReadOnlySpan<string>)["Tutorial.Arrow", "Tutorial.Finger"])
         {
@@ -125,29 +112,6 @@ public sealed class PlaceTutorialMessageSystem(
             var reach = camera.WorldToScreen(icon.Position + camera.Object.Right * WorldIconMetres).X - place.X;
             var centre = new Vector2(place.X, place.Y);
             _keep.Add(new UiBox(centre - new Vector2(reach), centre + new Vector2(reach)));
-        }
-    }
-
-    private readonly struct Finder(List<UiBox> keep, SceneObject own, SceneObject? overlay, SceneObject? worldIcons, float screen) : IGraphicVisitor
-    {
-        public void Visit(Graphic graphic, in Surroundings around)
-        {
-            if (around.Alpha * graphic.Color.A <= 0 || around.Billboard is not null)
-                return;
-
-            // An icon over the world is all picture; elsewhere a picture counts when it is something to click.
-            var isText = graphic is UiText { LetterCount: > 0 } || (worldIcons is not null && graphic.Object.IsWithin(worldIcons));
-            if (!isText && !(graphic.TakesHits && around.BlocksHits))
-                return;
-            if (graphic.Object.IsWithin(own) || (overlay is not null && graphic.Object.IsWithin(overlay)))
-                return;
-
-            var box = graphic.Rect.ScreenBounds.Intersect(around.Clip);
-            var area = box.IsEmpty ? 0 : box.Size.X * box.Size.Y;
-            if (!isText && area >= screen * VeilShare && around.Alpha * graphic.Color.A >= VeilAlpha)
-                keep.Clear();
-            else if (area > 0 && (isText || area <= screen * LargestKept))
-                keep.Add(box);
         }
     }
 }

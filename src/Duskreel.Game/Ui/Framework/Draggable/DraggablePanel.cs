@@ -19,7 +19,7 @@ public sealed class DraggableModel(DraggablePresenter presenter)
 }
 
 [InstallUiPrefab("Game")]
-public sealed class DraggableBuilder(DraggablePresenter presenter, DraggableModel model) : APanelBuilder
+public sealed class DraggableBuilder(DraggablePresenter presenter, DraggableModel model) : APanelBuilder, IKeepsPlace
 {
     protected override void BindViews(UiEntity panel)
     {

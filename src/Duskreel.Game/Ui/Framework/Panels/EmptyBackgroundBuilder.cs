@@ -2,4 +2,4 @@ namespace Ui.Common;
 
 /// <summary>The backdrop of the full-screen windows.</summary>
 [InstallUiPrefab("Game")]
-public sealed class EmptyBackgroundBuilder : APanelBuilder;
+public sealed class EmptyBackgroundBuilder : APanelBuilder, IKeepsPlace;

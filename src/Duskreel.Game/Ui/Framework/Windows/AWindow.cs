@@ -8,8 +8,11 @@ public abstract class AWindow(EWindowName name) : IWindow
     [Inject] private UiContext _ui = null!;
     [Inject] private IdGenerator _ids = null!;
     [Inject] private ISoundController _sounds = null!;
+    [Inject] private WindowFit _fit = null!;
     private UiEntity _entity = null!;
     private UiEntity[] _panels = [];
+    private SceneObject[] _fitted = [];
+    private SceneObject[] _bars = [];
     private Job? _build;
     private bool _isVisible;
 
@@ -19,6 +22,12 @@ public abstract class AWindow(EWindowName name) : IWindow
 
     /// <summary>The panels it is made of, once it has been initialised.</summary>
     public IEnumerable<EPanelName> Panels => _builders.OfType<APanelBuilder>().Select(builder => builder.PanelName);
+
+    /// <summary>The panels that hold the window's cards, which are fitted to the screen.</summary>
+    public IReadOnlyList<SceneObject> FittedPanels => _fitted;
+
+    /// <summary>The bars that stay along the top of the screen over the window.</summary>
+    public IReadOnlyList<SceneObject> Bars => _bars;
 
     public void Initialize()
     {
@@ -41,6 +50,7 @@ public abstract class AWindow(EWindowName name) : IWindow
     public virtual void OnHide()
     {
         _isVisible = false;
+        _fit.Remove(this);
         foreach (var panel in _panels)
             panel.IsActive = false;
     }
@@ -54,7 +64,13 @@ public abstract class AWindow(EWindowName name) : IWindow
     /// <summary>Builds once; a build that failed is tried again.</summary>
     protected Job BuildPanels() => _build is { Error: null } ? _build : _build = Build();
 
-    private async Job Build() => _panels = await Job.All(_builders.Select(builder => builder.LoadPanel(_entity)));
+    private async Job Build()
+    {
+        _panels = await Job.All(_builders.Select(builder => builder.LoadPanel(_entity)));
+        var placed = _panels.Select((panel, i) => (panel, Builder: _builders[i])).Where(each => each.panel.HasRectTransform).ToList();
+        _fitted = [.. placed.Where(each => each.Builder is not IKeepsPlace).Select(each => each.panel.RectTransform.Value.Object)];
+        _bars = [.. placed.Where(each => each.Builder is IWindowBar).Select(each => each.panel.RectTransform.Value.Object)];
+    }
 
     private async Job Show()
     {
@@ -68,6 +84,7 @@ public abstract class AWindow(EWindowName name) : IWindow
             panel.IsActive = true;
             panel.ReplaceSibling(ESiblingType.Last);
         }
+        _fit.Add(this);
     }
 }
 

@@ -12,7 +12,7 @@ public sealed class WorldCanvasPresenter
 public sealed class WorldCanvasModel;
 
 [InstallUiPrefab("Game")]
-public sealed class WorldCanvasBuilder(WorldCanvasPresenter presenter) : APanelBuilder
+public sealed class WorldCanvasBuilder(WorldCanvasPresenter presenter) : APanelBuilder, IKeepsPlace
 {
     protected override void BindViews(UiEntity panel)
     {

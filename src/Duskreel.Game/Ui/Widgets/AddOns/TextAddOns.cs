@@ -30,9 +30,14 @@ public class TimerWidgetChild : ATextWidgetChild, IOnTimeChangeEventListener
     public void OnChangeTime(UiEntity element) => Text.Text = $"{element.Time.Value}";
 }
 
-/// <summary>Shows its element's time or string, whichever came last, unless the label's type is none.</summary>
+/// <summary>
+/// Shows its element's time or string, whichever came last, unless the label's type is none. A string that is a text key
+/// shows in the player's language, and follows a change of it.
+/// </summary>
 public sealed class CustomLabelWidgetChild : TimerWidgetChild, IOnStringChangeEventListener, IOnCustomLabelTypeChangeEventListener
 {
+    private UiEntity? _element;
+
     public required SceneObject Container { get; init; }
 
     public override void Build(UiEntity element)
@@ -42,7 +47,26 @@ public sealed class CustomLabelWidgetChild : TimerWidgetChild, IOnStringChangeEv
         element.AddOnCustomLabelTypeChangeEventListener(this);
     }
 
-    public void OnChangeString(UiEntity element) => Text.Text = element.String.Value;
+    public void OnChangeString(UiEntity element)
+    {
+        _element = element;
+        ShowString();
+    }
+
+    protected override void OnEnabled()
+    {
+        Runtime.Localizer.Changed += ShowString;
+        ShowString();
+    }
+
+    protected override void OnDisabled() => Runtime.Localizer.Changed -= ShowString;
+
+    private void ShowString()
+    {
+        if (_element is not { HasString: true, HasCustomLabelType: true } element || element.CustomLabelType.Value != ECustomLabel.String) return;
+        var value = element.String.Value;
+        Text.Text = Runtime.Localizer.Has(value) ? Runtime.Localizer.Find(value) : value;
+    }
 
     public void OnChangeCustomLabelType(UiEntity element) => Container.IsActive = element.CustomLabelType.Value != ECustomLabel.None;
 }

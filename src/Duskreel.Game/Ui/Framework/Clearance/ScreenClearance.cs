@@ -1,0 +1,69 @@
+namespace Halvex.Windows;
+
+/// <summary>
+/// The words and buttons on the screen that something laid over the interface must leave readable and in reach: every
+/// text, and every picture that takes a click. A picture bigger than a share of the screen is a backdrop, such as a
+/// window's card, and may be covered; a window's veil hides what was drawn before it.
+/// </summary>
+[Install("Game")]
+public sealed class ScreenClearance(CanvasSystem canvases)
+{
+    private const float LargestKept = 0.15f;
+    private const float VeilShare = 0.95f;
+    private const float VeilAlpha = 0.3f;
+
+    private readonly SceneObject?[] _skip = new SceneObject?[4];
+
+    /// <summary>
+    /// Adds to <paramref name="keep"/> the screen boxes of what must stay clear, leaving out what lies within
+    /// <paramref name="skip"/> or is <paramref name="isSkipped"/>. Within <paramref name="allPictures"/> a picture counts
+    /// as a text does, for all of it is meant to be seen.
+    /// </summary>
+    public void Collect(List<UiBox> keep, ReadOnlySpan<SceneObject?> skip, SceneObject? allPictures = null, Func<SceneObject, bool>? isSkipped = null)
+    {
+        Array.Clear(_skip);
+        skip.CopyTo(_skip);
+        var screen = canvases.ScreenSize;
+        var finder = new Finder(keep, _skip, allPictures, isSkipped, screen.X * screen.Y);
+        canvases.Visit(ref finder);
+    }
+
+    private readonly struct Finder(
+        List<UiBox> keep, SceneObject?[] skip, SceneObject? allPictures, Func<SceneObject, bool>? isSkipped, float screen) : IGraphicVisitor
+    {
+        public void Visit(Graphic graphic, in Surroundings around)
+        {
+            if (around.Alpha * graphic.Color.A <= 0 || around.Billboard is not null)
+                return;
+
+            var isText = graphic is UiText { LetterCount: > 0 } || (allPictures is not null && graphic.Object.IsWithin(allPictures));
+            if (!isText && !(graphic.TakesHits && around.BlocksHits))
+                return;
+            foreach (var skipped in skip)
+            {
+                if (skipped is not null && graphic.Object.IsWithin(skipped)) return;
+            }
+            if (isSkipped?.Invoke(graphic.Object) == true)
+                return;
+
+            var box = graphic.Rect.ScreenBounds.Intersect(around.Clip);
+            var area = box.IsEmpty ? 0 : box.Size.X * box.Size.Y;
+            if (!isText && area >= screen * VeilShare && around.Alpha * graphic.Color.A >= VeilAlpha)
+                keep.Clear();
+            else if (area > 0 && (isText || area <= screen * LargestKept))
+                keep.Add(box);
+        }
+    }
+
+    /// <summary>The area of <paramref name="box"/> that lies over any of <paramref name="kept"/>.</summary>
+    public static float Covered(UiBox box, List<UiBox> kept)
+    {
+        var area = 0f;
+        foreach (var each in kept)
+        {
+            var overlap = box.Intersect(each);
+            if (!overlap.IsEmpty) area += overlap.Size.X * overlap.Size.Y;
+        }
+        return area;
+    }
+}

@@ -1,0 +1,179 @@
+namespace Halvex.Windows;
+
+/// <summary>A panel of a window that keeps its authored place when the window's cards are fitted to the screen.</summary>
+public interface IKeepsPlace;
+
+/// <summary>A bar along the top of the screen that stays over a window: the window's cards keep below it.</summary>
+public interface IWindowBar : IKeepsPlace;
+
+/// <summary>
+/// The windows on the screen, and what their cards must leave clear: the bars over them and the lesson's line. A window
+/// shows as authored while that is clear. Where it would lie under the line, or where a tall screen leaves a wide empty
+/// field around it, its cards are scaled to the room that is left, and laid one above the other when that gives more.
+/// </summary>
+[Install("Game")]
+public sealed class WindowFit
+{
+    private readonly List<AWindow> _shown = [];
+
+    public IReadOnlyList<AWindow> Shown => _shown;
+
+    /// <summary>On the screen, in pixels: the lesson's line, while it lies over a window.</summary>
+    public UiBox? Line { get; set; }
+
+    /// <summary>Whether <paramref name="part"/> is on a card of a window, which moves out of the line's way.</summary>
+    public bool MovesAside(SceneObject part)
+    {
+        foreach (var window in _shown)
+        {
+            foreach (var panel in window.FittedPanels)
+            {
+                if (part.IsWithin(panel)) return true;
+            }
+        }
+        return false;
+    }
+
+    internal void Add(AWindow window)
+    {
+        if (window is not IMainWindow && !_shown.Contains(window)) _shown.Add(window);
+    }
+
+    internal void Remove(AWindow window)
+    {
+        if (!_shown.Remove(window)) return;
+        foreach (var panel in window.FittedPanels)
+            (panel.LocalScale, panel.LocalPosition) = (Vector3.One, Vector3.Zero);
+    }
+}
+
+/// <summary>Fits the cards of every window on the screen into the room that the bars and the lesson's line leave.</summary>
+[Install("Game")]
+public sealed class FitWindowsSystem(WindowFit fit, CanvasSystem canvases) : ILateSystem
+{
+    /// <summary>Canvas units kept free between a card and the screen's edge, a bar or the line.</summary>
+    public const float Margin = 12;
+
+    private const float Gap = 16;
+    // A child that covers this much of the screen both ways is a veil, not a card.
+    private const float VeilShare = 0.9f;
+
+    private readonly List<(SceneObject Panel, UiBox Box)> _cards = [];
+
+    public void LateUpdate()
+    {
+        foreach (var window in fit.Shown)
+            Fit(window);
+    }
+
+    private void Fit(AWindow window)
+    {
+        _cards.Clear();
+        SceneObject? canvas = null;
+        foreach (var panel in window.FittedPanels)
+        {
+            if (!panel.IsActiveInHierarchy || panel.Parent is not { } parent || Authored(panel) is not { } box) continue;
+            canvas ??= parent;
+            _cards.Add((panel, box));
+        }
+        if (canvas?.Get<UiRect>() is not { } room || _cards.Count == 0) return;
+
+        // As large as the screen's room allows beyond the shape the cards were drawn for, and no larger.
+        var reference = CanvasSystem.ReferenceSize;
+        var most = MathF.Max(1, MathF.Sqrt(room.Width * room.Height / (reference.X * reference.Y)));
+        var free = Free(window, canvas, room);
+        var union = _cards.Select(card => card.Box).Aggregate(Union);
+        // On the screen it was drawn for, with no line to make room for, a window is as it was drawn.
+        if ((fit.Line is null || free.Contains(union)) && most <= 1.01f)
+        {
+            foreach (var (panel, _) in _cards) Place(panel, 1, Vector2.Zero);
+            return;
+        }
+
+        var row = Scale(free, union.Size, most);
+        var columnSize = new Vector2(_cards.Max(card => card.Box.Size.X), _cards.Sum(card => card.Box.Size.Y) + Gap * (_cards.Count - 1));
+        var column = _cards.Count > 1 ? Scale(free, columnSize, most) : 0;
+        if (row >= column)
+        {
+            foreach (var (panel, _) in _cards) Place(panel, row, free.Center - row * union.Center);
+            return;
+        }
+
+        // Left to right becomes top to bottom.
+        var top = free.Center.Y + column * columnSize.Y / 2;
+        foreach (var (panel, box) in _cards.OrderBy(card => card.Box.Min.X))
+        {
+            var centre = new Vector2(free.Center.X, top - column * box.Size.Y / 2);
+            Place(panel, column, centre - column * box.Center);
+            top -= column * (box.Size.Y + Gap);
+        }
+    }
+
+    private static float Scale(UiBox free, Vector2 size, float most) =>
+        MathF.Min(most, MathF.Min(free.Size.X / size.X, free.Size.Y / size.Y));
+
+    /// <summary>The room on the canvas, in its units about its middle, below the bars and clear of the lesson's line.</summary>
+    private UiBox Free(AWindow window, SceneObject canvas, UiRect room)
+    {
+        var half = new Vector2(room.Width, room.Height) / 2 - new Vector2(Margin);
+        var (bottom, top) = (-half.Y, half.Y);
+        foreach (var bar in window.Bars)
+        {
+            if (!bar.IsActiveInHierarchy) continue;
+            foreach (var child in bar.Children)
+            {
+                if (!child.IsActiveInHierarchy || child.Get<UiRect>() is not { } rect) continue;
+                var box = ToCanvas(canvas, rect.ScreenBounds);
+                if (box.Center.Y > 0) top = MathF.Min(top, box.Min.Y - Margin);
+            }
+        }
+        if (fit.Line is { } line)
+        {
+            var box = ToCanvas(canvas, line);
+            if (box.Center.Y > 0) top = MathF.Min(top, box.Min.Y - Margin);
+            else bottom = MathF.Max(bottom, box.Max.Y + Margin);
+        }
+        return new UiBox(new Vector2(-half.X, bottom), new Vector2(half.X, MathF.Max(top, bottom + 1)));
+    }
+
+    /// <summary>
+    /// Where the panel's cards lie as authored, with what stands out of their edges such as a close button, in the panel's
+    /// units about the canvas's middle; none when it has none.
+    /// </summary>
+    private UiBox? Authored(SceneObject panel)
+    {
+        UiBox? found = null;
+        foreach (var card in panel.Children)
+        {
+            if (Seen(card) is not { } box) continue;
+            found = found is { } before ? Union(before, ToCanvas(panel, box)) : ToCanvas(panel, box);
+            foreach (var part in card.Children)
+            {
+                if (Seen(part) is { } partBox) found = Union(found.Value, ToCanvas(panel, partBox));
+            }
+        }
+        return found;
+    }
+
+    private UiBox? Seen(SceneObject part)
+    {
+        if (!part.IsActiveInHierarchy || part.Get<UiRect>() is not { } rect) return null;
+        var (seen, screen) = (rect.ScreenBounds, canvases.ScreenSize);
+        return seen.IsEmpty || (seen.Size.X >= screen.X * VeilShare && seen.Size.Y >= screen.Y * VeilShare) ? null : seen;
+    }
+
+    private static UiBox ToCanvas(SceneObject space, UiBox screen)
+    {
+        var (a, b) = (space.ToLocal(new Vector3(screen.Min, 0)).AsVector2(), space.ToLocal(new Vector3(screen.Max, 0)).AsVector2());
+        return new UiBox(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    private static UiBox Union(UiBox a, UiBox b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    private static void Place(SceneObject panel, float scale, Vector2 offset)
+    {
+        var (size, at) = (new Vector3(scale, scale, 1), new Vector3(offset, 0));
+        if (Vector3.DistanceSquared(panel.LocalScale, size) > 1e-8f) panel.LocalScale = size;
+        if (Vector3.DistanceSquared(panel.LocalPosition, at) > 1e-4f) panel.LocalPosition = at;
+    }
+}
