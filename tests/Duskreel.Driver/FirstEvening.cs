@@ -53,9 +53,12 @@ public sealed class FirstEvening(GameDriver game)
             last = step;
             if (Step != step || IsOver) continue;
             Do(step);
-            game.Until(() => Step != step || IsOver, seconds: 40, what: $"the end of the lesson {step}: {Describe()}");
+            // One struck down on the way comes round and does it again.
+            game.Until(() => Step != step || IsOver || IsDown, seconds: 40, what: $"the end of the lesson {step}: {Describe()}");
         }
     }
+
+    private bool IsDown => game.Container.TryResolve<GameContext>()?.PlayerEntity is { IsDead: true };
 
     private string Describe() => string.Join("; ", game.Get<TutorialContext>().Entities.Where(each => each.IsTutorial)
         .Select(each => $"{each.Name.Value} at {each.CurrentStep.Value}, active {each.IsActive}, complete {each.IsComplete}"))
@@ -173,10 +176,11 @@ public sealed class FirstEvening(GameDriver game)
         }
     }
 
-    /// <summary>Closes whatever window is open over the HUD, as a player would with Escape.</summary>
+    /// <summary>Closes whatever window is open over the HUD, as a player would with Escape, and waits out a fall's card.</summary>
     private void Close()
     {
         for (var presses = 0; presses < 3 && !game.IsOpen(EWindowName.Hud); presses++) game.Press(Key.Escape).Frames(5);
+        game.Until(() => !game.Player.IsDead && game.IsOpen(EWindowName.Hud) && game.Runtime.Input.CaptureMouse, 40, "the game view");
     }
 
     private static string Target(string step) => step switch
