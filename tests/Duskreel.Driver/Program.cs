@@ -4,10 +4,16 @@ using Duskreel.Driver;
 if (args is ["random", var total, .. var first])
     return PlayAtRandom(long.Parse(total), first is [var seed] ? int.Parse(seed) : 1);
 
+// "careless SEEDS [FIRST_SEED] [STEPS]" plays an evening of lessons for each seed, careless at every step, or at the step
+// STEPS names, or at those whose names begin so when it ends in "*"; with "each", an evening for every step and seed,
+// careless at that step alone.
+if (args is ["careless", var seeds, .. var rest])
+    return PlayCarelessly(int.Parse(seeds), rest is [var seed, ..] ? int.Parse(seed) : 1, rest is [_, var steps] ? steps : "*");
+
 // Paints one interface template to a file, for a quick look while authoring it.
 if (args is not [var key, var path, .. var options])
 {
-    Console.Error.WriteLine("Usage: TEMPLATE FILE.png [LANGUAGE] [WIDTHxHEIGHT], or: random FRAMES [SEED]");
+    Console.Error.WriteLine("Usage: TEMPLATE FILE.png [LANGUAGE] [WIDTHxHEIGHT], or: random FRAMES [SEED], or: careless SEEDS [SEED] [STEPS|each]");
     return 2;
 }
 
@@ -54,4 +60,37 @@ static int PlayAtRandom(long total, int seed)
     }
 
     return 0;
+}
+
+static int PlayCarelessly(int seeds, int first, string careless)
+{
+    var steps = careless == "each" ? Tidily() : [careless];
+    var failed = 0;
+    for (var seed = first; seed < first + seeds; seed++)
+    {
+        foreach (var only in steps)
+        {
+            try
+            {
+                new CarelessPlayer(seed).Play(only);
+                Console.WriteLine($"seed {seed}, careless at {(only == "*" ? "every step" : only)}: the lessons led on to the end");
+            }
+            catch (ScenarioException fault)
+            {
+                failed++;
+                Console.Error.WriteLine(fault.Message);
+            }
+        }
+    }
+
+    Console.WriteLine($"{failed} of {seeds * steps.Count} evenings failed");
+    return failed == 0 ? 0 : 1;
+}
+
+// The steps that a tidy player meets, who is careless nowhere.
+static List<string> Tidily()
+{
+    var tidy = new CarelessPlayer(0);
+    tidy.Play("");
+    return [.. tidy.Steps.Distinct()];
 }

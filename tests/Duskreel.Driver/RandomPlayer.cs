@@ -19,6 +19,9 @@ public sealed class RandomPlayer(int seed)
 
     public long Frames { get; private set; }
 
+    /// <summary>Every act so far, oldest first.</summary>
+    public IReadOnlyList<string> Acts => _acts;
+
     /// <summary>Plays for at least so many frames. A fault names the seed and the last acts before it.</summary>
     public void Play(int frames)
     {
@@ -44,9 +47,22 @@ public sealed class RandomPlayer(int seed)
 
     }
 
-    private void Act(GameDriver game)
+    /// <summary>Plays for about so many seconds with keys, clicks, drags and walks alone: no death, journey, restart or clock.</summary>
+    public void Fiddle(GameDriver game, float seconds)
     {
-        var roll = _random.Next(110);
+        for (var end = game.FramesRun + (long)(seconds * GameTime.FramesPerSecond); game.FramesRun < end;)
+        {
+            // The rolls from 80 to 97 stand for the acts of the world; the hands take the rest.
+            var roll = _random.Next(92);
+            Act(game, roll < 80 ? roll : roll + 18);
+            CheckInventory(game);
+        }
+    }
+
+    private void Act(GameDriver game) => Act(game, _random.Next(110));
+
+    private void Act(GameDriver game, int roll)
+    {
         // A slide holds the game still: nothing harms the player, and no one walks or taps anything but the slide's button.
         var isLive = game.IsPlaying && !IsSlideShown(game);
         switch (roll)
@@ -191,6 +207,14 @@ public sealed class RandomPlayer(int seed)
             game.Click(SlideButton);
         return game.IsPlaying;
     }, 30, "the game to be playing");
+
+    /// <summary>Watches an interval slide on the screen to its end, and closes it.</summary>
+    public static void SitOutSlide(GameDriver game) => game.Until(() =>
+    {
+        if (game.Container.TryResolve<IntermissionAds>() is { IsWatched: true } && game.CanClick(SlideButton))
+            game.Click(SlideButton);
+        return !IsSlideShown(game);
+    }, 60, "the slide to end");
 
     private static bool IsSlideShown(GameDriver game) => game.Container.TryResolve<IntermissionAds>()?.Slide is not null;
 

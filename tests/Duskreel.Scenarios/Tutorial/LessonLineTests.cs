@@ -286,7 +286,7 @@ public sealed class LessonLineTests
             ? line.RectTransform.Value.ScreenBounds
             : null;
 
-    private static string LineText(GameDriver game) =>
+    internal static string LineText(GameDriver game) =>
         Line(game) is null ? "" : game.Element("TutorialMessage.Caption").RectTransform.Value.Object.Get<UiText>()!.PlainText;
 
     private static UiBox? Arrow(GameDriver game) =>

@@ -1,7 +1,10 @@
 namespace Duskreel.Crafting;
 
 /// <summary>Why the craft button may not start the selected recipe.</summary>
-public enum EStationCanCraft { Success, NoResources, NotEnoughSpace }
+public enum EStationCanCraft { Success, NoResources, NotEnoughSpace, HeldByLesson }
+
+/// <summary>A lesson's hold on the stations: they make its recipe alone, and the label says so on the craft button.</summary>
+public sealed record StationHold(BlueprintId Recipe, LocalizationKey Label);
 
 /// <summary>Starts, hurries and pays out the crafts of a station.</summary>
 [Install("Game")]
@@ -21,8 +24,13 @@ public sealed class StationCraftController(
 {
     public static readonly ProductId FreeBoost = new("Product.Blueprint.Craft.Boost.Free");
 
+    /// <summary>Set while a lesson holds the stations to the one recipe it teaches.</summary>
+    public StationHold? Hold { get; set; }
+
     public EStationCanCraft CanCraft(Id stationId, BlueprintId blueprintId)
     {
+        if (Hold is { } hold && hold.Recipe != blueprintId)
+            return EStationCanCraft.HeldByLesson;
         var free = stations.GetEntityWithId(stationId)!.CraftCells.Values.Free();
         if (blueprints.GetEntitiesWithOwner(stationId).Count >= free)
             return EStationCanCraft.NotEnoughSpace;

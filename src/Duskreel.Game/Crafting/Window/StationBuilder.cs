@@ -1,7 +1,7 @@
 namespace Duskreel.Crafting;
 
 [InstallUiPrefab("Stations")]
-public sealed class StationBuilder(StationPresenter presenter, StationModel model) : APanelBuilder
+public sealed class StationBuilder(StationPresenter presenter, StationModel model, StationCraftController crafts) : APanelBuilder
 {
     protected override void BindViews(UiEntity panel)
     {
@@ -58,9 +58,10 @@ public sealed class StationBuilder(StationPresenter presenter, StationModel mode
         presenter.OnHide.Fire();
     }
 
-    private static LocalizationKey Label(EStationCanCraft state) => state switch
+    private LocalizationKey Label(EStationCanCraft state) => state switch
     {
         EStationCanCraft.Success => new("Ui.Craft.Craft"),
+        EStationCanCraft.HeldByLesson when crafts.Hold is { } hold => hold.Label,
         EStationCanCraft.NotEnoughSpace => new("Ui.Shared.NoSpace"),
         _ => new("Ui.Shared.NoResources"),
     };

@@ -53,7 +53,14 @@ public sealed class StationModel(
         presenter.Name.Value = $"{id}.Name";
         presenter.ItemDescription.Value = new LocalizationKey($"{id}.Description");
         OnRefreshIngredients(id);
-        presenter.CanCraft.Value = controller.CanCraft(Station, presenter.TargetBlueprint.Value);
+        OnRefreshCanCraft();
+    }
+
+    /// <summary>Answers anew whether the chosen recipe can be made, as when a lesson lets go of the stations.</summary>
+    public void OnRefreshCanCraft()
+    {
+        if (stations.GetEntityWithId(Station) is not null)
+            presenter.CanCraft.Value = controller.CanCraft(Station, presenter.TargetBlueprint.Value);
     }
 
     public void OnRefreshIngredients(BlueprintId id)
@@ -115,7 +122,7 @@ public sealed class StationModel(
             cell.IsInteractable = true;
         }
 
-        presenter.CanCraft.Value = controller.CanCraft(Station, presenter.TargetBlueprint.Value);
+        OnRefreshCanCraft();
     }
 }
 

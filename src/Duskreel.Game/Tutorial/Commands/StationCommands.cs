@@ -25,3 +25,18 @@ public sealed class IsRequiredICraftItemSelectedTutorialCondition(StationPresent
 
     public override bool Check(TutorialEntity entity, TutorialConditionEntry step) => station.TargetBlueprint.Value.Value == step.String;
 }
+
+/// <summary>While it holds, the stations make the named recipe alone, and their craft button reads the label for any other.</summary>
+[Install("Stations")]
+public sealed class HoldStationsToRecipeTutorialPrecondition(StationCraftController crafts, StationModel station) : ITutorialPrecondition
+{
+    public ETutorialPreconditionType Type => ETutorialPreconditionType.HoldStationsToRecipe;
+
+    public void Execute(TutorialPreconditionEntry preconditionEntry, bool isSatisfied)
+    {
+        crafts.Hold = isSatisfied
+            ? new StationHold(new BlueprintId(preconditionEntry.String), new LocalizationKey(preconditionEntry.Label))
+            : null;
+        station.OnRefreshCanCraft();
+    }
+}

@@ -40,6 +40,7 @@ public sealed class IsPlayerInventoryEmptyTutorialCondition(ContainersHelper con
     public override bool Check(TutorialEntity entity, TutorialConditionEntry step) => containers.PlayerInventoryIsEmpty();
 }
 
+/// <summary>Holds while a craft of the named recipe, or of any recipe when none is named, is on a station.</summary>
 [Install("Tutorial")]
 public sealed class HasCraftingBlueprintTutorialCondition(BlueprintContext blueprints) : ATutorialCondition
 {
@@ -47,9 +48,15 @@ public sealed class HasCraftingBlueprintTutorialCondition(BlueprintContext bluep
 
     public override ETutorialConditionType Type => ETutorialConditionType.HasCraftingBlueprint;
 
-    public override bool Check(TutorialEntity entity, TutorialConditionEntry step) => _crafts.Count > 0;
+    public override bool Check(TutorialEntity entity, TutorialConditionEntry step)
+    {
+        foreach (var craft in _crafts)
+            if (craft.IsOf(step.String)) return true;
+        return false;
+    }
 }
 
+/// <summary>Holds while a craft of the named recipe, or of any recipe when none is named, waits on a station to be taken.</summary>
 [Install("Tutorial")]
 public sealed class BlueprintCompleteTutorialCondition(BlueprintContext blueprints) : ATutorialCondition
 {
@@ -60,7 +67,13 @@ public sealed class BlueprintCompleteTutorialCondition(BlueprintContext blueprin
     public override bool Check(TutorialEntity entity, TutorialConditionEntry step)
     {
         foreach (var craft in _crafts)
-            if (craft.State.Value == EBlueprintState.Complete) return true;
+            if (craft.State.Value == EBlueprintState.Complete && craft.IsOf(step.String)) return true;
         return false;
     }
+}
+
+file static class Crafts
+{
+    public static bool IsOf(this BlueprintEntity craft, string recipe) =>
+        recipe.Length == 0 || craft is { HasBlueprintId: true } && craft.BlueprintId.Value.Value == recipe;
 }

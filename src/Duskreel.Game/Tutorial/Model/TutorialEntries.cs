@@ -71,6 +71,7 @@ public enum ETutorialPreconditionType
     SetIdleScaryStateBoss,
     SetBossPositionByStep,
     SetUiElementInteractable,
+    HoldStationsToRecipe,
 }
 
 public enum ECondition { Equal, NotEqual, More, Less, MoreOrEqual, LessOrEqual }

@@ -1,6 +1,4 @@
-using Duskreel.Scenarios.Items;
-
-namespace Duskreel.Scenarios.Tutorial;
+namespace Duskreel.Driver;
 
 /// <summary>
 /// A new player who does what the lesson on the screen says, step by step, from the opening pages to the tram back to the
@@ -20,6 +18,9 @@ public sealed class FirstEvening(GameDriver game)
         "Mansion.Walk", "Mansion.Crouch", "Mansion.Sneak", "UnlockDoor", "Mansion.Noise", "Mansion.Hint", "Mansion.Bureau", "Mansion.Run",
     ];
 
+    /// <summary>The steps that are walked, which a player begins by closing any window left open.</summary>
+    private static readonly string[] Walks = ["Mansion.Walk", "Mansion.Gallery", "Mansion.Sneak", "UnlockDoor", "Mansion.Bureau", "Mansion.Run"];
+
     private int _shots;
 
     /// <summary>The step the player is at, in whichever tutorial runs now; empty when none does.</summary>
@@ -28,8 +29,10 @@ public sealed class FirstEvening(GameDriver game)
         ?? (game.Location == "Mansion" && game.Get<TutorialContext>() is { HasCompletedTutorials: true } done
             && done.CompletedTutorials.Value.Contains("MansionTutorial") ? "Mansion.Leave" : "");
 
+    /// <summary>The tram has left for the mansion, or the lessons are over already for a player who took it before he was told.</summary>
     public bool IsOver =>
-        game.Shared.SceneEntity is { HasNextLocation: true } scene && scene.NextLocation.Value.Value == "Mansion" && game.Location == "Base";
+        game.Shared.SceneEntity is { HasNextLocation: true } scene && scene.NextLocation.Value.Value == "Mansion" && game.Location == "Base"
+        || game.IsPlaying && game.Get<TutorialContext>() is { HasCompletedTutorials: true } done && done.CompletedTutorials.Value.Contains("BaseTutorial");
 
     /// <summary>Plays on until the tram leaves for the mansion, calling <paramref name="before"/> as each new step comes up.</summary>
     public void PlayThrough(Action<string>? before = null) => PlayTo(null, before);
@@ -50,9 +53,12 @@ public sealed class FirstEvening(GameDriver game)
             last = step;
             if (Step != step || IsOver) continue;
             Do(step);
-            game.Until(() => Step != step || IsOver, seconds: 40, what: $"the end of the lesson {step}: {Describe()}");
+            // One struck down on the way comes round and does it again.
+            game.Until(() => Step != step || IsOver || IsDown, seconds: 40, what: $"the end of the lesson {step}: {Describe()}");
         }
     }
+
+    private bool IsDown => game.Container.TryResolve<GameContext>()?.PlayerEntity is { IsDead: true };
 
     private string Describe() => string.Join("; ", game.Get<TutorialContext>().Entities.Where(each => each.IsTutorial)
         .Select(each => $"{each.Name.Value} at {each.CurrentStep.Value}, active {each.IsActive}, complete {each.IsComplete}"))
@@ -63,6 +69,7 @@ public sealed class FirstEvening(GameDriver game)
         if (step != "Mansion.Leave") game.Until(() => game.Screen.Shows(Text(step)), what: $"the text of {step}");
         if (Environment.GetEnvironmentVariable("TUTORIAL_SHOTS") is { } folder)
             game.Wait(0.8f).Screen.Save(Path.Combine(folder, $"{game.Runtime.Localizer.Selected.Code}-{++_shots:00}-{step}.png"));
+        if (Walks.Contains(step)) Close();
         switch (step)
         {
             case "Mansion.Intro" or "Mansion.IntroRead":
@@ -100,7 +107,8 @@ public sealed class FirstEvening(GameDriver game)
                 game.Press(Key.Tab).Until(() => game.IsOpen(EWindowName.PlayerInventory), what: "the bag");
                 break;
             case "Mansion.QuickSlot":
-                game.DragCell(game.Cells("PlayerInventory.CellsContainer").Showing("Tool.Picklock"), game.Cells("PlayerInventory.QuickCellsContainer")[0]);
+                var quick = game.Cells("PlayerInventory.QuickCellsContainer");
+                game.DragCell(game.CellShowing("Tool.Picklock"), quick.Find(cell => cell.IsEmpty) ?? quick[0]);
                 break;
             case "UnlockDoor":
                 game.WalkTo(Door).Interact();
@@ -124,8 +132,11 @@ public sealed class FirstEvening(GameDriver game)
                 game.WalkTo("Plan.Mansion.Exit");
                 break;
             case "Mansion.Leave":
-                // After a restart the lessons are over, and the front door asks the player in the doorway as it always does.
-                game.Until(() => game.Screen.Shows(game.Runtime.Localizer.Find("Ui.Shared.ExitPopup.LeaveCaption")), what: "the leave dialog");
+                // After a restart the lessons are over, and the front door asks the player in the doorway as it always does;
+                // so it does one who closed the dialog.
+                var leave = game.Runtime.Localizer.Find("Ui.Shared.ExitPopup.LeaveCaption");
+                if (!game.Wait(0.5f).Screen.Shows(leave)) game.WalkTo("Plan.Mansion.Exit");
+                game.Until(() => game.Screen.Shows(leave), what: "the leave dialog");
                 game.Click(game.CanClick("Popup.PopupButton_1") ? "Popup.PopupButton_1" : "Popup.PopupButton_0").UntilAt("Base");
                 break;
             case "Base.Store":
@@ -165,10 +176,11 @@ public sealed class FirstEvening(GameDriver game)
         }
     }
 
-    /// <summary>Closes whatever window is open over the HUD, as a player would with Escape.</summary>
+    /// <summary>Closes whatever window is open over the HUD, as a player would with Escape, and waits out a fall's card.</summary>
     private void Close()
     {
         for (var presses = 0; presses < 3 && !game.IsOpen(EWindowName.Hud); presses++) game.Press(Key.Escape).Frames(5);
+        game.Until(() => !game.Player.IsDead && game.IsOpen(EWindowName.Hud) && game.Runtime.Input.CaptureMouse, 40, "the game view");
     }
 
     private static string Target(string step) => step switch

@@ -1,0 +1,66 @@
+namespace Duskreel.Driver;
+
+/// <summary>
+/// A new player who follows the lessons, but as each step comes up first plays about for five to twenty seconds, as the
+/// random player does with its hands alone: keys, clicks, drags and walks. Then he steps back out of any window he opened
+/// and carries on as the line on the screen says. Whatever he did, the lessons must still lead him to the tram back to
+/// the mansion.
+/// </summary>
+public sealed class CarelessPlayer(int seed)
+{
+    private readonly Random _random = new(seed);
+    private readonly RandomPlayer _hands = new(seed);
+
+    /// <summary>The steps met, in order.</summary>
+    public List<string> Steps { get; } = [];
+
+    /// <summary>
+    /// Plays one evening, careless at every step, or at those named by <paramref name="steps"/>: a step's name, or the start
+    /// of the names followed by "*". A fault names the seed, the step, and what was done there.
+    /// </summary>
+    public void Play(string steps = "*")
+    {
+        var only = steps.TrimEnd('*');
+        bool IsCareless(string step) => steps.EndsWith('*') ? step.StartsWith(only, StringComparison.Ordinal) : step == steps;
+
+        using var game = GameDriver.NewGame(seed).Start();
+        var (careless, from) = ("", 0);
+        try
+        {
+            new FirstEvening(game).PlayThrough(each =>
+            {
+                Steps.Add(each);
+                if (!IsCareless(each)) return;
+                (careless, from) = (each, _hands.Acts.Count);
+                var windows = Open(game);
+                _hands.Fiddle(game, 5 + 15 * _random.NextSingle());
+                StepBack(game, windows);
+            });
+        }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            throw new ScenarioException(
+                $"The careless player with seed {seed} was careless last at {careless}: {string.Join(", ", _hands.Acts.Skip(from))}\n"
+                + $"{fault.Message}\nIn {game.Location}, bound for {game.Shared.SceneEntity?.NextLocation.Value}; on the screen, {string.Join(", ", Open(game))}: {string.Join(" | ", game.Screen.Texts)}");
+        }
+    }
+
+    /// <summary>
+    /// Sits out a slide, then presses Escape until the windows open before the play about are on top again, or the game
+    /// view is.
+    /// </summary>
+    private static void StepBack(GameDriver game, HashSet<EWindowName> before)
+    {
+        game.Until(() => game.IsPlaying, 30, "the game to be playing");
+        RandomPlayer.SitOutSlide(game);
+        for (var presses = 0; !Open(game).SetEquals(before) && !game.IsOpen(EWindowName.Hud); presses++)
+        {
+            if (presses == 40)
+                throw new ScenarioException($"No way back to {string.Join(", ", before)} from: {string.Join(" | ", game.Screen.Texts)}");
+            game.Press(Key.Escape).Wait(0.5f);
+        }
+    }
+
+    private static HashSet<EWindowName> Open(GameDriver game) =>
+        [.. game.Get<UiContext>().GetGroup(UiMatcher.WindowName).Where(each => each.IsActive).Select(each => each.WindowName.Value)];
+}

@@ -1,0 +1,80 @@
+namespace Duskreel.Scenarios.Tutorial;
+
+/// <summary>The lesson at the darkroom bench: what the bench makes while it runs, and what its line says.</summary>
+public sealed class BenchLessonTests
+{
+    private const string Cell = "Station.Default_0";
+
+    [Fact]
+    public void Until_the_salts_are_taken_the_bench_makes_nothing_else_by_any_key_or_click_and_its_button_says_so()
+    {
+        using var game = GameDriver.NewGame().Start();
+        var texts = game.Runtime.Localizer;
+        var evening = new FirstEvening(game);
+        evening.PlayTo("Base.Recipe");
+        game.Until(() => Line(game) == texts.Find("Tutorial.Base.Recipe"), what: "the line at the list");
+
+        foreach (var recipe in new[] { "Tea", "Coffee", "Tonic" })
+        {
+            game.Click($"Station.StationBlueprint.Recipe.{recipe}").Wait(0.3f);
+            Assert.True(game.Screen.Shows(texts.Find("Tutorial.Base.SaltsFirst")), $"the button with {recipe} chosen");
+            foreach (var make in new Action[] { () => game.Press(Key.E), () => game.Press(Key.Space), () => game.Press(Key.Enter), () => game.Click("Station.CraftButton") })
+            {
+                make();
+                game.Wait(0.3f);
+                Assert.Equal(0, Crafts(game));
+                Assert.Equal(texts.Find("Tutorial.Base.Recipe"), Line(game));
+            }
+        }
+
+        // Chosen and begun, the salts fill the place; another recipe chosen meanwhile sends the line back to the list.
+        game.Click("Station.StationBlueprint.Recipe.Salts").Until(() => Line(game) == texts.Find("Tutorial.Base.Brew"), what: "the line to make");
+        game.Click("Station.StationBlueprint.Recipe.Tea").Until(() => Line(game) == texts.Find("Tutorial.Base.Recipe"), what: "the line back at the list");
+        game.Click("Station.StationBlueprint.Recipe.Salts").Press(Key.Space).Until(() => Line(game) == texts.Find("Tutorial.Base.Hurry"), what: "the line to hurry");
+        Assert.Equal(1, Crafts(game));
+
+        // Once they are in the bag, the bench makes what the player likes.
+        evening.PlayTo("Base.CloseBench");
+        game.Click("Station.StationBlueprint.Recipe.Tea").Wait(0.3f);
+        Assert.False(game.Screen.Shows(texts.Find("Tutorial.Base.SaltsFirst")));
+    }
+
+    // The bench closed and opened again, with the salts brewing, ready, and in the bag, and another recipe chosen there.
+    [Fact]
+    public void Opened_again_at_any_stage_of_the_salts_the_bench_lesson_says_what_is_left_and_goes_on_to_the_end()
+    {
+        using var game = GameDriver.NewGame().Start();
+        var texts = game.Runtime.Localizer;
+        var evening = new FirstEvening(game);
+        var seen = new List<string>();
+
+        void Reopen(string choose, string then)
+        {
+            game.Click($"Station.StationBlueprint.Recipe.{choose}").Press(Key.Escape)
+                .Until(() => Line(game) == texts.Find("Tutorial.Base.ToBench"), what: "the line to the bench");
+            game.WalkTo(FirstEvening.Darkroom).Interact().Until(() => game.IsOpen(EWindowName.Station), what: "the bench").Wait(0.5f);
+            Assert.Equal(texts.Find(then), Line(game));
+            seen.Add(then);
+        }
+
+        evening.PlayTo("Base.Hurry");
+        Reopen("Tea", "Tutorial.Base.Hurry");
+        game.Click(Cell).Until(() => game.IsOpen(EWindowName.Popup), what: "the hurry dialog").Wait(0.3f).Click("Popup.PopupButton_0")
+            .Until(() => Line(game) == texts.Find("Tutorial.Base.Take"), what: "the line to take");
+        Reopen("Tonic", "Tutorial.Base.Take");
+        game.Click(Cell).Until(() => Line(game) == texts.Find("Tutorial.Base.OpenBag"), what: "the line to close the bench");
+        Assert.Equal(1, game.Carried("Consumable.Salts"));
+
+        game.Press(Key.Escape).Until(() => Line(game) == texts.Find("Tutorial.Base.ToBag"), what: "the line to the bag");
+        game.WalkTo(FirstEvening.Darkroom).Interact().Until(() => game.IsOpen(EWindowName.Station), what: "the bench").Wait(0.5f);
+        Assert.Equal(texts.Find("Tutorial.Base.OpenBag"), Line(game));
+
+        evening.PlayThrough();
+        Assert.Equal(["Tutorial.Base.Hurry", "Tutorial.Base.Take"], seen);
+        Assert.Contains("BaseTutorial", game.Get<TutorialContext>().CompletedTutorials.Value);
+    }
+
+    private static string Line(GameDriver game) => LessonLineTests.LineText(game);
+
+    private static int Crafts(GameDriver game) => game.Get<BlueprintContext>().GetGroup(BlueprintMatcher.State).Count;
+}
