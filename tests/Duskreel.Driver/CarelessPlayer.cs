@@ -30,10 +30,12 @@ public sealed class CarelessPlayer(int seed)
             new FirstEvening(game).PlayThrough(each =>
             {
                 Steps.Add(each);
+                CheckBenchLine(game);
                 if (!IsCareless(each)) return;
                 (careless, from) = (each, _hands.Acts.Count);
                 var windows = Open(game);
                 _hands.Fiddle(game, 5 + 15 * _random.NextSingle());
+                CheckBenchLine(game);
                 StepBack(game, windows);
             });
         }
@@ -59,6 +61,15 @@ public sealed class CarelessPlayer(int seed)
                 throw new ScenarioException($"No way back to {string.Join(", ", before)} from: {string.Join(" | ", game.Screen.Texts)}");
             game.Press(Key.Escape).Wait(0.5f);
         }
+    }
+
+    /// <summary>Fails where the line tells the player he has all it takes while the bench shows him short of something.</summary>
+    private static void CheckBenchLine(GameDriver game)
+    {
+        var line = game.Runtime.Localizer.Find("Tutorial.Base.Brew");
+        if (game.IsOpen(EWindowName.Station) && game.Screen.Shows(line)
+            && game.Get<StationPresenter>().Ingredients.Value.Find(each => each.MinMax.Min < each.MinMax.Max) is { } lacking)
+            throw new ScenarioException($"\"{line}\" beside {lacking.IconId.Value} {lacking.MinMax.Min}/{lacking.MinMax.Max}");
     }
 
     private static HashSet<EWindowName> Open(GameDriver game) =>

@@ -74,6 +74,40 @@ public sealed class BenchLessonTests
         Assert.Contains("BaseTutorial", game.Get<TutorialContext>().CompletedTutorials.Value);
     }
 
+    // Home with pockets filled at the box office, a player who stores one thing is still asked to store all, until the
+    // chemicals and glass that come next fit in the pockets; else the glass went to the mail and the bench lacked it.
+    [Fact]
+    public void A_player_home_with_full_pockets_stores_enough_for_the_gift_to_reach_the_pockets_and_makes_the_salts()
+    {
+        using var game = GameDriver.NewGame().Start();
+        var texts = game.Runtime.Localizer;
+        var evening = new FirstEvening(game);
+        evening.PlayTo("Base.Chest");
+
+        game.Press(Key.B).Until(() => game.IsOpen(EWindowName.Shop), what: "the shop").Wait(0.5f);
+        game.Click("Shop.Coins").Wait(0.4f).Click("Shop.Product.Shop.Coins.Chest").Frames(3);
+        game.Click("Shop.Items").Wait(0.4f);
+        var pockets = game.Get<IPlayerInventory>();
+        for (var bought = 0; bought < 40 && pockets.IsEnoughSpace(new ItemId("Tool.Picklock"), 1); bought++)
+            game.Click("Shop.Product.Shop.Picklock").Frames(3);
+        Assert.False(pockets.IsEnoughSpace(new ItemId("Tool.Picklock"), 1), "the pockets filled");
+        game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud), what: "the game view");
+
+        evening.PlayTo("Base.Store");
+        game.Until(() => Line(game) == texts.Find("Tutorial.Base.Store"), what: "the line to store all");
+        var picklocks = game.Carried("Tool.Picklock");
+        game.DragCell(game.Cells("Chest.InventoryCellsContainer").Showing("Tool.Picklock"), game.Cells("Chest.ChestCellsContainer")[0]).Wait(0.5f);
+        Assert.Equal(picklocks - 1, game.Carried("Tool.Picklock"));
+        Assert.Equal(texts.Find("Tutorial.Base.Store"), Line(game));
+
+        game.Click("Chest.PutAllButton").Until(() => Line(game) == texts.Find("Tutorial.Base.Bench"), what: "the line to the bench");
+        Assert.Equal((1, 1), (game.Carried("Resource.Chemicals"), game.Carried("Resource.Glass")));
+        Assert.DoesNotContain(game.Get<IStorage>().Items, parcel => parcel.Id.Value is "Resource.Chemicals" or "Resource.Glass");
+
+        evening.PlayThrough();
+        Assert.Contains("BaseTutorial", game.Get<TutorialContext>().CompletedTutorials.Value);
+    }
+
     private static string Line(GameDriver game) => LessonLineTests.LineText(game);
 
     private static int Crafts(GameDriver game) => game.Get<BlueprintContext>().GetGroup(BlueprintMatcher.State).Count;

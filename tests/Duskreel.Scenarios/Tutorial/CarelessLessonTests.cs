@@ -10,6 +10,7 @@ public sealed class CarelessLessonTests
     [InlineData("Base.*", 2)]
     [InlineData("Base.*", 12)]
     [InlineData("Base.*", 16)]
+    [InlineData("*", 5)]
     [InlineData("*", 6)]
     [InlineData("*", 22)]
     public void A_player_careless_at_every_step_is_still_led_to_the_tram_back_to_the_mansion(string steps, int seed) =>

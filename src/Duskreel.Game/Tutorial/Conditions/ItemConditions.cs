@@ -40,6 +40,17 @@ public sealed class IsPlayerInventoryEmptyTutorialCondition(ContainersHelper con
     public override bool Check(TutorialEntity entity, TutorialConditionEntry step) => containers.PlayerInventoryIsEmpty();
 }
 
+/// <summary>Holds while the pockets and the worn backpack have room for all that the named product gives.</summary>
+[Install("Tutorial")]
+public sealed class HasRoomForProductTutorialCondition(IProductDatabase products, IPlayerInventory inventory) : ATutorialCondition
+{
+    public override ETutorialConditionType Type => ETutorialConditionType.HasRoomForProduct;
+
+    public override bool Check(TutorialEntity entity, TutorialConditionEntry step) =>
+        products.Get(new ProductId(step.String)) is { } product
+        && inventory.IsEnoughSpace([.. product.Outcome.List.Select(line => line.Record)]);
+}
+
 /// <summary>Holds while a craft of the named recipe, or of any recipe when none is named, is on a station.</summary>
 [Install("Tutorial")]
 public sealed class HasCraftingBlueprintTutorialCondition(BlueprintContext blueprints) : ATutorialCondition

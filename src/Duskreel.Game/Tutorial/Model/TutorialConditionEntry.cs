@@ -45,4 +45,5 @@ public enum ETutorialConditionType
     IsPlayerInventoryEmpty,
     PlayerNearStructure,
     IsStructureSignalActive,
+    HasRoomForProduct,
 }
