@@ -8,6 +8,7 @@ public sealed class ContainerController(
     IStackManipulator stacks,
     ICellManipulator cells,
     ItemPutChecker checker,
+    KeptItems kept,
     IWindowOpener windows) : IContainerController
 {
     public EPutResult CanPut(List<StorekeeperEntity> to, StorekeeperEntity from)
@@ -41,7 +42,8 @@ public sealed class ContainerController(
     {
         var source = storekeeper.Cell(cell);
         var container = storekeeper.ContainerOf(source);
-        return source.CellModel.Value.Item is { IsUndestructable: false }
+        return source.CellModel.Value.Item is { IsUndestructable: false } item
+            && kept.Reason(item.ItemId.Value) is null
             && !checker.IsNotEmptyBelt(container)
             && !checker.IsNotEmptyBackpack(container);
     }

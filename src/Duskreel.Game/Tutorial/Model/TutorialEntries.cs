@@ -72,6 +72,7 @@ public enum ETutorialPreconditionType
     SetBossPositionByStep,
     SetUiElementInteractable,
     HoldStationsToRecipe,
+    KeepItem,
 }
 
 public enum ECondition { Equal, NotEqual, More, Less, MoreOrEqual, LessOrEqual }

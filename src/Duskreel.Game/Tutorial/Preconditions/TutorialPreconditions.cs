@@ -75,3 +75,17 @@ public sealed class SetBossPositionByStepTutorialPrecondition(GameContext game, 
             boss.ReplaceNewPosition(spot.Position.Value);
     }
 }
+
+/// <summary>While it holds, the named item cannot be thrown away, and its Discard button reads the label.</summary>
+[Install("Tutorial")]
+public sealed class KeepItemTutorialPrecondition(KeptItems kept) : ITutorialPrecondition
+{
+    public ETutorialPreconditionType Type => ETutorialPreconditionType.KeepItem;
+
+    public void Execute(TutorialPreconditionEntry preconditionEntry, bool isSatisfied)
+    {
+        var item = new ItemId(preconditionEntry.String);
+        if (isSatisfied) kept.Keep(item, new LocalizationKey(preconditionEntry.Label));
+        else kept.Release(item);
+    }
+}

@@ -10,7 +10,10 @@ public sealed class ChestBuilder(ChestPresenter presenter, ChestModel model) : A
         BindArea(EUiContainerType.Chest, "ChestCellsContainer");
         BindCount(Presenter.BackpackCellsCount, Find("BackpackCount"));
         BindCount(Presenter.ChestCellsCount, Find("ChestCount"));
-        BindStackButton(Presenter.OnRemove, Find("RemoveButton"));
+        var remove = Find("RemoveButton");
+        BindStackButton(Presenter.OnRemove, remove);
+        Presenter.CanRemove.AddListener(remove.SetInteractable);
+        Presenter.RemoveLabel.AddListener(remove.ReplaceLocalization);
         BindStackButton(Presenter.OnSplit, Find("SplitButton"));
         Find("TakeAllButton").SubscribeOnClicked(Presenter.OnTakeAll.Fire);
         Find("PutAllButton").SubscribeOnClicked(Presenter.OnPutAll.Fire);

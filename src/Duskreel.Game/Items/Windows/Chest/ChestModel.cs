@@ -9,6 +9,7 @@ public sealed class ChestModel(
     IContainerControllerFacade containers,
     IItemUseProvider use,
     ItemUseUiHelper useHelper,
+    KeptItems kept,
     IWindowOpener windows,
     IPopupMessagesController toasts,
     Waits waits)
@@ -42,6 +43,9 @@ public sealed class ChestModel(
         var (state, useType) = SelectedItem is { } item ? useHelper.GetUiData(item) : default;
         presenter.IsUseButtonState.Value = state;
         if (state != ECanUseType.None) presenter.UseButtonLabel.Value = ItemUseUiHelper.Label(useType);
+        var reason = SelectedItem is { } chosen ? kept.Reason(chosen.ItemId.Value) : null;
+        presenter.CanRemove.Value = reason is null;
+        presenter.RemoveLabel.Value = reason ?? ItemDescriptionModel.RemoveLabel;
     }
 
     public void OnUse()

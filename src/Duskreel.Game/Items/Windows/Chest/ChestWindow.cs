@@ -33,6 +33,8 @@ public sealed class ChestPresenter() : AContainerPresenter(new()
     public EventProperty<Id> CurrentChest { get; } = new(Id.None);
     public EventProperty<ECanUseType> IsUseButtonState { get; } = new();
     public EventProperty<LocalizationKey> UseButtonLabel { get; } = new(LocalizationKey.None);
+    public EventProperty<bool> CanRemove { get; } = new(true);
+    public EventProperty<LocalizationKey> RemoveLabel { get; } = new(ItemDescriptionModel.RemoveLabel);
     public EventProperty<(int Filled, int Total)> BackpackCellsCount { get; } = new();
     public EventProperty<(int Filled, int Total)> ChestCellsCount { get; } = new();
 

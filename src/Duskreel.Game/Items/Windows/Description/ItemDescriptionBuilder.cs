@@ -22,7 +22,8 @@ public sealed class ItemDescriptionBuilder(ItemDescriptionPresenter presenter, I
 
         var remove = Find("RemoveButton");
         remove.SubscribeOnClicked(presenter.OnRemove.Fire);
-        presenter.Removable.AddListener(remove.SetVisible);
+        presenter.RemoveState.AddListener(remove.ShowUseState);
+        presenter.RemoveLabel.AddListener(remove.ReplaceLocalization);
     }
 
     protected override void BindModels()

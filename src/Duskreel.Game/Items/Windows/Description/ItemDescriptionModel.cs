@@ -10,8 +10,11 @@ public sealed class ItemDescriptionModel(
     ItemUseUiHelper useHelper,
     IToolEquipProcessor tools,
     IContainerControllerFacade containers,
+    KeptItems kept,
     Waits waits)
 {
+    public static readonly LocalizationKey RemoveLabel = new("Ui.Shared.Remove");
+
     private CellId Cell => presenter.CurrentCell.Value;
 
     private ItemsEntity? Item => items.GetEntityWithCellId(Cell);
@@ -56,7 +59,10 @@ public sealed class ItemDescriptionModel(
         presenter.ItemCaption.Fire($"{item.ItemId.Value}.Name");
         presenter.Description.Fire(texts.BuildDescription(item));
         presenter.Splittable.Value = item.IsStackable && item.Quantity.Value > 1;
-        presenter.Removable.Value = !item.IsUndestructable && !item.HasOwner;
+        var reason = kept.Reason(item.ItemId.Value);
+        presenter.RemoveState.Value = item.IsUndestructable || item.HasOwner ? ECanUseType.None
+            : reason is null ? ECanUseType.Usable : ECanUseType.Locked;
+        presenter.RemoveLabel.Value = reason ?? RemoveLabel;
         (presenter.IsUseButtonState.Value, presenter.UseButtonLabel.Value) = useHelper.GetUiData(item);
     }
 

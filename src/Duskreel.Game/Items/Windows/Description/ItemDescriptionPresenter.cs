@@ -16,7 +16,10 @@ public sealed class ItemDescriptionPresenter
     public Signal<string> IconId { get; } = new();
     public Signal<bool> SetVisible { get; } = new();
     public EventProperty<CellId> CurrentCell { get; } = new(CellId.None);
-    public EventProperty<bool> Removable { get; } = new();
+    /// <summary>Discard is offered for what may be thrown away, and greyed with its reason for what is kept for now.</summary>
+    public EventProperty<ECanUseType> RemoveState { get; } = new();
+
+    public EventProperty<LocalizationKey> RemoveLabel { get; } = new(ItemDescriptionModel.RemoveLabel);
     public EventProperty<bool> Splittable { get; } = new();
     public EventProperty<bool> IsActivePanel { get; } = new();
     public EventProperty<ECanUseType> IsUseButtonState { get; } = new();
