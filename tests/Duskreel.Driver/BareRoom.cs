@@ -25,6 +25,10 @@ public static class BareRoom
     public static GameDriver Enter(bool withGuard = false) =>
         GameDriver.NewGame().WithContent(withGuard ? Guarded : Empty).At("Mansion");
 
+    /// <summary>The bare room with more in it: each child is a line of the floor plan, such as "Table: { use: Shelter.Table }".</summary>
+    public static GameDriver EnterWith(params string[] children) =>
+        GameDriver.NewGame().WithContent(With(Scene + string.Concat(children.Select(child => "\n    " + child)))).At("Mansion");
+
     private static ContentStore With(string scene) =>
         GameContent.With((GameContent.Store.FilesByKey("scenes/", ".yaml")["MansionDefault"], scene));
 }

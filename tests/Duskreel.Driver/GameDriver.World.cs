@@ -4,6 +4,8 @@ public sealed partial class GameDriver
 {
     private const float EyeHeight = 1.6f;
 
+    private readonly List<RayHit> _seen = [];
+
     public GameEntity Player => Get<GameContext>().PlayerEntity ?? throw new ScenarioException("There is no player.");
 
     public StructureEntity Structure(string path) =>
@@ -33,7 +35,22 @@ public sealed partial class GameDriver
 
         var bounds = structure.Collider.Value.Bounds;
         var middle = (bounds.Min + bounds.Max) / 2;
-        return WalkTo(StandingSpot(structure, middle)).LookAt(middle);
+        // One who stands in the way, or steps into it, leaves the crosshair on himself: go round him to another place.
+        var tried = new List<Vector3>();
+        for (var tries = 1; ; tries++)
+        {
+            var spot = StandingSpot(structure, middle, tried);
+            WalkTo(spot).LookAt(middle);
+            if (tries == 4 || !Runtime.Input.CaptureMouse || IsAimedAt(structure)) return this;
+            tried.Add(spot);
+        }
+    }
+
+    /// <summary>Whether the first thing the crosshair meets, beyond the player, is part of the structure.</summary>
+    private bool IsAimedAt(StructureEntity structure)
+    {
+        var eye = Get<CameraRig>().Main!.Object;
+        return FirstSeen(eye.Position, eye.Forward) is { } seen && seen.IsWithin(structure.Transform.Value);
     }
 
     /// <summary>Walks the shortest way with keys and mouse. A window that opens on the way ends the walk.</summary>
@@ -95,23 +112,32 @@ public sealed partial class GameDriver
         return Get<NavWorld>().CalculatePath(Player.Position.Value, point, path) ? path : null;
     }
 
-    // The nearest place from which a tap at the structure's middle would both hit it and be in reach.
-    private Vector3 StandingSpot(StructureEntity structure, Vector3 middle)
+    // The nearest place, other than those tried, from which a tap at the structure's middle would both hit it and be in
+    // reach. A tap lands on the first thing the crosshair meets, the Guard as much as a wall, so the eye, at its height now,
+    // must see the middle past everyone but the player.
+    private Vector3 StandingSpot(StructureEntity structure, Vector3 middle, List<Vector3> tried)
     {
+        var eyeHeight = Get<CameraRig>().Main!.Object.Position.Y - Player.Position.Value.Y;
         var routes =
             from step in Enumerable.Range(0, 16)
             let away = Rotations.FromEuler(0, step * 22.5f, 0).Rotate(Vector3.UnitZ)
             let route = Route((structure.Collider.Value.ClosestPoint(middle + away * 5) + away * 0.9f) with { Y = Player.Position.Value.Y })
             where route is not null && structure.IsWithinReach(route.Corners[^1]) && Sees(route.Corners[^1])
+                && !tried.Exists(spot => Vector3.Distance(spot, route.Corners[^1]) < 0.2f)
             select route;
         return routes.MinBy(route => route.Length)?.Corners[^1]
             ?? throw new ScenarioException($"There is nowhere to use {structure.Name.Value} from.");
 
         bool Sees(Vector3 feet)
         {
-            var eye = feet + Vector3.UnitY * EyeHeight;
-            return Get<PhysicsWorld>().Raycast(eye, (middle - eye).Normalized(), out var hit, 5, Layer.Raycast & ~Layer.Agent)
-                && hit.Collider.Object.IsWithin(structure.Transform.Value);
+            var eye = feet + Vector3.UnitY * eyeHeight;
+            return FirstSeen(eye, middle - eye) is { } seen && seen.IsWithin(structure.Transform.Value);
         }
+    }
+
+    private SceneObject? FirstSeen(Vector3 eye, Vector3 direction)
+    {
+        Get<PhysicsWorld>().RaycastAll(eye, direction.Normalized(), _seen, 5);
+        return _seen.Find(hit => !Player.HasCollider || hit.Collider != Player.Collider.Value).Collider?.Object;
     }
 }

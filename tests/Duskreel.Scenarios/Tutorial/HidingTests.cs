@@ -42,6 +42,17 @@ public sealed class HidingTests
         Assert.True(game.Screen.Shows(Said(game, "Ui.Shelter.Hint")));
     }
 
+    // The Guard stands before the table with his back to the player, so that the crosshair on its middle meets him first:
+    // the player goes round him and hides.
+    [Fact]
+    public void With_the_Guard_before_the_table_the_player_goes_round_him_and_hides()
+    {
+        using var game = BareRoom.EnterWith(
+            "Table: { use: Shelter.Table, position: [0, 0, 3], yaw: 180 }", "Post: { use: Structure.EnemySpawn, position: [0, 0, 2.05] }");
+        game.Press(Key.C).Wait(1).WalkTo("Plan.Table").Interact();
+        Assert.True(game.IsOpen(EWindowName.Shelter), $"E did not hide the player at {game.Player.Position.Value}, the Guard at {game.Guard().Position.Value}");
+    }
+
     // Out from under the table at each moment of the search: the line sends the player back under it, and once there
     // the Guard comes to the table again and goes, and the lesson goes on.
     [Theory]
