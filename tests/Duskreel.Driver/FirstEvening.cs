@@ -15,7 +15,7 @@ public sealed class FirstEvening(GameDriver game)
     /// <summary>The steps a fall can happen in: the Guard is near, or the player is out in the house.</summary>
     public static readonly string[] Dangerous =
     [
-        "Mansion.Walk", "Mansion.Crouch", "Mansion.Sneak", "UnlockDoor", "Mansion.Noise", "Mansion.Hint", "Mansion.Bureau", "Mansion.Run",
+        "Mansion.Walk", "Mansion.Crouch", "Mansion.Sneak", "UnlockDoor", "Mansion.Noise", "Mansion.HideAgain", "Mansion.Hint", "Mansion.Bureau", "Mansion.Run",
     ];
 
     /// <summary>The steps that are walked, which a player begins by closing any window left open.</summary>
@@ -87,7 +87,7 @@ public sealed class FirstEvening(GameDriver game)
             case "Mansion.Walk":
                 game.WalkTo(Trunk);
                 break;
-            case "Mansion.Search" or "Mansion.Noise" or "Mansion.BackUnder" or "Base.Chest" or "Base.Bench" or "Base.Map":
+            case "Mansion.Search" or "Mansion.Noise" or "Mansion.BackUnder" or "Mansion.HideAgain" or "Base.Chest" or "Base.Bench" or "Base.Map":
                 Close();
                 game.WalkTo(Target(step)).Interact();
                 break;
@@ -186,7 +186,7 @@ public sealed class FirstEvening(GameDriver game)
     private static string Target(string step) => step switch
     {
         "Mansion.Search" => Trunk,
-        "Mansion.Noise" or "Mansion.BackUnder" => Table,
+        "Mansion.Noise" or "Mansion.BackUnder" or "Mansion.HideAgain" => Table,
         "Base.Chest" => "Plan.Base.Chest",
         "Base.Bench" => Darkroom,
         _ => "Plan.Base.Map",
