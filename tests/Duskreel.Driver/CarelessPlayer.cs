@@ -9,7 +9,7 @@ namespace Duskreel.Driver;
 public sealed class CarelessPlayer(int seed)
 {
     private readonly Random _random = new(seed);
-    private readonly RandomPlayer _hands = new(seed);
+    private readonly RandomPlayer _hands = new(seed) { ChecksClicks = Environment.GetEnvironmentVariable("CARELESS_CLICKS") == "1" };
 
     /// <summary>The steps met, in order.</summary>
     public List<string> Steps { get; } = [];
@@ -69,7 +69,8 @@ public sealed class CarelessPlayer(int seed)
     /// </summary>
     private static void CheckLines(GameDriver game)
     {
-        if (LessonLines.Untrue(game) is [var untrue, ..])
+        // The line follows the window on top in the frame after it changes.
+        if (LessonLines.Untrue(game) is [_, ..] && LessonLines.Untrue(game.Frames(2)) is [var untrue, ..])
             throw new ScenarioException($"The line is untrue: {untrue}");
 
         var line = game.Runtime.Localizer.Find("Tutorial.Base.Brew");

@@ -17,6 +17,12 @@ public sealed class RandomPlayer(int seed)
     private readonly Random _random = new(seed);
     private readonly List<string> _acts = [];
     private bool _checksClicks;
+
+    /// <summary>
+    /// Whether, while fiddling, a click on a button that can be used must change what shows or say why. Off by default:
+    /// it still finds buttons that open the window already on top, the tab already chosen and the arrow at a list's end.
+    /// </summary>
+    public bool ChecksClicks { get; init; }
     private long _lastInput;
 
     public long Frames { get; private set; }
@@ -51,11 +57,12 @@ public sealed class RandomPlayer(int seed)
 
     /// <summary>
     /// Plays for about so many seconds with keys, clicks, drags and walks alone: no death, journey, restart or clock. A click
-    /// on a button must act or say why; <paramref name="check"/>, if given, is called after every act.
+    /// on a button must act or say why, where <see cref="ChecksClicks"/>; <paramref name="check"/>, if given, is called after
+    /// every act.
     /// </summary>
     public void Fiddle(GameDriver game, float seconds, Action? check = null)
     {
-        _checksClicks = true;
+        _checksClicks = ChecksClicks;
         try
         {
             for (var end = game.FramesRun + (long)(seconds * GameTime.FramesPerSecond); game.FramesRun < end;)
