@@ -66,6 +66,8 @@ public sealed class FirstEvening(GameDriver game)
 
     private void Do(string step)
     {
+        // Over a window the step does not speak of, the line says to go back with Escape.
+        if (game.Screen.Shows(game.Runtime.Localizer.Find(ShowTutorialMessageTutorialCommand.GoBack))) Close();
         if (step != "Mansion.Leave") game.Until(() => game.Screen.Shows(Text(step)), what: $"the text of {step}");
         if (Environment.GetEnvironmentVariable("TUTORIAL_SHOTS") is { } folder)
             game.Wait(0.8f).Screen.Save(Path.Combine(folder, $"{game.Runtime.Localizer.Selected.Code}-{++_shots:00}-{step}.png"));
