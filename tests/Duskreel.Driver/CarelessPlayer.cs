@@ -9,7 +9,7 @@ namespace Duskreel.Driver;
 public sealed class CarelessPlayer(int seed)
 {
     private readonly Random _random = new(seed);
-    private readonly RandomPlayer _hands = new(seed);
+    private readonly RandomPlayer _hands = new(seed) { ChecksClicks = Environment.GetEnvironmentVariable("CARELESS_CLICKS") == "1" };
 
     /// <summary>The steps met, in order.</summary>
     public List<string> Steps { get; } = [];
@@ -30,13 +30,13 @@ public sealed class CarelessPlayer(int seed)
             new FirstEvening(game).PlayThrough(each =>
             {
                 Steps.Add(each);
-                CheckBenchLine(game);
+                CheckLines(game);
                 if (!IsCareless(each)) return;
                 (careless, from) = (each, _hands.Acts.Count);
                 var windows = Open(game);
-                _hands.Fiddle(game, 5 + 15 * _random.NextSingle());
-                CheckBenchLine(game);
+                _hands.Fiddle(game, 5 + 15 * _random.NextSingle(), () => CheckLines(game));
                 StepBack(game, windows);
+                CheckLines(game);
             });
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
@@ -63,9 +63,16 @@ public sealed class CarelessPlayer(int seed)
         }
     }
 
-    /// <summary>Fails where the line tells the player he has all it takes while the bench shows him short of something.</summary>
-    private static void CheckBenchLine(GameDriver game)
+    /// <summary>
+    /// Fails where the line names a window that is not on top, or a key that does nothing there, and where it tells the
+    /// player he has all it takes while the bench shows him short of something.
+    /// </summary>
+    private static void CheckLines(GameDriver game)
     {
+        // The line follows the window on top in the frame after it changes.
+        if (LessonLines.Untrue(game) is [_, ..] && LessonLines.Untrue(game.Frames(2)) is [var untrue, ..])
+            throw new ScenarioException($"The line is untrue: {untrue}");
+
         var line = game.Runtime.Localizer.Find("Tutorial.Base.Brew");
         if (game.IsOpen(EWindowName.Station) && game.Screen.Shows(line)
             && game.Get<StationPresenter>().Ingredients.Value.Find(each => each.MinMax.Min < each.MinMax.Max) is { } lacking)

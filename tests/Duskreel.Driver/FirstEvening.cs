@@ -15,7 +15,7 @@ public sealed class FirstEvening(GameDriver game)
     /// <summary>The steps a fall can happen in: the Guard is near, or the player is out in the house.</summary>
     public static readonly string[] Dangerous =
     [
-        "Mansion.Walk", "Mansion.Crouch", "Mansion.Sneak", "UnlockDoor", "Mansion.Noise", "Mansion.Hint", "Mansion.Bureau", "Mansion.Run",
+        "Mansion.Walk", "Mansion.Crouch", "Mansion.Sneak", "UnlockDoor", "Mansion.Noise", "Mansion.HideAgain", "Mansion.Hint", "Mansion.Bureau", "Mansion.Run",
     ];
 
     /// <summary>The steps that are walked, which a player begins by closing any window left open.</summary>
@@ -66,6 +66,8 @@ public sealed class FirstEvening(GameDriver game)
 
     private void Do(string step)
     {
+        // Over a window the step does not speak of, the line says to go back with Escape.
+        if (game.Screen.Shows(game.Runtime.Localizer.Find(ShowTutorialMessageTutorialCommand.GoBack))) Close();
         if (step != "Mansion.Leave") game.Until(() => game.Screen.Shows(Text(step)), what: $"the text of {step}");
         if (Environment.GetEnvironmentVariable("TUTORIAL_SHOTS") is { } folder)
             game.Wait(0.8f).Screen.Save(Path.Combine(folder, $"{game.Runtime.Localizer.Selected.Code}-{++_shots:00}-{step}.png"));
@@ -87,7 +89,7 @@ public sealed class FirstEvening(GameDriver game)
             case "Mansion.Walk":
                 game.WalkTo(Trunk);
                 break;
-            case "Mansion.Search" or "Mansion.Noise" or "Mansion.BackUnder" or "Base.Chest" or "Base.Bench" or "Base.Map":
+            case "Mansion.Search" or "Mansion.Noise" or "Mansion.BackUnder" or "Mansion.HideAgain" or "Base.Chest" or "Base.Bench" or "Base.Map":
                 Close();
                 game.WalkTo(Target(step)).Interact();
                 break;
@@ -186,7 +188,7 @@ public sealed class FirstEvening(GameDriver game)
     private static string Target(string step) => step switch
     {
         "Mansion.Search" => Trunk,
-        "Mansion.Noise" or "Mansion.BackUnder" => Table,
+        "Mansion.Noise" or "Mansion.BackUnder" or "Mansion.HideAgain" => Table,
         "Base.Chest" => "Plan.Base.Chest",
         "Base.Bench" => Darkroom,
         _ => "Plan.Base.Map",

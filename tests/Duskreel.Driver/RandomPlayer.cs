@@ -16,6 +16,14 @@ public sealed class RandomPlayer(int seed)
 
     private readonly Random _random = new(seed);
     private readonly List<string> _acts = [];
+    private bool _checksClicks;
+
+    /// <summary>
+    /// Whether, while fiddling, a click on a button that can be used must change what shows or say why. Off by default:
+    /// it still finds buttons that open the window already on top, the tab already chosen and the arrow at a list's end.
+    /// </summary>
+    public bool ChecksClicks { get; init; }
+    private long _lastInput;
 
     public long Frames { get; private set; }
 
@@ -47,15 +55,28 @@ public sealed class RandomPlayer(int seed)
 
     }
 
-    /// <summary>Plays for about so many seconds with keys, clicks, drags and walks alone: no death, journey, restart or clock.</summary>
-    public void Fiddle(GameDriver game, float seconds)
+    /// <summary>
+    /// Plays for about so many seconds with keys, clicks, drags and walks alone: no death, journey, restart or clock. A click
+    /// on a button must act or say why, where <see cref="ChecksClicks"/>; <paramref name="check"/>, if given, is called after
+    /// every act.
+    /// </summary>
+    public void Fiddle(GameDriver game, float seconds, Action? check = null)
     {
-        for (var end = game.FramesRun + (long)(seconds * GameTime.FramesPerSecond); game.FramesRun < end;)
+        _checksClicks = ChecksClicks;
+        try
         {
-            // The rolls from 80 to 97 stand for the acts of the world; the hands take the rest.
-            var roll = _random.Next(92);
-            Act(game, roll < 80 ? roll : roll + 18);
-            CheckInventory(game);
+            for (var end = game.FramesRun + (long)(seconds * GameTime.FramesPerSecond); game.FramesRun < end;)
+            {
+                // The rolls from 80 to 97 stand for the acts of the world; the hands take the rest.
+                var roll = _random.Next(92);
+                Act(game, roll < 80 ? roll : roll + 18);
+                CheckInventory(game);
+                check?.Invoke();
+            }
+        }
+        finally
+        {
+            _checksClicks = false;
         }
     }
 
@@ -86,22 +107,25 @@ public sealed class RandomPlayer(int seed)
             case < 50 when Controls(game) is { Count: > 0 } controls:
                 var control = controls[_random.Next(controls.Count)];
                 Note($"tap {control.Name.Value}");
-                game.Click(control);
+                Tap(game, control);
                 break;
             case < 58 when Controls(game) is { Count: > 0 } controls:
                 var twice = controls[_random.Next(controls.Count)];
                 Note($"double-click {twice.Name.Value}");
                 game.DoubleClick(twice);
+                _lastInput = game.FramesRun;
                 break;
             case < 66 when Controls(game) is { Count: > 1 } controls:
                 var (from, to) = (controls[_random.Next(controls.Count)], controls[_random.Next(controls.Count)]);
                 Note($"drag {from.Name.Value} to {to.Name.Value}");
                 game.Drag(from, to);
+                _lastInput = game.FramesRun;
                 break;
             case < 80:
                 var key = Keys[_random.Next(Keys.Length)];
                 Note($"press {key}");
                 game.Press(key);
+                _lastInput = game.FramesRun;
                 break;
             // A blow that takes all the nerve, landed as the Guard's land: queued for the frame's changes of psyche.
             case < 84 when isLive && game.Get<CharacterContext>().PlayerEntity is { HasPsyche: true } player:
@@ -135,6 +159,32 @@ public sealed class RandomPlayer(int seed)
                 game.Wait(_random.NextSingle() * 3);
                 break;
         }
+    }
+
+    /// <summary>Taps the element; one that is a button that can be used must change what shows, or say why it does not.</summary>
+    private void Tap(GameDriver game, UiEntity control)
+    {
+        // A second press hard on the first is the end of a double click, which may count once.
+        var isButton = _checksClicks && game.FramesRun - _lastInput > GameTime.FramesPerSecond / 2
+            && control.RectTransform.Value.Object.Get<UiButton>() is { IsInteractable: true };
+        var before = isButton ? Seen(game) : "";
+        game.Click(control);
+        if (isButton && game.Wait(0.3f).IsPlaying && Seen(game) == before)
+            throw new ScenarioException($"A click on {control.Name.Value} neither acted nor said why, over {string.Join(" | ", game.Screen.Texts)}");
+        _lastInput = game.FramesRun;
+    }
+
+    /// <summary>What the player sees and holds: words, pictures, the window on top, what is chosen, and the pockets.</summary>
+    private static string Seen(GameDriver game)
+    {
+        var ui = game.Get<UiContext>();
+        var cells = game.Container.TryResolve<StorekeeperContext>()?.Entities
+            .Where(cell => cell is { HasCellModel: true } && cell.CellModel.Value.Item is not null)
+            .Select(cell => $"{cell.CellId.Value}:{cell.CellModel.Value.ItemId}x{cell.CellModel.Value.Quantity}") ?? [];
+        return string.Join("\n", game.Screen.Texts.Concat(game.Screen.Pictures)
+            .Concat(ui.GetGroup(UiMatcher.WindowName).Where(each => each.IsActive).Select(each => $"{each.WindowName.Value}"))
+            .Concat(ui.Entities.Where(each => each is { HasName: true, IsSelected: true }).Select(each => $"chosen {each.Name.Value}"))
+            .Order().Concat(cells.Order()).Append($"{game.System.OpenedAddresses.Count} pages opened"));
     }
 
     // The way there may be barred, or the walk cut short: that is the game's right, and no fault.

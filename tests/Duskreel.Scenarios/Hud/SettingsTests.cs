@@ -35,6 +35,8 @@ public sealed class SettingsTests : IDisposable
         Assert.NotEmpty(id);
         _game.Click("Settings.UserIdButton");
         Assert.Equal(id, _game.System.Clipboard);
+        var copied = _game.Runtime.Localizer.Find("Ui.Options.UserIdCopied");
+        Assert.True(copied.Length > 0 && _game.Screen.Shows(copied), "the copy went unsaid");
 
         _game.Click("Settings.CloseButton").Until(() => _game.IsOpen(EWindowName.Hud), what: "the HUD").Save();
         _game.Restart();

@@ -73,8 +73,8 @@ public sealed class HidingTests
     }
 
     // Never hiding, or hiding and coming out again, also after the game was closed and opened at the crash, the player is
-    // struck down by the Guard's own blows and comes round at the door, the Guard back at his post, behind the lesson's
-    // card; then the lesson goes on from the crash.
+    // struck down by the Guard's own blows and comes round at the door, out in the gallery, the Guard back at his post,
+    // behind the lesson's card; then the line sends him back into the room to hide, and the lesson goes on.
     [Theory]
     [InlineData("Mansion.Noise", false, false)]
     [InlineData("Mansion.Noise", true, false)]
@@ -107,7 +107,8 @@ public sealed class HidingTests
         Assert.True(card, "no card before coming round");
         Assert.True(Vector3.Distance(game.Player.Position.Value, checkpoint) < 1, $"came round at {game.Player.Position.Value}");
         Assert.True(Vector3.Distance(game.Guard().Position.Value, post) < 1, $"the Guard at {game.Guard().Position.Value}");
-        Assert.Equal("Mansion.Noise", evening.Step);
+        Assert.Equal("Mansion.HideAgain", evening.Step);
+        Assert.Equal(Said(game, "Tutorial.Mansion.HideAgain"), LessonLineTests.LineText(game));
         evening.PlayTo("Mansion.Hint");
     }
 

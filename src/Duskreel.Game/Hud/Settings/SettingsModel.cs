@@ -13,7 +13,8 @@ public sealed class SettingsModel(
     RotationTouchpadPresenter touchpad,
     SharedContextProvider shared,
     SystemServices system,
-    Localizer localizer)
+    Localizer localizer,
+    IPopupMessagesController toasts)
 {
     private SharedEntity Info => shared.Context.GameInfoEntity!;
 
@@ -47,7 +48,12 @@ public sealed class SettingsModel(
         touchpad.Sensitivity.Value = value;
     }
 
-    public void CopyUserId() => system.CopyToClipboard(presenter.UserId.Value ?? "");
+    // Nothing else shows the copy, so the player is told.
+    public void CopyUserId()
+    {
+        system.CopyToClipboard(presenter.UserId.Value ?? "");
+        toasts.ShowImmediate(new LocalizationKey("Ui.Options.UserIdCopied"));
+    }
 
     public void OnTerms() => system.OpenWebAddress(links.Terms);
 

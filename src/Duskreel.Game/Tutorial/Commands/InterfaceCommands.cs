@@ -112,9 +112,16 @@ public sealed class HideVisionTutorialCommand(TutorialPresenter presenter) : AEn
 }
 
 /// <summary>Shows one line of tutorial text until the step ends, or for a time.</summary>
+/// <summary>
+/// Shows the step's line. A line whose <c>Label</c> names the windows it speaks of shows only while one of them is on top;
+/// over any other it gives way to the line that says how to go back, where Escape does that, and to none where it does not.
+/// </summary>
 [Install("Tutorial")]
-public sealed class ShowTutorialMessageTutorialCommand(TutorialMessagePresenter presenter) : ITutorialCommand
+public sealed class ShowTutorialMessageTutorialCommand(TutorialMessagePresenter presenter, UiContext ui, SceneGraph scenes, PointerSystem pointers)
+    : ITutorialCommand
 {
+    public const string GoBack = "Tutorial.GoBack";
+
     public ETutorialStepType Type => ETutorialStepType.ShowTutorialMessage;
 
     public void Enter(TutorialEntity entity, TutorialCommandData step)
@@ -132,7 +139,22 @@ public sealed class ShowTutorialMessageTutorialCommand(TutorialMessagePresenter 
         presenter.Message.Value = LocalizationKey.None;
     }
 
-    public void Execute(TutorialEntity entity, TutorialCommandData step) { }
+    public void Execute(TutorialEntity entity, TutorialCommandData step)
+    {
+        if (step.Label.Length == 0)
+            return;
+
+        var line = ui.IsAnyOnTop(step.Label) ? step.String : CanGoBack() ? GoBack : "";
+        if (presenter.Message.Value.Key == line)
+            return;
+
+        presenter.Message.Value = new LocalizationKey(line);
+        presenter.IsVisible.Value = line.Length > 0;
+    }
+
+    private bool CanGoBack() => scenes.FindAll<HotKey>().Exists(key =>
+        key.IsRunning && key.Keys.Contains(Key.Escape) && (key is not HudKey || ui.IsCurrent(EWindowName.Hud))
+        && pointers.PointOn(key.Object) is not null);
 }
 
 [Install("Tutorial")]

@@ -9,13 +9,14 @@ public sealed class IsActiveUiTutorialCondition(UiContext ui) : ATutorialConditi
         ui.GetEntityWithName(step.String) is { } element && element.IsActive == step.Bool;
 }
 
+/// <summary>The window is on top; a dialog, with the header that <c>Label</c> names, if it names one.</summary>
 [Install("Tutorial")]
 public sealed class IsWindowOpenedTutorialCondition(UiContext ui) : ATutorialCondition
 {
     public override ETutorialConditionType Type => ETutorialConditionType.IsWindowOpened;
 
     public override bool Check(TutorialEntity entity, TutorialConditionEntry step) =>
-        ui.GetEntityWithWindowName(WindowNames.Parse(step.String)) is { IsActive: true };
+        ui.IsOnTop(step.Label.Length == 0 ? step.String : $"{step.String}:{step.Label}");
 }
 
 [Install("Tutorial")]
