@@ -111,9 +111,8 @@ public sealed class HideVisionTutorialCommand(TutorialPresenter presenter) : AEn
     public override void Enter(TutorialEntity entity, TutorialCommandData step) => presenter.ShowAnimationWindow.Fire();
 }
 
-/// <summary>Shows one line of tutorial text until the step ends, or for a time.</summary>
 /// <summary>
-/// Shows the step's line. A line whose <c>Label</c> names the windows it speaks of shows only while one of them is on top;
+/// Shows the step's line until the step ends, or for a time. A line whose <c>Label</c> names the windows it speaks of shows only while one of them is on top;
 /// over any other it gives way to the line that says how to go back, where Escape does that, and to none where it does not.
 /// </summary>
 [Install("Tutorial")]
