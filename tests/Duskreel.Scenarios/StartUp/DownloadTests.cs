@@ -249,14 +249,41 @@ public sealed class DownloadTests : IDisposable
         Assert.True(_game.Click("QuitButton").System.HasQuit);
     }
 
-    private void Publish(string brokenFile = "", string text = BrokenYaml) => Launcher.PublishContent(
-        new MemoryContent(
-            [
-                ("extras/note.txt", "small"), ("extras/reel.txt", Reel),
-                .. brokenFile is "" ? [] : new[] { (brokenFile, text) },
-            ],
-            GameContent.Store.Files),
-        _game.System.Version, _server.Folder);
+    /// <summary>A sound set goes through the game's own publishing; a broken one is laid out as a careless server's would be.</summary>
+    private void Publish(string brokenFile = "", string text = BrokenYaml)
+    {
+        var files = new MemoryContent(
+            [("extras/note.txt", "small"), ("extras/reel.txt", Reel), .. brokenFile is "" ? [] : new[] { (brokenFile, text) }],
+            GameContent.Store.Files);
+        if (brokenFile is "") Launcher.PublishContent(files, _game.System.Version, _server.Folder, GameContent.Store);
+        else ContentCatalog.Publish(files, Published);
+    }
+
+    /// <summary>Each set would be set aside by every game that downloaded it.</summary>
+    [Theory]
+    [InlineData("sounds/house.yaml", "", "there is no sound '")]
+    [InlineData("strings/en/tutorial.yaml", BrokenYaml, "strings/en/tutorial.yaml:")]
+    [InlineData("tables/Recipes/stray.yaml", StrayRecipe, "tables/Recipes/stray.yaml:1: there is no item Resource.Lint")]
+    public void A_set_that_does_not_load_is_not_published_and_the_fault_names_its_file_and_line(
+        string path, string text, string named)
+    {
+        var folder = Path.Combine(_server.Folder, "refused");
+        IContentFiles files = text is ""
+            ? new Without(path, GameContent.Store.Files)
+            : new MemoryContent([(path, text)], GameContent.Store.Files);
+        var refusal = Assert.Throws<ContentException>(
+            () => Launcher.PublishContent(files, _game.System.Version, folder, GameContent.Store));
+        Assert.True(refusal.Message.Contains(named), refusal.Message);
+        Assert.Matches(@"\.yaml:\d+: ", refusal.Message);
+        Assert.False(Directory.Exists(folder));
+    }
+
+    private sealed class Without(string path, IContentFiles beneath) : IContentFiles
+    {
+        public IReadOnlyList<string> Paths { get; } = [.. beneath.Paths.Where(other => other != path)];
+
+        public byte[] Read(string other) => other == path ? throw new FileNotFoundException(null, other) : beneath.Read(other);
+    }
 
     private void Spoil(string fault)
     {
