@@ -22,7 +22,9 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
             if (options.PublishFolder is null)
                 Run(options, launch ?? (host => Launcher.Start(host)));
             else
-                Launcher.PublishContent(new FolderContent(options.ContentFolder), new HeadlessSystem().Version, options.PublishFolder);
+                Launcher.PublishContent(
+                    new FolderContent(options.ContentFolder), new HeadlessSystem().Version, options.PublishFolder,
+                    Launcher.OpenContent(LaunchOptions.ShippedContentFolder));
             return 0;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ContentException)
