@@ -62,7 +62,7 @@ public sealed class StationUnlockSlotController(
         var counts = station.CraftCells.Values;
         counts.Unlock(cells);
         station.ReplaceCraftCells(counts);
-        analytics.OnUnlockStationCell(result.Product.Price, station);
+        analytics.OnUnlockStationCell(result.Product, station);
     }
 }
 

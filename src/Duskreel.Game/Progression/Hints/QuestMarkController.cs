@@ -66,7 +66,7 @@ public sealed class QuestMarkController(
         }
 
         if (method == EPurchaseMethod.Free) wallet.Remove(FreeQuestMark, wallet.Count(FreeQuestMark));
-        analytics.OnBuyQuestMark(purchase.Product.Price);
+        analytics.OnBuyQuestMark(purchase.Product);
         windows.BackWindow();
         Place().Forget();
     }
