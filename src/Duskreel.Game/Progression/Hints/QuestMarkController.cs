@@ -45,7 +45,6 @@ public sealed class QuestMarkController(
             popup.AddButton(new PopupButtonEntry(EPopupButtonType.Ads, "Ui.Shared.Show", () => Buy(ProductId.AdsTips))
             {
                 Icon = "Ui.Ads",
-                IconColor = new Color(0, 0, 0, 1),
                 ProductId = ProductId.AdsTips,
             });
             popup.AddButton(new PopupButtonEntry(
