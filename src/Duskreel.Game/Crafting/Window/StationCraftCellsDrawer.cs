@@ -8,6 +8,8 @@ public sealed class StationCraftCellsDrawer(
     StationUnlockSlotController unlocks,
     BlueprintContext blueprints,
     StationCraftController controller,
+    CraftClaimChecker claims,
+    IPopupMessagesController toasts,
     ISoundController sounds)
 {
     public enum ESiblingType { Index, Last }
@@ -81,6 +83,9 @@ public sealed class StationCraftCellsDrawer(
         {
             case EBlueprintState.InProgress:
                 controller.OnBoost(craft);
+                break;
+            case EBlueprintState.Complete when !claims.CanClaim(cell):
+                toasts.ShowInventoryIsFull();
                 break;
             case EBlueprintState.Complete:
                 controller.GetReward(craft, presenter.CurrentStation.Value);
