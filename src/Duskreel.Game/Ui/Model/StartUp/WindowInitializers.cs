@@ -7,12 +7,17 @@ public sealed class WindowsInitializer(List<IWindow> windows, IWindowsController
     public void Initialize() => windows.ForEach(controller.AddWindow);
 }
 
-/// <summary>Builds windows ahead, one after another, and then tells those who wait for that.</summary>
+/// <summary>
+/// Builds windows ahead, one after another, and then tells those who wait for that. What they put on the view, such as
+/// the offers' buttons and a lesson's first window, comes after it: the curtain waits for it.
+/// </summary>
 [Install("Game")]
 public sealed class PrebuildWindowsInitializer(
     IWindowsController controller, List<IPrebuildWindow> windows, List<IOnEndPrebuildWindowsListener> listeners)
-    : IInitializeUiListener
+    : IInitializeUiListener, IRevealCondition
 {
+    public bool IsReady { get; private set; }
+
     public void InitializeUi() => Prebuild().Forget();
 
     private async Job Prebuild()
@@ -24,6 +29,7 @@ public sealed class PrebuildWindowsInitializer(
         }
 
         listeners.ForEach(listener => listener.OnEndPrebuild());
+        IsReady = true;
     }
 }
 
