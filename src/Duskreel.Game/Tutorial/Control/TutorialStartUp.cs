@@ -103,5 +103,5 @@ public sealed class TutorialEnableSystem(
 [Install("Tutorial")]
 public sealed class TutorialRevealCondition(TutorialContext tutorials) : IRevealCondition
 {
-    public bool IsReady => tutorials.IsEnabled && !tutorials.GetGroup(TutorialMatcher.StartStep).Any();
+    public bool IsReady => tutorials.IsEnabled && !tutorials.GetGroup(TutorialMatcher.AllOf(TutorialMatcher.Active, TutorialMatcher.StartStep)).Any();
 }

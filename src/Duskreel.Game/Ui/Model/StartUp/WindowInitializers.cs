@@ -22,14 +22,21 @@ public sealed class PrebuildWindowsInitializer(
 
     private async Job Prebuild()
     {
-        foreach (var window in windows)
+        try
         {
-            controller.GetWindow(window.Name);
-            await window.Prebuild();
-        }
+            foreach (var window in windows)
+            {
+                controller.GetWindow(window.Name);
+                await window.Prebuild();
+            }
 
-        listeners.ForEach(listener => listener.OnEndPrebuild());
-        IsReady = true;
+            listeners.ForEach(listener => listener.OnEndPrebuild());
+        }
+        finally
+        {
+            // A window that fails to build is in the log; the curtain does not wait on it for good.
+            IsReady = true;
+        }
     }
 }
 
