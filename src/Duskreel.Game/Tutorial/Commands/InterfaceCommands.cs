@@ -127,8 +127,9 @@ public sealed class ShowTutorialMessageTutorialCommand(TutorialMessagePresenter 
     {
         presenter.HasDuration.Value = step.Bool;
         presenter.Duration.Value = step.Float;
-        presenter.Message.Value = new LocalizationKey(step.String);
-        presenter.IsVisible.Value = true;
+        var line = Line(step);
+        presenter.Message.Value = new LocalizationKey(line);
+        presenter.IsVisible.Value = line.Length > 0;
     }
 
     // A message held back by another keeps its text; the step that owned it is over, so it must not come back.
@@ -143,13 +144,18 @@ public sealed class ShowTutorialMessageTutorialCommand(TutorialMessagePresenter 
         if (step.Label.Length == 0)
             return;
 
-        var line = ui.IsAnyOnTop(step.Label) ? step.String : CanGoBack() ? GoBack : "";
+        var line = Line(step);
         if (presenter.Message.Value.Key == line)
             return;
 
         presenter.Message.Value = new LocalizationKey(line);
         presenter.IsVisible.Value = line.Length > 0;
     }
+
+    // Entered under another window, as when the player falls, the line is judged at once: the lessons do not go on
+    // while he lies there.
+    private string Line(TutorialCommandData step) =>
+        step.Label.Length == 0 || ui.IsAnyOnTop(step.Label) ? step.String : CanGoBack() ? GoBack : "";
 
     private bool CanGoBack() => scenes.FindAll<HotKey>().Exists(key =>
         key.IsRunning && key.Keys.Contains(Key.Escape) && (key is not HudKey || ui.IsCurrent(EWindowName.Hud))
