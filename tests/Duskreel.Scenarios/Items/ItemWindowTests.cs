@@ -30,6 +30,20 @@ public sealed class ItemWindowTests : IDisposable
     }
 
     [Fact]
+    public void With_no_stack_chosen_the_crates_Take_is_greyed_until_one_is()
+    {
+        Open(ItemRoom.Dresser);
+        _game.Click("Crate.CrateCellsContainer").Wait(0.3f);
+        Assert.Null(_game.Get<CratePresenter>().SelectedCell.Value);
+        Assert.False(_game.Element("Crate.TakeButton").IsInteractable);
+
+        _game.Click(_game.Cells("Crate.CrateCellsContainer")[0]).Wait(0.3f);
+        Assert.True(_game.Element("Crate.TakeButton").IsInteractable);
+        _game.Click("Crate.TakeButton").Frames(3);
+        Assert.Equal(6, _game.Carried("Resource.Wire"));
+    }
+
+    [Fact]
     public void Taking_all_with_full_pockets_takes_what_merges_and_says_why_the_rest_stays()
     {
         _game.Give("Resource.Wire", 10).Give("Tool.Crowbar", 11);

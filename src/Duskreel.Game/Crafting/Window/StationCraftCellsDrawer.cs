@@ -8,7 +8,8 @@ public sealed class StationCraftCellsDrawer(
     StationUnlockSlotController unlocks,
     BlueprintContext blueprints,
     StationCraftController controller,
-    ISoundController sounds)
+    ISoundController sounds,
+    IPopupMessagesController toasts)
 {
     public enum ESiblingType { Index, Last }
 
@@ -75,7 +76,12 @@ public sealed class StationCraftCellsDrawer(
 
     public void OnClickStationCell(UiEntity cell)
     {
-        if (cell.Target.Value == Id.None || blueprints.GetEntityWithId(cell.Target.Value) is not { } craft) return;
+        // A free cell shows a plus, as if it could take work: it says how work is set there.
+        if (cell.Target.Value == Id.None || blueprints.GetEntityWithId(cell.Target.Value) is not { } craft)
+        {
+            toasts.ShowImmediate(new LocalizationKey("Ui.Station.FreeCell"));
+            return;
+        }
 
         switch (craft.State.Value)
         {

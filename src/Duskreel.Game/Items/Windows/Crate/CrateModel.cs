@@ -19,10 +19,7 @@ public sealed class CrateModel(
 
     public void OnClose() => windows.BackWindow();
 
-    public void OnSelectedChange(UiEntity? view)
-    {
-        if (view is not null) presenter.CanTakeSelected.Value = processor.CanTake(view);
-    }
+    public void OnSelectedChange(UiEntity? view) => presenter.CanTakeSelected.Value = view is not null && processor.CanTake(view);
 
     public void OnTake()
     {
