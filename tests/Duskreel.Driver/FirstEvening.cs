@@ -158,8 +158,30 @@ public sealed class FirstEvening(GameDriver game)
             case "Base.Take":
                 game.Click("Station.Default_0");
                 break;
+            case "Base.MakeRoom":
+                Close();
+                game.WalkTo(Target("Base.Chest")).Interact().Until(() => game.IsOpen(EWindowName.Chest), what: "the chest").Click("Chest.PutAllButton");
+                break;
+            case "Base.Room":
+                Close();
+                break;
+            case "Base.Return":
+                Close();
+                game.WalkTo(Darkroom).Interact();
+                break;
+            case "Base.Fetch":
+                Close();
+                game.WalkTo(Target("Base.Chest")).Interact().Until(() => game.IsOpen(EWindowName.Chest), what: "the chest");
+                var carried = game.Cells("Chest.InventoryCellsContainer");
+                game.DragCell(game.Cells("Chest.ChestCellsContainer").Showing("Consumable.Salts"), carried.Find(cell => cell.IsEmpty) ?? carried[0]);
+                Close();
+                break;
+            case "Mansion.MakeRoom":
+                DiscardSomething();
+                break;
             case "Base.Drink":
-                game.Click(game.Cells("PlayerInventory.CellsContainer").Showing("Consumable.Salts")).Click("ItemDescription.UseButton");
+                // The arrow points at the salts wherever they lie: pockets, bag or quick slots.
+                game.Click(game.CellShowing("Consumable.Salts")).Click("ItemDescription.UseButton");
                 break;
             case "Base.CloseChest" or "Base.CloseBench" or "Base.CloseJournal":
                 Close();
@@ -183,6 +205,23 @@ public sealed class FirstEvening(GameDriver game)
     {
         for (var presses = 0; presses < 3 && !game.IsOpen(EWindowName.Hud); presses++) game.Press(Key.Escape).Frames(5);
         game.Until(() => !game.Player.IsDead && game.IsOpen(EWindowName.Hud) && game.Runtime.Input.CaptureMouse, 40, "the game view");
+    }
+
+    /// <summary>Throws away from the bag the first thing that may be thrown away.</summary>
+    private void DiscardSomething()
+    {
+        if (!game.IsOpen(EWindowName.PlayerInventory))
+            game.Press(Key.Tab).Until(() => game.IsOpen(EWindowName.PlayerInventory), what: "the bag");
+        foreach (var cell in game.Cells("PlayerInventory.CellsContainer").Where(cell => cell is { HasTargetCellId: true, HasIconId: true, IconId.Value.Length: > 0 }))
+        {
+            game.Click(cell).Wait(0.3f);
+            if (game.Element("ItemDescription.RemoveButton") is not { IsVisible: true, IsInteractable: true }) continue;
+            game.Click("ItemDescription.RemoveButton").Until(() => game.IsOpen(EWindowName.Popup), what: "the discard dialog");
+            game.Click("Popup.PopupButton_1").Wait(0.3f);
+            break;
+        }
+
+        Close();
     }
 
     private static string Target(string step) => step switch

@@ -83,6 +83,13 @@ public sealed partial class GameDriver
         return WithSaved(SaveKeys.SceneGlobal, new SceneGlobalSave { CurrentLocation = new LocationId(location) }).Start();
     }
 
+    /// <summary>Starts as a player whose computer speaks this language, at this start and the next ones.</summary>
+    public GameDriver WithLanguage(string code)
+    {
+        System = new HeadlessSystem { Language = code };
+        return this;
+    }
+
     /// <summary>Starts from whatever the data folder holds, and waits until the player can play.</summary>
     public GameDriver Start() => Launch().Until(() => IsPlaying).Frames(HudSettling);
 
@@ -101,7 +108,7 @@ public sealed partial class GameDriver
         System.Quit();
         _runtime.Dispose();
         _runtime = null;
-        System = new HeadlessSystem();
+        System = new HeadlessSystem { Language = System.Language };
         ThrowFaults();
         return this;
     }
@@ -111,7 +118,7 @@ public sealed partial class GameDriver
     {
         _runtime?.Dispose();
         _runtime = null;
-        System = new HeadlessSystem();
+        System = new HeadlessSystem { Language = System.Language };
         ThrowFaults();
         return this;
     }

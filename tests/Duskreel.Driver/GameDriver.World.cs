@@ -53,6 +53,13 @@ public sealed partial class GameDriver
         return FirstSeen(eye.Position, eye.Forward) is { } seen && seen.IsWithin(structure.Transform.Value);
     }
 
+    /// <summary>Whether the first thing in the world under a point of the screen, beyond the player, is part of the structure.</summary>
+    public bool IsUnder(Vector2 point, string structure)
+    {
+        var (origin, direction) = Get<CameraRig>().Main!.ScreenToRay(point);
+        return FirstSeen(origin, direction) is { } seen && seen.IsWithin(Structure(structure).Transform.Value);
+    }
+
     /// <summary>Walks the shortest way with keys and mouse. A window that opens on the way ends the walk.</summary>
     public GameDriver WalkTo(Vector3 point)
     {

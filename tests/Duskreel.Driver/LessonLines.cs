@@ -24,6 +24,8 @@ public static class LessonLines
         ["Tutorial.Base.ToBag"] = [Hud], ["Tutorial.Base.Drink"] = ["PlayerInventory"], ["Tutorial.Base.Journal"] = ["PlayerInventory"],
         ["Tutorial.Base.ToJournal"] = [Hud], ["Tutorial.Base.Map"] = ["Quest"], ["Tutorial.Base.ToMap"] = [Hud],
         ["Tutorial.Base.Mansion"] = ["Map"], ["Tutorial.Base.Enter"] = ["Map"],
+        ["Tutorial.Mansion.MakeRoom"] = [Hud, "PlayerInventory", "Crate"], ["Tutorial.Base.MakeRoom"] = [Hud, "Station", "Chest", "PlayerInventory"],
+        ["Tutorial.Base.Room"] = ["Chest", "PlayerInventory"], ["Tutorial.Base.Return"] = [Hud], ["Tutorial.Base.Fetch"] = [Hud, "Chest"],
     };
 
     /// <summary>

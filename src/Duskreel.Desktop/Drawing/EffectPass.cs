@@ -129,8 +129,14 @@ public sealed class EffectPass(GpuStore store, Shot shot) : IDisposable
             return;
 
         var owner = sprite.Object;
-        var half = sprite.Size * owner.WorldScale.AsVector2() / 2;
-        var (right, up) = sprite.FacesCamera ? (shot.View.Right, shot.View.Up) : (owner.Right, owner.Up);
-        _quads.Add(sprite.Sprite, owner.Position, right * half.X, up * half.Y, QuadBatch.Paint(sprite.Color));
+        if (!sprite.FacesCamera)
+        {
+            var half = sprite.Size * owner.WorldScale.AsVector2() / 2;
+            _quads.Add(sprite.Sprite, owner.Position, owner.Right * half.X, owner.Up * half.Y, QuadBatch.Paint(sprite.Color));
+        }
+        else if (owner.Runtime.Cameras.Main is { } camera && sprite.PlaceFor(camera) is { } placed)
+        {
+            _quads.Add(sprite.Sprite, placed.Middle, shot.View.Right * placed.Half.X, shot.View.Up * placed.Half.Y, QuadBatch.Paint(sprite.Color));
+        }
     }
 }

@@ -9,12 +9,16 @@ namespace Duskreel.Desktop.Drawing;
 public sealed record Pixels(int Width, int Height, uint[] Data);
 
 /// <summary>
-/// Turns SVG into pixels, and keeps the result in a folder under the hash of its source. Any thread may call it.
+/// Turns SVG into pixels, and keeps the result in a folder under the hash of its source, where the disk has room to
+/// spare. Any thread may call it.
 /// </summary>
 public sealed class SvgRasterizer(string cacheFolder)
 {
     private const int LeastSize = 128;
     private const int GreatestSize = 1024;
+
+    /// <summary>What the cache leaves free on the disk: many times what the save, its copy and the log take.</summary>
+    private const long RoomLeft = 16L << 20;
 
     public Pixels Rasterize(byte[] source)
     {
@@ -55,18 +59,35 @@ public sealed class SvgRasterizer(string cacheFolder)
                 : null;
     }
 
+    // The cache is kept only where it leaves the disk room for the save and the log: without it the game only loads more
+    // slowly, without them it cannot go on.
     private void WriteCached(string path, Pixels pixels)
     {
+        var draft = Path.Combine(cacheFolder, Path.GetRandomFileName());
         try
         {
+            var bytes = MemoryMarshal.AsBytes<uint>([(uint)pixels.Width, (uint)pixels.Height, .. pixels.Data]);
             Directory.CreateDirectory(cacheFolder);
-            var draft = Path.Combine(cacheFolder, Path.GetRandomFileName());
-            File.WriteAllBytes(draft, MemoryMarshal.AsBytes<uint>([(uint)pixels.Width, (uint)pixels.Height, .. pixels.Data]));
+            if (new DriveInfo(cacheFolder).AvailableFreeSpace < bytes.Length + RoomLeft) return;
+
+            File.WriteAllBytes(draft, bytes);
             File.Move(draft, path, overwrite: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Without its cache the game only loads more slowly.
+            TryDelete(draft);
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A draft that cannot be deleted is gone with the cache folder.
         }
     }
 }

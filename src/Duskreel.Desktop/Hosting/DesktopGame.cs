@@ -22,7 +22,9 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
             if (options.PublishFolder is null)
                 Run(options, launch ?? (host => Launcher.Start(host)));
             else
-                Launcher.PublishContent(new FolderContent(options.ContentFolder), new HeadlessSystem().Version, options.PublishFolder);
+                Launcher.PublishContent(
+                    new FolderContent(options.ContentFolder), new HeadlessSystem().Version, options.PublishFolder,
+                    Launcher.OpenContent(LaunchOptions.ShippedContentFolder));
             return 0;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ContentException)
@@ -81,7 +83,7 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
 
         try
         {
-            return new LogFile(options.DataFolder, folderLock);
+            return OpenLogMakingRoom(options, folderLock);
         }
         catch (DiskFullException)
         {
@@ -92,6 +94,22 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
         {
             Refuse(options, DataFolderProblem.Unwritable, options.DataFolder);
             throw;
+        }
+    }
+
+    /// <summary>A disk that is full with the game's own cache has room once the cache is gone, and the game plays on.</summary>
+    private static LogFile OpenLogMakingRoom(LaunchOptions options, FolderLock folderLock)
+    {
+        try
+        {
+            return new LogFile(options.DataFolder, folderLock);
+        }
+        catch (DiskFullException full)
+        {
+            if (!CacheFolder.Clear(options.DataFolder)) throw;
+            var log = new LogFile(options.DataFolder, folderLock);
+            log.Write(Log.Entry(LogKind.Warning, $"The disk was full, so the cache in {options.DataFolder} was deleted to make room. {full.Message}"));
+            return log;
         }
     }
 

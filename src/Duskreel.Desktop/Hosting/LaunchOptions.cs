@@ -11,7 +11,10 @@ public sealed record LaunchOptions
 
     public string DataFolder { get; init; } = UserDataFolder(DataFolderName);
 
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    /// <summary>The content that the build comes with, beside the executable.</summary>
+    public static string ShippedContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
+
+    public string ContentFolder { get; init; } = ShippedContentFolder;
 
     public string? ContentServer { get; init; }
 

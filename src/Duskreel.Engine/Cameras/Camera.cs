@@ -21,7 +21,7 @@ public sealed class Camera : Behaviour
             float.DegreesToRadians(FieldOfView), ViewportSize.X / ViewportSize.Y, NearPlane, FarPlane);
 
     /// <summary>The distance, in pixels, from the eye to the picture.</summary>
-    private float FocalLength => ViewportSize.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    public float FocalLength => ViewportSize.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
     /// <summary>
     /// Pixels in x and y, and the depth in z. Behind the camera the depth is negative, and x and y are mirrored.

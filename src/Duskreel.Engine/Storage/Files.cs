@@ -30,9 +30,18 @@ public sealed class DiskFiles : IFiles
     public void Write(string path, byte[] bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var stream = File.Create(path);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        try
+        {
+            using var stream = File.Create(path);
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        catch (IOException)
+        {
+            // A piece of a file is worth nothing, and on a full disk it holds the room that a later try needs.
+            File.Delete(path);
+            throw;
+        }
     }
 
     public void Replace(string source, string destination, string? backup) => File.Replace(source, destination, backup);

@@ -25,9 +25,7 @@ public static class Launcher
             : null;
         var cache = Path.Combine(host.DataFolder, "cache", "content", runtime.System.Version);
         runtime.Container.BindInstance(host).SelfOnly();
-        runtime.Container.BindInstance(new ContentDelivery(
-            runtime, published, cache, host.ContentServerLimits,
-            content => ContentReferences.FindFaults(content) is [var first, ..] ? first : null));
+        runtime.Container.BindInstance(new ContentDelivery(runtime, published, cache, host.ContentServerLimits, FirstFault));
         runtime.SceneLoader.Installed += installed;
         if (locationInstalled is not null)
             runtime.SceneLoader.Installed += scene => { if (IsLocation(scene)) locationInstalled(scene); };
@@ -45,7 +43,23 @@ public static class Launcher
     /// <summary>A location's manager scene, whose container holds the location's rules.</summary>
     public static bool IsLocation(Scene scene) => scene.Roots.Any(root => root.Get<GameEcsInstaller>() is not null);
 
-    /// <summary>Lays this version's content out in a folder that any static file host can serve.</summary>
-    public static void PublishContent(IContentFiles files, string version, string folder) =>
+    /// <summary>
+    /// Lays this version's content out in a folder that any static file host can serve, once it has been read in full as
+    /// the game reads a download: a set that would be set aside on every device is refused, and nothing is written.
+    /// </summary>
+    /// <param name="shipped">The content that this build comes with, which the game falls back on while it reads a download.</param>
+    /// <exception cref="ContentException">The first fault, as <c>file:line: what</c>.</exception>
+    public static void PublishContent(IContentFiles files, string version, string folder, ContentStore shipped)
+    {
+        using (var runtime = new Runtime(new Host(shipped)))
+        {
+            if (ContentCheck.FirstFault(runtime, OpenContent(files), shipped, FirstFault) is { } fault)
+                throw new ContentException($"The content is not published, because the game could not load it. {fault}");
+        }
+
         ContentCatalog.Publish(files, Path.Combine(folder, ServerPathKeys.Folder(version)));
+    }
+
+    /// <summary>What the game asks of a set of content beyond what its loader does: the first id that points nowhere.</summary>
+    private static string? FirstFault(ContentStore content) => ContentReferences.FindFaults(content) is [var first, ..] ? first : null;
 }

@@ -9,22 +9,34 @@ public sealed class FullDiskFactAttribute : FactAttribute
         Skip = OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess ? null : "Needs Xvfb, and the right to mount a disk.";
 }
 
-/// <summary>A small disk in memory, mounted on a folder and filled to the last byte after one file is written on it.</summary>
+/// <summary>
+/// A small disk in memory, mounted on a folder, with one file written in its data folder; unless told otherwise, then
+/// filled to the last byte by another.
+/// </summary>
 internal sealed class FullDisk : IDisposable
 {
     private readonly string _mount;
 
-    public FullDisk(string mount, string file, string text)
+    /// <param name="filler">Where the file that fills the disk goes, under the mount; none leaves the room as it is.</param>
+    public FullDisk(string mount, string file, string text, string size = "256k", string? filler = "filler")
     {
         _mount = Directory.CreateDirectory(mount).FullName;
-        Run("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", _mount);
+        Run("mount", "-t", "tmpfs", "-o", $"size={size}", "tmpfs", _mount);
         Folder = Directory.CreateDirectory(Path.Combine(_mount, "data")).FullName;
         File.WriteAllText(Path.Combine(Folder, file), text);
-        using var filler = File.Create(Path.Combine(_mount, "filler"));
+        if (filler is not null) Fill(filler);
+    }
+
+    /// <summary>Writes a file under the mount until the disk has no room left.</summary>
+    public void Fill(string filler = "filler")
+    {
+        var path = Path.Combine(_mount, filler);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var file = File.Create(path);
         var block = new byte[4096];
         try
         {
-            while (true) filler.Write(block);
+            while (true) file.Write(block);
         }
         catch (IOException)
         {
@@ -35,7 +47,8 @@ internal sealed class FullDisk : IDisposable
     /// <summary>The data folder on the full disk.</summary>
     public string Folder { get; }
 
-    public void Dispose() => Run("umount", _mount);
+    // Lazily, so that a game still running on the disk when a test fails lets it go as it ends, and the failure is what is told.
+    public void Dispose() => Run("umount", "--lazy", _mount);
 
     private static void Run(string command, params string[] arguments)
     {

@@ -2,6 +2,9 @@ namespace Duskreel.Scenarios.Desktop;
 
 public sealed class WindowTests : IDisposable
 {
+    /// <summary>A player past both lessons, at the loft.</summary>
+    private const string PlayerAtHome = """{"CompletedTutorials":["MansionTutorial","BaseTutorial"],"SceneGlobal":{"CurrentLocation":"Base"}}""";
+
     private readonly VirtualScreen _screen = new();
 
     [WindowFact]
@@ -86,7 +89,55 @@ public sealed class WindowTests : IDisposable
         Assert.Equal("The last run's log.\n", File.ReadAllText(Path.Combine(disk.Folder, "log.txt")));
     }
 
+    [FullDiskFact]
+    public void On_a_small_disk_the_save_comes_before_the_texture_cache_and_a_save_refused_later_leaves_no_piece()
+    {
+        using var disk = new FullDisk(Path.Combine(_screen.DataFolder, "small"), "save.json", PlayerAtHome, size: "64k", filler: null);
+        var (save, log) = (Path.Combine(disk.Folder, "save.json"), Path.Combine(disk.Folder, "log.txt"));
+        _screen.StartGame(disk.Folder, []);
+        _screen.AwaitPicture();
+        Eventually(() => File.ReadAllText(save).Contains("\"Statistics\""), "the game's first save");
+        Assert.DoesNotContain("could not be saved", File.ReadAllText(log));
+
+        // Filled by something else, the disk refuses the save that a return to the game view asks for.
+        disk.Fill();
+        var saved = File.ReadAllText(save);
+        _screen.Type("key", "Escape", "sleep", "1", "key", "Escape", "sleep", "1", "key", "Escape");
+        Eventually(() => File.ReadAllText(log).Contains("The game could not be saved"), "the refused save");
+        Assert.Empty(Directory.GetFiles(disk.Folder, "*.tmp"));
+        Assert.Equal(saved, File.ReadAllText(save));
+
+        _screen.AskGameToStop();
+        Assert.Equal(0, _screen.AwaitExit().Code);
+    }
+
+    [FullDiskFact]
+    public void A_disk_filled_by_the_games_own_cache_is_cleared_of_it_and_the_game_plays_on()
+    {
+        using var disk = new FullDisk(
+            Path.Combine(_screen.DataFolder, "full"), "save.json", PlayerAtHome, filler: "data/cache/textures/drawn.rgba");
+        _screen.StartGame(disk.Folder, []);
+        _screen.AwaitPicture();
+        Eventually(() => File.ReadAllText(Path.Combine(disk.Folder, "save.json")).Contains("\"Statistics\""), "the game's first save");
+
+        _screen.AskGameToStop();
+        Assert.Equal(0, _screen.AwaitExit().Code);
+        Assert.False(File.Exists(Path.Combine(disk.Folder, "cache", "textures", "drawn.rgba")));
+        Assert.Contains("the cache in", File.ReadAllText(Path.Combine(disk.Folder, "log.txt")));
+    }
+
     public void Dispose() => _screen.Dispose();
+
+    private void Eventually(Func<bool> condition, string what)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.False(_screen.HasEnded, $"The game ended before {what}.");
+            Assert.True(watch.Elapsed < TimeSpan.FromMinutes(1), $"No sign of {what}.");
+            Thread.Sleep(200);
+        }
+    }
 
     /// <summary>Starts the game on the folder, waits for its card and presses a key; returns what the game said as it left.</summary>
     private string CardThatAKeyCloses(string folder)

@@ -82,6 +82,37 @@ public sealed class DeathTests : IDisposable
     }
 
     [Fact]
+    public void A_purse_short_of_the_revival_says_by_how_much_and_the_click_leads_to_the_box_office_whose_cards_say_it_too()
+    {
+        Pay(20 - Wallet("Currency.Coins"));
+        Die();
+        Assert.True(ShortNote("Death.CoinsButton").Object.IsActiveInHierarchy);
+        Assert.Equal("Short by 40 : the box office has more", ShortNote("Death.CoinsButton").PlainText);
+        _game.Runtime.Localizer.Select("ru");
+        _game.Frames(2);
+        Assert.Equal("Не хватает 40 : ещё есть в кассе", ShortNote("Death.CoinsButton").PlainText);
+        Assert.Empty(_game.Screen.CutOffTexts());
+        _game.Runtime.Localizer.Select("en");
+
+        // The click still goes to the coins, and on the supplies only what the purse cannot cover is marked.
+        _game.Click("Death.CoinsButton").Until(() => _game.IsOpen(EWindowName.Shop), what: "the box office").Wait(0.5f);
+        _game.Click("Shop.Items").Wait(0.4f);
+        Assert.Equal((false, "Short by 25"), (ShortNote("Shop.Product.Shop.Picklock").Object.IsActiveInHierarchy,
+            ShortNote("Shop.Product.Shop.Crowbar").PlainText.TrimEnd()));
+        Assert.Empty(_game.Screen.CutOffTexts());
+
+        // The day's purse of coins covers both, and every note goes.
+        _game.Click("Shop.Coins").Wait(0.4f).Click("Shop.Product.Shop.Coins.Purse").Frames(3);
+        _game.Click("Shop.Items").Wait(0.4f);
+        Assert.False(ShortNote("Shop.Product.Shop.Crowbar").Object.IsActiveInHierarchy);
+        _game.Click("Shop.CloseButton").Until(() => _game.IsOpen(EWindowName.Death), what: "the death window again").Frames(2);
+        Assert.False(ShortNote("Death.CoinsButton").Object.IsActiveInHierarchy);
+        _game.Click("Death.CoinsButton");
+        GetsUp();
+        Assert.Equal(170 - 60, Wallet("Currency.Coins"));
+    }
+
+    [Fact]
     public void Leaving_the_death_window_for_the_settings_and_closing_them_brings_the_death_window_back()
     {
         Die();
@@ -126,6 +157,8 @@ public sealed class DeathTests : IDisposable
             _game.Frames();
         }
     }
+
+    private UiText ShortNote(string button) => _game.Element(button).RectTransform.Value.Object.Find("Short")!.Get<UiText>()!;
 
     private (bool, bool, bool) Buttons() =>
         (Shown("Death.AdsButton"), Shown("Death.CoinsButton"), Shown("Death.FreeReviveButton"));

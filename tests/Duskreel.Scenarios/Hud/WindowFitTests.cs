@@ -49,6 +49,42 @@ public sealed class WindowFitTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // A close button stands out of its card's corner, where the bars' gauges and buttons lie: it keeps a card's margin clear
+    // of every one of them, on the screen it was drawn for and on others.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 576)]
+    [InlineData(2560, 1440)]
+    [InlineData(900, 1200)]
+    public void Every_window_s_close_button_keeps_clear_of_the_bars_gauges_and_buttons(int width, int height)
+    {
+        using var game = GameDriver.NewGame(seed: 2).At("Base");
+        game.Screen.Resize(width, height);
+        game.Get<IWindowOpener>().RootWindow();
+        var margin = FitWindowsSystem.Margin * game.Runtime.Canvases.Scale;
+        var faults = new List<string>();
+
+        foreach (var (window, key, close) in new[]
+        {
+            (EWindowName.Shop, Key.B, "Shop.CloseButton"), (EWindowName.Mail, Key.M, "Mail.CloseButton"),
+            (EWindowName.PlayerInventory, Key.Tab, "PlayerInventory.CloseButton"), (EWindowName.Settings, Key.Escape, "Settings.CloseButton"),
+            (EWindowName.Quest, Key.J, "QuestPanel.CloseButton"),
+        })
+        {
+            game.Press(key).Until(() => game.IsOpen(window), what: $"the {window} window").Wait(0.5f);
+            game.Runtime.Canvases.RebuildLayouts();
+            var button = game.Element(close).RectTransform.Value.ScreenBounds;
+            var bars = game.Get<WindowFit>().Shown.SelectMany(shown => shown.Bars).Where(bar => bar.IsActiveInHierarchy)
+                .SelectMany(bar => bar.Children).SelectMany(row => row.Children)
+                .Where(part => part.IsActiveInHierarchy && part.Get<UiRect>() is { ScreenBounds.IsEmpty: false }).ToList();
+            Assert.NotEmpty(bars);
+            faults.AddRange(bars.Where(part => !part.Get<UiRect>()!.ScreenBounds.Grow(margin).Intersect(button).IsEmpty)
+                .Select(part => $"{close} at {button.Min}-{button.Max} is within {margin:0.#} px of {part.Path} at {part.Get<UiRect>()!.ScreenBounds.Min}-{part.Get<UiRect>()!.ScreenBounds.Max}"));
+            game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud), what: "the game view");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>Each card of the open windows: a child of one of their panels that is not a veil over all the screen.</summary>
     private static List<(string Name, UiBox Box)> Cards(GameDriver game)
     {

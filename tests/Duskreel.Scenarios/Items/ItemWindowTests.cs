@@ -53,7 +53,13 @@ public sealed class ItemWindowTests : IDisposable
 
         Assert.Equal(16, _game.Carried("Resource.Wire"));
         Assert.True(_game.Screen.Shows("no room"));
-        Assert.False(_game.Element("Crate.TakeButton").IsInteractable || _game.Element("Crate.TakeAllButton").IsInteractable);
+
+        // What is left takes the click, and says again why it stays.
+        _game.Wait(2.5f);
+        Assert.False(_game.Screen.Shows("no room"));
+        _game.Click("Crate.TakeButton").Wait(0.5f);
+        Assert.True(_game.Screen.Shows("no room"));
+        Assert.Equal(11, _game.Carried("Tool.Crowbar"));
     }
 
     [Fact]

@@ -51,6 +51,32 @@ public sealed class MapTests
         Assert.All(shown, icon => Assert.False(game.CanClick(icon.Name.Value)));
     }
 
+    /// <summary>A trip is paid and made, or neither: killed at any moment after the press, he restarts with both or none.</summary>
+    [Theory]
+    [InlineData(5)]
+    [InlineData(30)]
+    [InlineData(80)]
+    [InlineData(150)]
+    [InlineData(int.MaxValue)]
+    public void Killed_on_the_way_to_the_mansion_he_wakes_where_his_fare_says(int frames)
+    {
+        using var game = GameDriver.NewGame(seed: 3).At("Base");
+        var wallet = game.Get<IInventory>();
+        wallet.Remove(ItemId.Energy, wallet.Count(ItemId.Energy) - 30);
+
+        OpenMap(game).Click("Map.Mansion").Frames(3).Click("Map.EnterButton");
+        if (frames == int.MaxValue) game.UntilAt("Mansion").Wait(1);
+        else game.Frames(frames);
+        var arrived = game.IsPlaying && game.Location == "Mansion";
+        game.Kill().Start();
+
+        // A unit of energy may come back meanwhile.
+        var (place, energy) = (game.Location.ToString(), game.Energy());
+        Assert.True(arrived ? place == "Mansion" && energy is 25 or 26 : place == "Base" ? energy is 30 or 31 : energy is 25 or 26,
+            $"killed {frames} frames after the press{(arrived ? ", in the mansion" : "")}, he woke at {place} with {energy} energy");
+        Assert.True(arrived || frames != int.MaxValue);
+    }
+
     [Fact]
     public void Too_little_energy_opens_the_offer_and_coins_pay_for_the_trip()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Duskreel.Scenarios.StartUp;
@@ -181,6 +182,40 @@ public sealed class DownloadTests : IDisposable
         Assert.Empty(Directory.GetFiles(_game.DataFolder, "*.part", SearchOption.AllDirectories));
     }
 
+    /// <summary>
+    /// The server takes each file request and says nothing. The screen never shows a size or speed that it does not
+    /// know, says that the server does not answer, and gives way once the tries have failed for ten seconds.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "Waiting for the server", "0.00 of 2.00 MB", "The server is not answering", "Mbit/s")]
+    [InlineData("ru", "Ждём ответа сервера", "0,00 из 2,00 МБ", "Сервер не отвечает", "Мбит/с")]
+    public void A_server_that_takes_a_request_and_sends_nothing_is_said_and_played_past_after_ten_seconds(
+        string language, string waiting, string size, string notAnswering, string speed)
+    {
+        _server.Holds = path => path.Contains("/files/");
+        _game.WithLanguage(language).Launch();
+        var seen = new HashSet<string>();
+        long? askedAt = null, givenUpAt = null;
+        InRealTime(() =>
+        {
+            seen.UnionWith(_game.Screen.Texts);
+            askedAt ??= _server.Requests.Any(path => path.Contains("/files/")) ? _game.FramesRun : null;
+            givenUpAt ??= _game.Log.Any(entry => entry.Text.Contains("playing on"))
+                ? _game.FramesRun
+                : null;
+            return _game.IsPlaying;
+        });
+
+        Assert.InRange(Seconds(givenUpAt!.Value - askedAt!.Value), DownloadPatience.RetrySeconds, DownloadPatience.RetrySeconds + 2);
+        Assert.Contains(waiting, seen);
+        Assert.Contains(size, seen);
+        Assert.Contains(notAnswering, seen);
+        Assert.DoesNotContain(seen, text => text.Contains(speed) || text.Contains(" 0.00 ") || text.Contains(" 0,00 "));
+        Assert.False(HasNewContent);
+        Assert.Contains(_game.Log, entry => entry.Text.Contains("'extras/note.txt' from") && entry.Text.Contains("has sent nothing for 3 s"));
+        Assert.Contains(_game.Log, entry => entry.Text.Contains("arrived in 10 s of tries; playing on"));
+    }
+
     /// <summary>Where the cache cannot be kept, or its files cannot, nothing is worth another try.</summary>
     [Theory]
     [InlineData("")]
@@ -249,14 +284,41 @@ public sealed class DownloadTests : IDisposable
         Assert.True(_game.Click("QuitButton").System.HasQuit);
     }
 
-    private void Publish(string brokenFile = "", string text = BrokenYaml) => Launcher.PublishContent(
-        new MemoryContent(
-            [
-                ("extras/note.txt", "small"), ("extras/reel.txt", Reel),
-                .. brokenFile is "" ? [] : new[] { (brokenFile, text) },
-            ],
-            GameContent.Store.Files),
-        _game.System.Version, _server.Folder);
+    /// <summary>A sound set goes through the game's own publishing; a broken one is laid out as a careless server's would be.</summary>
+    private void Publish(string brokenFile = "", string text = BrokenYaml)
+    {
+        var files = new MemoryContent(
+            [("extras/note.txt", "small"), ("extras/reel.txt", Reel), .. brokenFile is "" ? [] : new[] { (brokenFile, text) }],
+            GameContent.Store.Files);
+        if (brokenFile is "") Launcher.PublishContent(files, _game.System.Version, _server.Folder, GameContent.Store);
+        else ContentCatalog.Publish(files, Published);
+    }
+
+    /// <summary>Each set would be set aside by every game that downloaded it.</summary>
+    [Theory]
+    [InlineData("sounds/house.yaml", "", "there is no sound '")]
+    [InlineData("strings/en/tutorial.yaml", BrokenYaml, "strings/en/tutorial.yaml:")]
+    [InlineData("tables/Recipes/stray.yaml", StrayRecipe, "tables/Recipes/stray.yaml:1: there is no item Resource.Lint")]
+    public void A_set_that_does_not_load_is_not_published_and_the_fault_names_its_file_and_line(
+        string path, string text, string named)
+    {
+        var folder = Path.Combine(_server.Folder, "refused");
+        IContentFiles files = text is ""
+            ? new Without(path, GameContent.Store.Files)
+            : new MemoryContent([(path, text)], GameContent.Store.Files);
+        var refusal = Assert.Throws<ContentException>(
+            () => Launcher.PublishContent(files, _game.System.Version, folder, GameContent.Store));
+        Assert.True(refusal.Message.Contains(named), refusal.Message);
+        Assert.Matches(@"\.yaml:\d+: ", refusal.Message);
+        Assert.False(Directory.Exists(folder));
+    }
+
+    private sealed class Without(string path, IContentFiles beneath) : IContentFiles
+    {
+        public IReadOnlyList<string> Paths { get; } = [.. beneath.Paths.Where(other => other != path)];
+
+        public byte[] Read(string other) => other == path ? throw new FileNotFoundException(null, other) : beneath.Read(other);
+    }
 
     private void Spoil(string fault)
     {
@@ -298,6 +360,17 @@ public sealed class DownloadTests : IDisposable
     }
 
     private static float Seconds(long frames) => frames / (float)GameTime.FramesPerSecond;
+
+    /// <summary>Runs frames no faster than a window would, for a wait that the network times by the wall clock.</summary>
+    private void InRealTime(Func<bool> condition)
+    {
+        var wall = Stopwatch.StartNew();
+        var first = _game.FramesRun;
+        _game.Until(
+            () => SpinWait.SpinUntil(() => wall.Elapsed.TotalSeconds * GameTime.FramesPerSecond >= _game.FramesRun - first, 1000)
+                  && condition(),
+            seconds: 60);
+    }
 
     /// <summary>The network keeps real time, so frames must not race ahead of it.</summary>
     private void Until(Func<bool> condition) => _game.Until(() => SpinWait.SpinUntil(condition, 1), seconds: 600);

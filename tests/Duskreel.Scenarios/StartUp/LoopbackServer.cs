@@ -31,6 +31,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Whether a request for a path is answered at all, or the connection is closed on it.</summary>
     public Func<string, bool> Answers { get; set; } = _ => true;
 
+    /// <summary>Whether a request for a path is taken and held open with nothing sent, until the game hangs up.</summary>
+    public Func<string, bool> Holds { get; set; } = _ => false;
+
     /// <summary>Whether the answer to a path comes one byte a second.</summary>
     public Func<string, bool> Drips { get; set; } = _ => false;
 
@@ -74,6 +77,12 @@ public sealed class LoopbackServer : IDisposable
             while (reader.ReadLine() is { Length: > 0 }) { }
             Requests.Enqueue(path);
             if (!Answers(path)) return;
+            if (Holds(path))
+            {
+                stream.ReadTimeout = (int)TimeSpan.FromSeconds(30).TotalMilliseconds;
+                stream.ReadExactly(new byte[1]);
+                return;
+            }
 
             var body = File.ReadAllBytes(Folder + path);
             stream.Write(

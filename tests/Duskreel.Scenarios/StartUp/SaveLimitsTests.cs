@@ -42,6 +42,11 @@ public sealed class SaveLimitsTests
             game => Assert.Equal(20, Sensitivity(game))),
         ["a mouse sensitivity below the slider"] = ("\"GameSettings\": { \"Sensitivity\": -3 }", "sensitivity",
             game => Assert.Equal(2, Sensitivity(game))),
+        ["a language the game does not have"] = ("\"GameSettings\": { \"Language\": \"xx-Klingon\" }", "xx-Klingon", game =>
+        {
+            Assert.Equal("en", game.Runtime.Localizer.Selected.Code);
+            Assert.Equal("en", game.Get<SharedContextProvider>().Context.GameInfoEntity!.Language.Value);
+        }),
         ["psyche that is not a number"] = ("\"Player\": { \"SaveTime\": 0, \"Psyche\": \"NaN\" }", "psyche",
             game => Assert.Equal(Psyche(game).MaxPsyche.Value, Psyche(game).Psyche.Value)),
     };

@@ -10,42 +10,56 @@ public sealed class TapTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    // The crosshair is on the dresser; the top of the screen is on the bare wall above it.
+    // Aimed at the dresser, the crosshair is on it; the top of the screen is on the bare wall above it.
     private Vector2 OnDresser => _game.Runtime.Canvases.ScreenSize / 2;
 
     private Vector2 OnWall => OnDresser with { Y = _game.Runtime.Canvases.ScreenSize.Y - 10 };
 
+    // The view turns under a dragging finger, so a finger meant to end on the dresser follows it across the screen.
+    private Vector2 WhereTheDresserIs
+    {
+        get
+        {
+            var bounds = _game.Structure(Dresser).Collider.Value.Bounds;
+            var seen = _game.Get<CameraRig>().Main!.WorldToScreen((bounds.Min + bounds.Max) / 2);
+            return new Vector2(seen.X, seen.Y);
+        }
+    }
+
     [Fact]
     public void A_release_uses_a_thing_only_after_a_press_on_that_same_thing()
     {
-        _game.WalkTo(Dresser).Wait(0.5f);
-        _game.Runtime.Input.Press(Key.Alt);
-        _game.Frames(2);
-
         // Pressed on the dresser and dragged away, or pressed on the wall and dragged onto it: neither opens it.
-        Drag(OnDresser, OnWall);
-        Drag(OnWall, OnDresser);
-        Drag(OnDresser, OnWall);
-        Drag(OnWall, OnDresser);
-        Assert.False(_game.IsOpen(EWindowName.Crate));
+        foreach (var fromDresser in (ReadOnlySpan<bool>)[true, false, true, false])
+        {
+            Drag(fromDresser, toDresser: !fromDresser);
+            Assert.False(_game.IsOpen(EWindowName.Crate), $"a drag {(fromDresser ? "off" : "onto")} the dresser opens it");
+        }
 
-        Drag(OnDresser, OnDresser);
+        Drag(fromDresser: true, toDresser: true);
         _game.Until(() => _game.IsOpen(EWindowName.Crate), what: "the dresser to open on a click");
     }
 
-    private void Drag(Vector2 from, Vector2 to)
+    private void Drag(bool fromDresser, bool toDresser)
     {
         var input = _game.Runtime.Input;
-        input.MousePosition = from;
+        input.Release(Key.Alt);
+        _game.Frames(2).WalkTo(Dresser).Wait(0.5f);
+        input.Press(Key.Alt);
+        _game.Frames(2);
+
+        input.MousePosition = fromDresser ? OnDresser : OnWall;
         _game.Frames();
+        Assert.True(_game.IsUnder(input.MousePosition, Dresser) == fromDresser, $"the press lands {(fromDresser ? "on" : "off")} the dresser");
         input.Press(Key.MouseLeft);
-        for (var step = 1; step <= 5; step++)
+        for (var step = 0; step < 30; step++)
         {
             _game.Frames();
-            input.MousePosition = Vector2.Lerp(from, to, step / 5f);
+            input.MousePosition = Vector2.Lerp(input.MousePosition, toDresser ? WhereTheDresserIs : OnWall, 0.3f);
         }
 
-        _game.Frames();
+        _game.Frames(2);
+        Assert.True(_game.IsUnder(input.MousePosition, Dresser) == toDresser, $"the release lands {(toDresser ? "on" : "off")} the dresser");
         input.Release(Key.MouseLeft);
         _game.Frames(3);
     }

@@ -29,6 +29,22 @@ public sealed class OfferWindowTests : IDisposable
         Assert.DoesNotContain(_game.Screen.Texts, text => text.Contains(".Name", StringComparison.Ordinal) || text.Contains("Offer."));
     }
 
+    // Coins stand on the ticket beside the button; an interval or a gift is the button's own word, as on the shop's cards.
+    [Theory]
+    [InlineData("Offer.Test2", true, "Take the offer")]
+    [InlineData("Offer.Test4", false, "Watch")]
+    [InlineData("Offer.Premium", false, "On the house")]
+    public void An_offer_shows_its_price_as_the_shop_does(string id, bool ticket, string button)
+    {
+        if (id == OfferId.Premium) _game.Get<IWindowOpener>().OpenWindow(EWindowName.Offer, OfferId.Premium, EOpenWindowType.Queue);
+        else _game.Get<IOfferController>().StartOffer(new OfferId(id));
+        Open();
+
+        Assert.Equal(ticket, _game.Element("Offer.Ticket").IsVisible);
+        var label = _game.Element("Offer.BuyButton").RectTransform.Value.Object.Find("Label")!.Get<UiText>()!.PlainText;
+        Assert.Equal(button, label.Trim(), ignoreCase: true);
+    }
+
     [Fact]
     public void Buying_marks_the_offer_bought_once_and_a_double_click_grants_once()
     {

@@ -65,6 +65,23 @@ public sealed class ShopTests : IDisposable
         Assert.InRange(toast.Duration.Value, PopupMessagesController.ShowDuration - 0.5f, PopupMessagesController.ShowDuration);
     }
 
+    // A sale takes less than the price on its ticket, and the reports count what the purse gave.
+    [Theory]
+    [InlineData("Shop.Product.Shop.Hot.Kit", 90, "shop.coins.spent")]
+    [InlineData("Shop.Offer.Test2", 48, "non_shop.coins.spent")]
+    public void A_discounted_purchase_reports_the_coins_taken_not_the_full_price(string card, int taken, string report)
+    {
+        SetCoins(200);
+        if (card.StartsWith("Shop.Offer.", StringComparison.Ordinal))
+            _game.Get<IOfferController>().StartOffer(new OfferId(card["Shop.".Length..]));
+        OpenShop();
+        _game.Click("Shop.Hot").Wait(0.4f).Click(card).Frames(3);
+        if (_game.Get<UiContext>().IsCurrent(EWindowName.Offer)) _game.Wait(0.5f).Click("Offer.BuyButton").Frames(3);
+
+        Assert.Equal(200 - taken, Wallet.Count(ItemId.Coins));
+        Assert.Contains($"coins.balance {{coins_spent:{{{report}:{taken}}}}}", _game.AnalyticsEvents());
+    }
+
     // What an interval or coins pay for goes to the purse, and the toast says so rather than send the player to the pockets.
     [Theory]
     [InlineData("Hot", "Shop.Product.Shop.Hot.Revive", "Currency.ReviveCoin", true)]

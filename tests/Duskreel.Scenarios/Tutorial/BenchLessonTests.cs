@@ -48,10 +48,10 @@ public sealed class BenchLessonTests
         var evening = new FirstEvening(game);
         var seen = new List<string>();
 
-        void Reopen(string choose, string then)
+        void Reopen(string choose, string then, string closed = "Tutorial.Base.ToBench")
         {
             game.Click($"Station.StationBlueprint.Recipe.{choose}").Press(Key.Escape)
-                .Until(() => Line(game) == texts.Find("Tutorial.Base.ToBench"), what: "the line to the bench");
+                .Until(() => Line(game) == texts.Find(closed), what: "the line to the bench");
             game.WalkTo(FirstEvening.Darkroom).Interact().Until(() => game.IsOpen(EWindowName.Station), what: "the bench").Wait(0.5f);
             Assert.Equal(texts.Find(then), Line(game));
             seen.Add(then);
@@ -61,7 +61,7 @@ public sealed class BenchLessonTests
         Reopen("Tea", "Tutorial.Base.Hurry");
         game.Click(Cell).Until(() => game.IsOpen(EWindowName.Popup), what: "the hurry dialog").Wait(0.3f).Click("Popup.PopupButton_0")
             .Until(() => Line(game) == texts.Find("Tutorial.Base.Take"), what: "the line to take");
-        Reopen("Tonic", "Tutorial.Base.Take");
+        Reopen("Tonic", "Tutorial.Base.Take", "Tutorial.Base.Return");
         game.Click(Cell).Until(() => Line(game) == texts.Find("Tutorial.Base.OpenBag"), what: "the line to close the bench");
         Assert.Equal(1, game.Carried("Consumable.Salts"));
 
@@ -105,6 +105,29 @@ public sealed class BenchLessonTests
         Assert.DoesNotContain(game.Get<IStorage>().Items, parcel => parcel.Id.Value is "Resource.Chemicals" or "Resource.Glass");
 
         evening.PlayThrough();
+        Assert.Contains("BaseTutorial", game.Get<TutorialContext>().CompletedTutorials.Value);
+    }
+
+    // Put away in the chest before they are drunk, the salts are asked for from there, and drunk once back in the bag.
+    [Fact]
+    public void Salts_stored_in_the_chest_before_they_are_drunk_are_fetched_from_it_and_drunk()
+    {
+        using var game = GameDriver.NewGame().Start();
+        var texts = game.Runtime.Localizer;
+        var evening = new FirstEvening(game);
+        evening.PlayTo("Base.OpenBag");
+
+        game.WalkTo("Plan.Base.Chest").Interact().Until(() => game.IsOpen(EWindowName.Chest), what: "the chest");
+        game.DragCell(game.Cells("Chest.InventoryCellsContainer").Showing("Consumable.Salts"), game.Cells("Chest.ChestCellsContainer").Last(cell => cell.IsEmpty));
+        Assert.Equal(0, game.Carried("Consumable.Salts"));
+        game.Until(() => Line(game) == texts.Find("Tutorial.Base.Fetch"), what: "the line to fetch the salts");
+        game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud), what: "the game view");
+        game.Press(Key.Tab).Until(() => game.IsOpen(EWindowName.PlayerInventory), what: "the bag").Wait(0.5f);
+        Assert.Equal(texts.Find("Tutorial.Base.Fetch"), Line(game));
+        game.Press(Key.Tab).Until(() => game.IsOpen(EWindowName.Hud), what: "the game view");
+
+        evening.PlayThrough();
+        Assert.True(game.Get<CharacterContext>().PlayerEntity!.Psyche.Value > 50, "the salts drunk");
         Assert.Contains("BaseTutorial", game.Get<TutorialContext>().CompletedTutorials.Value);
     }
 

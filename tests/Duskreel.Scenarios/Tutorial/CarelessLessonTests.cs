@@ -13,6 +13,8 @@ public sealed class CarelessLessonTests
     [InlineData("*", 5)]
     [InlineData("*", 6)]
     [InlineData("*", 22)]
+    [InlineData("*", 5001)]
+    [InlineData("*", 5047)]
     public void A_player_careless_at_every_step_is_still_led_to_the_tram_back_to_the_mansion(string steps, int seed) =>
         new CarelessPlayer(seed).Play(steps);
 }

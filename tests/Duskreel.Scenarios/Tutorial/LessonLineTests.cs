@@ -281,7 +281,7 @@ public sealed class LessonLineTests
         throw new ScenarioException($"The lessons ended before {step}.");
     }
 
-    private static UiBox? Line(GameDriver game) =>
+    internal static UiBox? Line(GameDriver game) =>
         game.Element("TutorialMessage.Container") is { IsVisible: true } line && line.RectTransform.Value.Object.IsActiveInHierarchy
             ? line.RectTransform.Value.ScreenBounds
             : null;
@@ -295,7 +295,7 @@ public sealed class LessonLineTests
             : null;
 
     /// <summary>The words and buttons on the screen that <paramref name="box"/> lies over, leaving out the lesson's own.</summary>
-    private static List<string> Under(GameDriver game, UiBox box, bool textsOnly = false)
+    internal static List<string> Under(GameDriver game, UiBox box, bool textsOnly = false)
     {
         var screen = game.Runtime.Canvases.ScreenSize;
         var finder = new Finder([], new UiBox(default, screen));

@@ -4,7 +4,7 @@ using Duskreel.Engine.Scenes;
 namespace Duskreel.Engine.Content;
 
 /// <summary>Reads a set of content the way the game will, before the game is let near it.</summary>
-internal static class ContentCheck
+public static class ContentCheck
 {
     /// <summary>What is wrong with the first thing that does not load, as <c>file:line: what</c>, or null.</summary>
     /// <param name="known">Content that is known to load: a table that it lacks may be lacking here too.</param>

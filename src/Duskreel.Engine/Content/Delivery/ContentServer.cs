@@ -69,21 +69,25 @@ internal sealed class ContentServer(Uri folder, ContentServerLimits limits) : ID
         var address = new Uri(folder, name);
         using var clock = CancellationTokenSource.CreateLinkedTokenSource(stop);
         clock.CancelAfter(deadline);
+        using var quiet = CancellationTokenSource.CreateLinkedTokenSource(clock.Token);
+        quiet.CancelAfter(limits.Silence);
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         try
         {
             using var response =
-                await Network(() => _http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, clock.Token));
+                await Network(() => _http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, quiet.Token));
+            quiet.CancelAfter(limits.Silence);
             if (!response.IsSuccessStatusCode)
                 throw Refused(address, entry, $"the server answered {(int)response.StatusCode} {response.ReasonPhrase}");
             if (response.Content.Headers.ContentLength is > 0 and var announced && announced > limit)
                 throw Refused(address, entry, $"the server offers {announced} bytes where at most {limit} are expected");
 
-            await using var body = await Network(() => response.Content.ReadAsStreamAsync(clock.Token));
+            await using var body = await Network(() => response.Content.ReadAsStreamAsync(quiet.Token));
             var buffer = new byte[1 << 16];
             long size = 0;
-            while (await Network(() => body.ReadAsync(buffer, clock.Token).AsTask()) is > 0 and var count)
+            while (await Network(() => body.ReadAsync(buffer, quiet.Token).AsTask()) is > 0 and var count)
             {
+                quiet.CancelAfter(limits.Silence);
                 if ((size += count) > limit)
                     throw Refused(address, entry, $"the server sent more than the {limit} bytes expected");
                 hash.AppendData(buffer, 0, count);
@@ -94,10 +98,14 @@ internal sealed class ContentServer(Uri folder, ContentServerLimits limits) : ID
             return (size, Convert.ToHexStringLower(hash.GetHashAndReset()));
         }
         catch (Exception error)
-            when (clock.IsCancellationRequested && error is OperationCanceledException or IOException or HttpRequestException)
+            when (quiet.IsCancellationRequested && error is OperationCanceledException or IOException or HttpRequestException)
         {
             stop.ThrowIfCancellationRequested();
-            throw Refused(address, entry, $"the whole answer did not come within {Math.Ceiling(deadline.TotalSeconds)} s");
+            if (clock.IsCancellationRequested)
+                throw Refused(address, entry, $"the whole answer did not come within {Math.Ceiling(deadline.TotalSeconds)} s");
+            throw new ContentDownloadException(
+                address, entry, $"the server has sent nothing for {limits.Silence.TotalSeconds:0.#} s", isConnectionLost: true,
+                error, limits.Silence);
         }
 
         async Task<T> Network<T>(Func<Task<T>> step)
@@ -107,7 +115,7 @@ internal sealed class ContentServer(Uri folder, ContentServerLimits limits) : ID
                 return await step();
             }
             catch (Exception error)
-                when (error is HttpRequestException or IOException or SocketException && !clock.IsCancellationRequested)
+                when (error is HttpRequestException or IOException or SocketException && !quiet.IsCancellationRequested)
             {
                 throw new ContentDownloadException(
                     address, entry, $"the connection failed: {error.Message}", isConnectionLost: true, error);

@@ -6,6 +6,12 @@ public sealed record ContentServerLimits
     /// <summary>For the whole of one answer, from the request to its last byte; a file gets more by its size.</summary>
     public TimeSpan Deadline { get; init; } = TimeSpan.FromSeconds(20);
 
+    /// <summary>
+    /// How long an answer may send nothing, from the request on and between any two pieces, before the try fails as a
+    /// dropped line does: a server that takes a request and says nothing is worth another try, not the whole deadline.
+    /// </summary>
+    public TimeSpan Silence { get; init; } = TimeSpan.FromSeconds(3);
+
     /// <summary>The slowest line, in bytes a second, on which a file of the catalog still arrives in time.</summary>
     public long SlowestSpeed { get; init; } = 32 << 10;
 
@@ -37,11 +43,14 @@ public sealed record ContentServerLimits
 /// file and what was wrong.
 /// </summary>
 public sealed class ContentDownloadException(
-    Uri address, string entry, string reason, bool isConnectionLost, Exception? cause = null)
+    Uri address, string entry, string reason, bool isConnectionLost, Exception? cause = null, TimeSpan? silence = null)
     : Exception($"'{entry}' from {address}: {reason}", cause)
 {
     /// <summary>The line dropped or never came up: worth another try once the network is back.</summary>
     public bool IsConnectionLost => isConnectionLost;
+
+    /// <summary>How long the server had sent nothing, where that is why the try failed.</summary>
+    public TimeSpan? Silence => silence;
 }
 
 /// <summary>The content cache on this device refused a file. Another try would meet the same refusal.</summary>

@@ -1,6 +1,9 @@
 namespace Duskreel.Analytics;
 
-/// <summary>Reports where coins come from and where they go, with running totals.</summary>
+/// <summary>
+/// Reports where coins come from and where they go, with running totals. What is spent is what the wallet gave, the
+/// price less any discount.
+/// </summary>
 [Install("Trade")]
 public sealed class CoinsAnalytics(IAnalytics analytics)
 {
@@ -18,22 +21,22 @@ public sealed class CoinsAnalytics(IAnalytics analytics)
 
     public void OnNonShopCoinsSpent(int coins) => SendWithTotal(Spent(), "non_shop.coins.spent", "NonShop.Coins.All.Spent", coins);
 
-    public void OnStationSlot(IPrice price) => SendWithTotal(
+    public void OnStationSlot(IProduct product) => SendWithTotal(
         Spent().SetParameter("station.slot.buy", analytics.CountOne("Coins.StationSlot.Buy")),
-        "station.slot.spent", "Coins.StationSlot.Spent", price.Amount);
+        "station.slot.spent", "Coins.StationSlot.Spent", product.Cost());
 
-    public void OnBackpackSlot(ItemId item, int cells, IPrice price) => SendWithTotal(
-        Spent("backpack.slot.buy").SetParameter(item, cells), "backpack.slot.spent", "Coins.BackpackSlot.Spent", price.Amount);
+    public void OnBackpackSlot(ItemId item, int cells, IProduct product) => SendWithTotal(
+        Spent("backpack.slot.buy").SetParameter(item, cells), "backpack.slot.spent", "Coins.BackpackSlot.Spent", product.Cost());
 
-    public void OnBeltSlot(ItemId item, int cells, IPrice price) =>
-        SendWithTotal(Spent("belt.slot.buy").SetParameter(item, cells), "belt.slot.spent", "Coins.Belt.Spent", price.Amount);
+    public void OnBeltSlot(ItemId item, int cells, IProduct product) =>
+        SendWithTotal(Spent("belt.slot.buy").SetParameter(item, cells), "belt.slot.spent", "Coins.Belt.Spent", product.Cost());
 
-    public void OnChestSlot(int cells, IPrice price) =>
-        SendWithTotal(Spent().SetParameter("chest.slot.buy", cells), "chest.slot.spent", "Coins.Chest.Spent", price.Amount);
+    public void OnChestSlot(int cells, IProduct product) =>
+        SendWithTotal(Spent().SetParameter("chest.slot.buy", cells), "chest.slot.spent", "Coins.Chest.Spent", product.Cost());
 
-    public void OnQuestMark(IPrice price) => SendWithTotal(Spent(), "hint.buy", "Coins.QuestMark.Spent", price.Amount);
+    public void OnQuestMark(IProduct product) => SendWithTotal(Spent(), "hint.buy", "Coins.QuestMark.Spent", product.Cost());
 
-    public void OnRevive(IPrice price) => SendWithTotal(Spent(), "death.revive.spent", "Coins.Death.Revive.Spent", price.Amount);
+    public void OnRevive(IProduct product) => SendWithTotal(Spent(), "death.revive.spent", "Coins.Death.Revive.Spent", product.Cost());
 
     public void OnEnergy(IProduct product)
     {
@@ -41,7 +44,7 @@ public sealed class CoinsAnalytics(IAnalytics analytics)
         foreach (var record in product.Outcome.List.Where(record => record.Id == ItemId.Energy))
             analytics.IncrementStatistics(bought, record.Quantity);
         SendWithTotal(
-            Spent().SetParameter("energy.buy", analytics.TotalStatistics(bought)), "energy.spent", "Coins.Energy.Spent", product.Price.Amount);
+            Spent().SetParameter("energy.buy", analytics.TotalStatistics(bought)), "energy.spent", "Coins.Energy.Spent", product.Cost());
     }
 
     public void OnCraftBoost(StationId station, BlueprintId blueprint) =>
@@ -52,6 +55,6 @@ public sealed class CoinsAnalytics(IAnalytics analytics)
     private void SendGot(string parameter, string key, int coins) =>
         SendWithTotal(analytics.Event("coins.balance", "coins_get"), parameter, key, coins);
 
-    private static void SendWithTotal(IAnalytics pending, string parameter, string key, decimal coins) =>
-        pending.SetParameter(parameter, pending.AddToTotal(key, (int)coins)).Send();
+    private static void SendWithTotal(IAnalytics pending, string parameter, string key, int coins) =>
+        pending.SetParameter(parameter, pending.AddToTotal(key, coins)).Send();
 }

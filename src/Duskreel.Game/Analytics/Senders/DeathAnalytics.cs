@@ -13,18 +13,18 @@ public sealed class DeathAnalytics(
 
     public void OnImpression() => Step("impression").Send();
 
-    public void OnRevive(IPrice price)
+    public void OnRevive(IProduct product)
     {
-        if (price.PurchaseMethod == EPurchaseMethod.Advertise)
+        if (product.Price.PurchaseMethod == EPurchaseMethod.Advertise)
         {
             placements.OnDeathRevive();
             Step("buy.ads").Send();
         }
-        else if (price.PurchaseMethod == EPurchaseMethod.Currency)
+        else if (product.Price.PurchaseMethod == EPurchaseMethod.Currency)
         {
             // "True" means that the ad is cooling down. It reads backwards, but readers of the events rely on it.
             Step("buy.coins").SetParameter("ads.available", shared.Context.ProductsCooldown.Value.ContainsKey(ReviveForAd).ToString()).Send();
-            coins.OnRevive(price);
+            coins.OnRevive(product);
         }
     }
 

@@ -4,9 +4,9 @@ namespace Duskreel.Analytics;
 [Install("Game")]
 public sealed class QuestMarkAnalytics(AdvertiseAnalytics placements, CoinsAnalytics coins)
 {
-    public void OnBuyQuestMark(IPrice price)
+    public void OnBuyQuestMark(IProduct product)
     {
-        if (price.PurchaseMethod == EPurchaseMethod.Advertise) placements.OnHint();
-        else if (price.PurchaseMethod == EPurchaseMethod.Currency) coins.OnQuestMark(price);
+        if (product.Price.PurchaseMethod == EPurchaseMethod.Advertise) placements.OnHint();
+        else if (product.Price.PurchaseMethod == EPurchaseMethod.Currency) coins.OnQuestMark(product);
     }
 }

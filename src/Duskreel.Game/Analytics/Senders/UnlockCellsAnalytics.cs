@@ -5,37 +5,37 @@ namespace Duskreel.Analytics;
 public sealed class UnlockCellsAnalytics(
     StorekeeperContext storekeeper, ItemsContext items, StructureContext structures, AdvertiseAnalytics placements, CoinsAnalytics coins)
 {
-    public void OnUnlock(IPrice price, ContainerId containerId)
+    public void OnUnlock(IProduct product, ContainerId containerId)
     {
         var container = storekeeper.GetEntityWithContainerId(containerId)!;
         if (container.ContainerType.Value == EContainerType.ItemContainer)
         {
-            OnItemCells(price, items.GetEntityWithId(container.Owner.Value)!);
+            OnItemCells(product, items.GetEntityWithId(container.Owner.Value)!);
         }
         else if (structures.GetEntityWithId(container.Owner.Value) is { StructureType.Value: EStructureType.Chest } chest)
         {
             var cells = chest.CellSettings.Values[ECellType.Cell];
-            Report(price, () => placements.OnChestSlot(cells), () => coins.OnChestSlot(cells, price));
+            Report(product, () => placements.OnChestSlot(cells), () => coins.OnChestSlot(cells, product));
         }
     }
 
-    public void OnUnlockStationCell(IPrice price, StationEntity station) => Report(
-        price,
+    public void OnUnlockStationCell(IProduct product, StationEntity station) => Report(
+        product,
         () => placements.OnStationSlot(station.StationId.Value, station.CraftCells.Values[EStationCraftCellType.Default]),
-        () => coins.OnStationSlot(price));
+        () => coins.OnStationSlot(product));
 
-    private void OnItemCells(IPrice price, ItemsEntity item)
+    private void OnItemCells(IProduct product, ItemsEntity item)
     {
         var (id, cells) = (item.ItemId.Value, item.CellSettings.Values[ECellType.Cell]);
         if (item.ItemType.Value == EItemType.Backpack)
-            Report(price, () => placements.OnBackpackSlot(id, cells), () => coins.OnBackpackSlot(id, cells, price));
+            Report(product, () => placements.OnBackpackSlot(id, cells), () => coins.OnBackpackSlot(id, cells, product));
         else if (item.ItemType.Value == EItemType.Belt)
-            Report(price, () => placements.OnBeltSlot(id, cells), () => coins.OnBeltSlot(id, cells, price));
+            Report(product, () => placements.OnBeltSlot(id, cells), () => coins.OnBeltSlot(id, cells, product));
     }
 
-    private static void Report(IPrice price, Action forAd, Action forCoins)
+    private static void Report(IProduct product, Action forAd, Action forCoins)
     {
-        if (price.PurchaseMethod == EPurchaseMethod.Advertise) forAd();
-        else if (price.PurchaseMethod == EPurchaseMethod.Currency) forCoins();
+        if (product.Price.PurchaseMethod == EPurchaseMethod.Advertise) forAd();
+        else if (product.Price.PurchaseMethod == EPurchaseMethod.Currency) forCoins();
     }
 }

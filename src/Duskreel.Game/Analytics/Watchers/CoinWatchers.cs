@@ -43,7 +43,7 @@ public sealed class PurchaseForCoinsAnalyticsListener(CoinsAnalytics coins, ISho
             else coins.OnNoShopItem(record.Id);
         }
 
-        if (isOnShelf) coins.OnShopCoinsSpent((int)price.Amount);
-        else coins.OnNonShopCoinsSpent((int)price.Amount);
+        if (isOnShelf) coins.OnShopCoinsSpent(product.Cost());
+        else coins.OnNonShopCoinsSpent(product.Cost());
     }
 }

@@ -31,12 +31,15 @@ public sealed class DownloadPatience(
 
     /// <summary>
     /// Whether to try again after a failure, with so many bytes still to come. Each new fault is logged, not each try.
+    /// A try on which the server sent nothing has been failing for as long as it waited.
     /// </summary>
     public bool TryAgain(Exception error, long bytesLeft)
     {
         if (error.Message != _lastFault) log.Warning($"The content could not be fetched. {error.Message}");
         _lastFault = error.Message;
-        if (_failingSince is null || bytesLeft < _fewestBytesLeft) (_failingSince, _fewestBytesLeft) = (clock.Time, bytesLeft);
+        var silence = error is ContentDownloadException { Silence: { } quiet } ? (float)quiet.TotalSeconds : 0;
+        if (_failingSince is null || bytesLeft < _fewestBytesLeft)
+            (_failingSince, _fewestBytesLeft) = (clock.Time - silence, bytesLeft);
         if (clock.Time - _failingSince < RetrySeconds) return true;
 
         delivery.PlayOn($"Nothing more of the content has arrived in {RetrySeconds} s of tries");

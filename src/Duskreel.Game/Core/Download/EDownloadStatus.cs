@@ -1,3 +1,3 @@
 namespace Ecs.AssetBundleDownloader;
 
-public enum EDownloadStatus { None, InProgress, Failed, Succeeded, NotInternetConnection, NotEnoughSpace }
+public enum EDownloadStatus { None, InProgress, Failed, Succeeded, NotInternetConnection, NotEnoughSpace, ServerNotAnswering }

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Duskreel.Core;
 
 /// <summary>
-/// The download screen. It stays clear while there is nothing to report, and gives way once the content is here.
+/// The download screen. It stays clear while there is nothing to report, and gives way once the content is here. Until
+/// the first byte has come it shows no size or speed that it does not know, only that it waits for the server.
 /// </summary>
 public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListener
 {
@@ -24,6 +25,7 @@ public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListene
     [Inject] private readonly DownloadPatience _patience = null!;
     private readonly DownloadEstimate _estimate = new();
     private bool _isLoadingScene;
+    private bool _hasArrived;
 
     public override void Install(Container container) => container.BindInstance(this).SelfOnly();
 
@@ -31,12 +33,17 @@ public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListene
     {
         _estimate.Add(data);
         _progressBarMask.FillAmount = data.Progress;
-        _sizeText.SetKey($"{Texts}.Size", data.Size.ToString("F2", CultureInfo.InvariantCulture), data.TotalSize.ToString("F2", CultureInfo.InvariantCulture));
+        _sizeText.Object.IsActive = data.TotalSize > 0;
+        _sizeText.SetKey($"{Texts}.Size", Number(data.Size), Number(data.TotalSize));
+        if (_hasArrived || data.Size <= 0) return;
+        _hasArrived = true;
+        _speedText.SetKey($"{Texts}.Speed", Number(0));
     }
 
     public void OnChangeStatus(EDownloadStatus status)
     {
-        _timerContainer.IsActive = status is not (EDownloadStatus.NotInternetConnection or EDownloadStatus.NotEnoughSpace);
+        _timerContainer.IsActive =
+            status is not (EDownloadStatus.NotInternetConnection or EDownloadStatus.NotEnoughSpace or EDownloadStatus.ServerNotAnswering);
         if (!_timerContainer.IsActive) _estimate.Restart();
 
         var isVisible = status is not (EDownloadStatus.None or EDownloadStatus.Succeeded);
@@ -57,17 +64,23 @@ public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListene
     protected override void OnStart()
     {
         _hub.Subscribe(this);
+        _sizeText.Object.IsActive = false;
+        _speedText.SetKey($"{Texts}.Waiting");
         OnChangeStatus(_hub.GetStatus());
     }
 
     protected override void Update()
     {
         if (!_timerContainer.IsActiveInHierarchy) return;
-        if (_estimate.TickSpeed(Time.UnscaledDeltaTime) is { } speed) _speedText.SetKey($"{Texts}.Speed", speed.ToString("F2", CultureInfo.InvariantCulture));
+        if (_estimate.TickSpeed(Time.UnscaledDeltaTime) is { } speed && _hasArrived) _speedText.SetKey($"{Texts}.Speed", Number(speed));
         // However slowly the download comes, the screen gives way when its patience runs out.
         if (_estimate.TickTime(Time.UnscaledDeltaTime, _clock.Timestamp) is { } left)
             _timerText.SetKey($"{Texts}.TimerText", new TimeEntry(Math.Min(left.TotalSeconds, _patience.SecondsLeft)));
     }
 
     protected override void OnDestroyed() => _hub.Unsubscribe(this);
+
+    /// <summary>Two decimals, with the mark that the language writes between whole and part.</summary>
+    private string Number(float value) =>
+        value.ToString("F2", CultureInfo.InvariantCulture).Replace(".", Runtime.Localizer.Find($"{Texts}.DecimalMark"));
 }

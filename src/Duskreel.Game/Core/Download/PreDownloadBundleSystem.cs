@@ -26,6 +26,7 @@ public sealed class PreDownloadBundleSystem(
 
     private Job _running = Job.Completed;
     private long _bytesLeft;
+    private bool _isUnanswered;
 
     public void StartLoad()
     {
@@ -50,7 +51,8 @@ public sealed class PreDownloadBundleSystem(
             }
 
             if (!patience.TryAgain(error, _bytesLeft)) break;
-            controller.SetStatus(EDownloadStatus.NotInternetConnection);
+            _isUnanswered = error is ContentDownloadException { Silence: not null };
+            controller.SetStatus(_isUnanswered ? EDownloadStatus.ServerNotAnswering : EDownloadStatus.NotInternetConnection);
             await waits.WaitInternetConnection(system, delivery);
         }
 
@@ -65,6 +67,8 @@ public sealed class PreDownloadBundleSystem(
         {
             controller.StartDownload(_bytesLeft.ToMegabytes());
             if (!system.IsNetworkReachable) controller.SetStatus(EDownloadStatus.NotInternetConnection);
+            // A server that has said nothing is still not answering until something arrives.
+            else if (_isUnanswered) controller.SetStatus(EDownloadStatus.ServerNotAnswering);
 
             var fetch = delivery.Fetch(download);
             ReportProgress(download, fetch).Forget();
@@ -78,6 +82,12 @@ public sealed class PreDownloadBundleSystem(
     {
         while (!fetch.IsCompleted)
         {
+            if (_isUnanswered && download.Fraction > 0)
+            {
+                _isUnanswered = false;
+                controller.SetStatus(EDownloadStatus.InProgress);
+            }
+
             controller.UpdateProgress(download.Fraction);
             await waits.RealSeconds(SampleSeconds);
         }

@@ -1,10 +1,13 @@
 namespace Duskreel.Core;
 
-/// <summary>Loads the location that was asked for, with saving off. A request made during a load is dropped.</summary>
+/// <summary>
+/// Loads the location that was asked for, with saving off, and takes the fare of a trip once it has come: the first save
+/// after the load holds both. A request made during a load is dropped.
+/// </summary>
 [Install("Splash")]
 public sealed class LoadSceneSystem(
     SharedContextProvider shared, ILoadSceneProvider loader, MapContextProvider map, ISceneDatabase scenes,
-    ISplashScreenController curtain, Log log)
+    ISplashScreenController curtain, IInventory wallet, Log log)
     : ReactiveSystem<SharedEntity>(shared.Context.On(SharedMatcher.LoadLocation.Added()))
 {
     protected override bool Filter(SharedEntity scene) => scene.IsScene && scene.HasLoadLocation && !loader.IsLoading;
@@ -24,6 +27,15 @@ public sealed class LoadSceneSystem(
 
         await loader.LoadScenes(ChoosePreset(map.Context.GetEntityWithLocationName(location)!));
         scene.ReplaceCurrentLocation(location);
+        PayFare(scene, location);
+    }
+
+    private void PayFare(SharedEntity scene, LocationId location)
+    {
+        if (!scene.HasFare) return;
+        // A trip turned back to the base by a missing location was never made.
+        if (location == scene.LoadLocation.Value) wallet.Remove(ItemId.Energy, scene.Fare.Value);
+        scene.RemoveFare();
     }
 
     private PresetEntry ChoosePreset(MapEntity location)

@@ -3,8 +3,6 @@ namespace Duskreel.Crafting;
 /// <summary>The buttons of a dialog that buys time off a wait: an ad, a free gift, or enough coins to cover what is left.</summary>
 public static class BoostButtons
 {
-    private static readonly Color Ink = new(0, 0, 0, 1);
-
     /// <summary>Seconds that one unit of the product takes off, or none.</summary>
     public static int? SecondsOf(IProduct product, ItemId boostItem) =>
         product.Outcome.List.FirstOrDefault(record => record.Id == boostItem)?.Quantity;
@@ -29,7 +27,6 @@ public static class BoostButtons
         return new PopupButtonEntry(method.PopupConvertPurchaseType(), Label(product.Price), price, callback)
         {
             Icon = method == EPurchaseMethod.Advertise ? "Ui.Ads" : "",
-            IconColor = Ink,
         };
     }
 

@@ -11,8 +11,6 @@ public sealed class StationUnlockSlotController(
     IClock clock,
     UnlockCellsAnalytics analytics)
 {
-    private static readonly Color Ink = new(0, 0, 0, 1);
-
     public void OnUnlockCell(Id stationId, UiEntity cell)
     {
         popup.Create("Ui.Station.UnlockCell.Header");
@@ -24,10 +22,7 @@ public sealed class StationUnlockSlotController(
             {
                 hours = (BoostButtons.SecondsOf(product, ItemId.StationCraftCellTime) ?? 0).ToHours();
                 popup.AddButton(new PopupButtonEntry(
-                    EPopupButtonType.Ads, new LocalizationKey("Ui.Station.UnlockCell.Button.Ads", $"{hours}"), "", "Ui.Ads", Buy)
-                {
-                    IconColor = Ink,
-                });
+                    EPopupButtonType.Ads, new LocalizationKey("Ui.Station.UnlockCell.Button.Ads", $"{hours}"), "", "Ui.Ads", Buy));
             }
             else
             {
@@ -62,7 +57,7 @@ public sealed class StationUnlockSlotController(
         var counts = station.CraftCells.Values;
         counts.Unlock(cells);
         station.ReplaceCraftCells(counts);
-        analytics.OnUnlockStationCell(result.Product.Price, station);
+        analytics.OnUnlockStationCell(result.Product, station);
     }
 }
 

@@ -8,8 +8,9 @@ public sealed class StationCraftCellsDrawer(
     StationUnlockSlotController unlocks,
     BlueprintContext blueprints,
     StationCraftController controller,
-    ISoundController sounds,
-    IPopupMessagesController toasts)
+    CraftClaimChecker claims,
+    IPopupMessagesController toasts,
+    ISoundController sounds)
 {
     public enum ESiblingType { Index, Last }
 
@@ -87,6 +88,9 @@ public sealed class StationCraftCellsDrawer(
         {
             case EBlueprintState.InProgress:
                 controller.OnBoost(craft);
+                break;
+            case EBlueprintState.Complete when !claims.CanClaim(cell):
+                toasts.ShowInventoryIsFull();
                 break;
             case EBlueprintState.Complete:
                 controller.GetReward(craft, presenter.CurrentStation.Value);

@@ -21,12 +21,18 @@ public sealed class StationModel(
         presenter.OnRedrawCraftCells.Fire();
         var station = stations.GetEntityWithId(Station)!;
         recipes.OnCreate(station);
-        presenter.TargetBlueprint.Value = station.Blueprints.Value[0].Id;
+        var index = Math.Max(station.Blueprints.Value.FindIndex(IsHeldAndBegun), 0);
+        presenter.TargetBlueprint.Value = station.Blueprints.Value[index].Id;
         presenter.OnRefreshCraftList.Fire();
-        presenter.TargetBlueprintIndex.Value = 0;
+        presenter.TargetBlueprintIndex.Value = index;
     }
 
     public void OnHide() => Clear();
+
+    // A lesson's recipe already on the bench is what the window opens on, so that the bench speaks of it and not of
+    // another it may not make.
+    private bool IsHeldAndBegun(StationBlueprintEntry slot) =>
+        controller.Hold?.Recipe == slot.Id && blueprints.GetEntitiesWithOwner(Station).Any(craft => craft.BlueprintId.Value == slot.Id);
 
     public void OnClose()
     {

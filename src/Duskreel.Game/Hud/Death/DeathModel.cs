@@ -48,7 +48,7 @@ public sealed class DeathModel(
             return;
 
         revival.OnRevive();
-        analytics.OnRevive(result.Product.Price);
+        analytics.OnRevive(result.Product);
     }
 
     public void OnBaseClicked()

@@ -62,6 +62,6 @@ public sealed class UnlockCellFacade(
 
         foreach (var record in purchase.OutcomeItems.Where(record => record.Id == ItemId.InventoryCell))
             controller.OnUnlockCell(container, record.Quantity);
-        analytics.OnUnlock(purchase.Product.Price, container);
+        analytics.OnUnlock(purchase.Product, container);
     }
 }

@@ -16,6 +16,13 @@ public sealed class NextLocationComponent : IComponent { public LocationId Value
 [Shared]
 public sealed class LoadLocationComponent : IComponent { public LocationId Value; }
 
+/// <summary>
+/// The energy that a trip under way takes on arrival, so that the save which first holds the new location is the one that
+/// holds the fare: a trip cut off on the way costs nothing.
+/// </summary>
+[Shared]
+public sealed class FareComponent : IComponent { public int Value; }
+
 /// <summary>The theme that a tutorial returns to after its own music.</summary>
 [Shared]
 public sealed class CurrentSoundtrackComponent : IComponent { public SoundId Value; }

@@ -45,7 +45,6 @@ public sealed class QuestMarkController(
             popup.AddButton(new PopupButtonEntry(EPopupButtonType.Ads, "Ui.Shared.Show", () => Buy(ProductId.AdsTips))
             {
                 Icon = "Ui.Ads",
-                IconColor = new Color(0, 0, 0, 1),
                 ProductId = ProductId.AdsTips,
             });
             popup.AddButton(new PopupButtonEntry(
@@ -66,7 +65,7 @@ public sealed class QuestMarkController(
         }
 
         if (method == EPurchaseMethod.Free) wallet.Remove(FreeQuestMark, wallet.Count(FreeQuestMark));
-        analytics.OnBuyQuestMark(purchase.Product.Price);
+        analytics.OnBuyQuestMark(purchase.Product);
         windows.BackWindow();
         Place().Forget();
     }

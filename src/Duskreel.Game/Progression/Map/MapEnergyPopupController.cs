@@ -13,7 +13,6 @@ public sealed class MapEnergyPopupController(
     ItemsContext items,
     IItemUseProvider use)
 {
-    private static readonly Color AdsIconColor = new(0, 0, 0, 1);
 
     public void Show()
     {
@@ -36,7 +35,6 @@ public sealed class MapEnergyPopupController(
             return new PopupButtonEntry(EPopupButtonType.Ads, "Ui.Shared.Show", () => Buy(ProductId.AdsMapEnergy))
             {
                 Icon = "Ui.Ads",
-                IconColor = AdsIconColor,
                 ProductId = ProductId.AdsMapEnergy,
             };
 

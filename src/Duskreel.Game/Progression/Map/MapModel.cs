@@ -16,11 +16,12 @@ public sealed class MapModel(
     MapEnergyPopupController energyPopup,
     ILocalizationProvider localization,
     IInterstitialAdvertiseFacade ads,
-    LocationAnalytics analytics)
+    LocationAnalytics analytics,
+    SharedContextProvider shared)
 {
     private readonly Group<MapEntity> _locations = map.Context.GetGroup(MapMatcher.AllOf(MapMatcher.Id, MapMatcher.LocationName));
 
-    /// <summary>Set once a trip is paid for: the ad and the curtain are still to come, and a second press must not pay again.</summary>
+    /// <summary>Set once a trip is asked for: the ad and the curtain are still to come, and a second press must not go again.</summary>
     private bool _isTravelling;
 
     public void OnActivate()
@@ -103,7 +104,7 @@ public sealed class MapModel(
         if (ad == EShowResult.Finished)
             analytics.OnEnterInterstitial();
         quests.Context.RemoveLocationQuestMarks();
-        wallet.Remove(ItemId.Energy, location.EnergyCost.Value);
+        shared.Context.SceneEntity!.ReplaceFare(location.EnergyCost.Value);
 
         var id = location.LocationName.Value;
         var preset = quests.Context.GetPreset(id);

@@ -94,16 +94,7 @@ public sealed class WorldIconUpdateSystem(
     {
         CollectKept();
         if (_keep.Count == 0 || Covers(at, low, high, room) is false) return at;
-
-        var reach = MathF.Max(room.Size.X, room.Size.Y) / 2;
-        for (var slide = Step; slide <= reach; slide += Step)
-        {
-            foreach (var way in (ReadOnlySpan<Vector2>)[Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX])
-            {
-                if (Covers(at + way * slide, low, high, room) is false) return at + way * slide;
-            }
-        }
-        return at;
+        return at + (ScreenClearance.WayClear(new UiBox(at + low, at + high), _keep, room.Grow(0.5f), Step) ?? Vector2.Zero);
     }
 
     /// <summary>The nearest place along the edge, then a step in from it, where the icon hides nothing that is kept clear.</summary>

@@ -33,6 +33,10 @@ public sealed class OfferPresenter : IDisposable
     public Signal<bool> EnableFakeCostText { get; } = new();
     public Signal<string> FakeCostText { get; } = new();
     public Signal<string> RealCostText { get; } = new();
+
+    /// <summary>A price in coins stands on the ticket beside the button; any other is the button's own word.</summary>
+    public Signal<bool> EnableTicket { get; } = new();
+    public Signal<LocalizationKey> BuyLabel { get; } = new();
     public EventProperty<Id> PanelId { get; } = new(Id.None);
     public EventProperty<UiRect?> ItemsContainer { get; } = new();
     public EventProperty<OfferId> CurrentOffer { get; } = new(OfferId.None);
@@ -45,7 +49,7 @@ public sealed class OfferPresenter : IDisposable
         foreach (var member in new IDisposable[]
                  {
                      OnBuy, OnClose, Name, Description, Line, LineText, Icon, EnableTimer, EndTime, TimerDescription,
-                     EnableFakeCostText, FakeCostText, RealCostText, PanelId, ItemsContainer, CurrentOffer, OfferElements, OnShow, OnHide,
+                     EnableFakeCostText, FakeCostText, RealCostText, EnableTicket, BuyLabel, PanelId, ItemsContainer, CurrentOffer, OfferElements, OnShow, OnHide,
                  })
             member.Dispose();
     }
@@ -61,7 +65,11 @@ public sealed class OfferBuilder(OfferPresenter presenter, OfferModel model) : A
     {
         presenter.PanelId.Value = panel.Id.Value;
         presenter.ItemsContainer.Value = Find("ItemsContainer").RectTransform.Value;
-        Find("BuyButton").SubscribeOnClicked(presenter.OnBuy.Fire);
+        var buy = Find("BuyButton");
+        buy.SubscribeOnClicked(presenter.OnBuy.Fire);
+        presenter.BuyLabel.AddListener(buy.ReplaceLocalization);
+        var ticket = Find("Ticket");
+        presenter.EnableTicket.AddListener(isShown => ticket.IsVisible = isShown);
         Find("CloseButton").SubscribeOnClicked(presenter.OnClose.Fire);
 
         var (name, description) = (Find("NameText"), Find("DescriptionText"));
@@ -205,6 +213,9 @@ public sealed class OfferModel(
         presenter.EnableFakeCostText.Fire(isReduced);
         presenter.FakeCostText.Fire(isReduced ? OfferTexts.Price(products.Get(original)!, texts) : "");
         presenter.RealCostText.Fire(OfferTexts.Price(product, texts));
+        var isInCoins = product.Price.PurchaseMethod == EPurchaseMethod.Currency;
+        presenter.EnableTicket.Fire(isInCoins);
+        presenter.BuyLabel.Fire(isInCoins ? new LocalizationKey("Ui.Offer.Buy") : ShopModel.GetButtonText(product));
     }
 }
 
@@ -254,7 +265,7 @@ public static class OfferTexts
     public static string LineText(EShopShelfOfferType line, IProduct product, ILocalizationProvider texts) =>
         line == EShopShelfOfferType.Sales ? $"-{product.Discount?.Percent ?? 0:F0}%" : texts.Find($"Ui.Offer.Line.{line}");
 
-    public const string AdsTag = "<sprite name=\"ads\" color=#0D0B0A>";
+    public const string AdsTag = "<sprite name=\"ads\">";
 
     /// <summary>The coins actually taken, with their sign; what is never charged says so, with no amount.</summary>
     public static string Price(IProduct product, ILocalizationProvider texts) => product.Price.PurchaseMethod switch

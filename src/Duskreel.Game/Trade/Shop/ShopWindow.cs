@@ -155,8 +155,9 @@ public sealed class ShopModel(
     public static LocalizationKey GetButtonText(IProduct product) => product.Price.PurchaseMethod switch
     {
         EPurchaseMethod.Currency => new LocalizationKey("Ui.Shop.Buy", $"{OfferTexts.Cost(product)} <sprite name=\"coin\">"),
-        EPurchaseMethod.Advertise => new LocalizationKey("Ui.Shared.Show.WithArgument", "<sprite name=\"ads\" color=#000000>"),
+        EPurchaseMethod.Advertise => new LocalizationKey("Ui.Shared.Show.WithArgument", OfferTexts.AdsTag),
         EPurchaseMethod.Free => new LocalizationKey("Ui.Share.Claim"),
+        EPurchaseMethod.Paid => new LocalizationKey("Ui.Offer.OnTheHouse"),
         _ => new LocalizationKey("Ui.Shop.Buy.WithoutArguments"),
     };
 

@@ -16,6 +16,19 @@ public sealed class HasItemInInventoryTutorialCondition(ContainersHelper contain
         entity.HasItemId && containers.FindInPlayerInventoryAndQuickSlot(entity.ItemId.Value) != ItemInstanceId.None;
 }
 
+/// <summary>
+/// Holds while the pockets, the worn backpack or the quick slots hold the named item. It notes nothing as its step is
+/// entered, so a fail list may ask it of a step restored after a restart.
+/// </summary>
+[Install("Tutorial")]
+public sealed class CarriesItemTutorialCondition(ContainersHelper containers) : ATutorialCondition
+{
+    public override ETutorialConditionType Type => ETutorialConditionType.CarriesItem;
+
+    public override bool Check(TutorialEntity entity, TutorialConditionEntry step) =>
+        containers.FindInPlayerInventoryAndQuickSlot(new ItemId(step.String)) != ItemInstanceId.None;
+}
+
 [Install("Tutorial")]
 public sealed class HasRequiredItemInContainerTutorialCondition(GameContext game, StorekeeperContext storekeeper) : ATutorialCondition
 {
@@ -49,6 +62,15 @@ public sealed class HasRoomForProductTutorialCondition(IProductDatabase products
     public override bool Check(TutorialEntity entity, TutorialConditionEntry step) =>
         products.Get(new ProductId(step.String)) is { } product
         && inventory.IsEnoughSpace([.. product.Outcome.List.Select(line => line.Record)]);
+}
+
+/// <summary>Holds while at least one of the named item fits in the pockets or the worn backpack.</summary>
+[Install("Tutorial")]
+public sealed class HasRoomForItemTutorialCondition(IPlayerInventory inventory) : ATutorialCondition
+{
+    public override ETutorialConditionType Type => ETutorialConditionType.HasRoomForItem;
+
+    public override bool Check(TutorialEntity entity, TutorialConditionEntry step) => inventory.IsEnoughSpace(new ItemId(step.String), 1);
 }
 
 /// <summary>Holds while a craft of the named recipe, or of any recipe when none is named, is on a station.</summary>

@@ -46,4 +46,6 @@ public enum ETutorialConditionType
     PlayerNearStructure,
     IsStructureSignalActive,
     HasRoomForProduct,
+    HasRoomForItem,
+    CarriesItem,
 }

@@ -24,7 +24,6 @@ public sealed class PlaceTutorialMessageSystem(
     public const float OverQuickSlots = 100;
 
     private const float ArrowTravel = 16;
-    private const float WorldIconMetres = 0.2f;
 
     private readonly List<UiBox> _keep = [];
     private readonly Group<StructureEntity> _withIcon = structures.GetGroup(StructureMatcher.IconDistance);
@@ -94,7 +93,7 @@ public sealed class PlaceTutorialMessageSystem(
     private SceneObject? Panel(EPanelName name) =>
         ui.GetEntityWithName(name.ToString()) is { HasRectTransform: true } panel ? panel.RectTransform.Value.Object : null;
 
-    // The icons over doors and furniture are drawn in the world, not on a canvas.
+    // The icons over doors and furniture are drawn in the world, not on a canvas: where they are drawn, as they are drawn.
     private void CollectWorldIcons()
     {
         if (cameras.Main is not { } camera)
@@ -106,12 +105,10 @@ public sealed class PlaceTutorialMessageSystem(
                 || structure.Behaviour.Value.Object.GetInChildren<IconStructureChildBehaviour>()?.Container is not { IsActiveInHierarchy: true } icon)
                 continue;
 
-            var place = camera.WorldToScreen(icon.Position);
-            if (place.Z <= camera.NearPlane)
-                continue;
-            var reach = camera.WorldToScreen(icon.Position + camera.Object.Right * WorldIconMetres).X - place.X;
-            var centre = new Vector2(place.X, place.Y);
-            _keep.Add(new UiBox(centre - new Vector2(reach), centre + new Vector2(reach)));
+            foreach (var sprite in icon.GetAllInChildren<WorldSprite>())
+            {
+                if (sprite.IsRunning && sprite.PlaceFor(camera) is { } placed) _keep.Add(placed.OnScreen);
+            }
         }
     }
 }

@@ -8,18 +8,16 @@ public sealed class CrateBuilder(CratePresenter presenter, CrateModel model) : A
         base.BindViews(panel);
         BindArea(EUiContainerType.Crate, "CrateCellsContainer");
 
+        // Both take the click even when nothing fits in the pockets, so that they can say so; Take waits greyed while no
+        // stack is chosen, as it has nothing to take.
         var take = Find("TakeButton");
         take.SubscribeOnClicked(Presenter.OnTake.Fire);
-        Presenter.CanTakeSelected.AddListener(take.SetInteractable);
-
-        var takeAll = Find("TakeAllButton");
-        takeAll.SubscribeOnClicked(Presenter.OnTakeAll.Fire);
-        Presenter.CanTakeAll.AddListener(takeAll.SetInteractable);
+        Presenter.SelectedCell.AddListener(view => take.IsInteractable = view is not null);
+        Find("TakeAllButton").SubscribeOnClicked(Presenter.OnTakeAll.Fire);
     }
 
     protected override void BindModels()
     {
-        Presenter.SelectedCell.AddListener(model.OnSelectedChange);
         Presenter.OnTake.AddListener(model.OnTake);
         Presenter.OnTakeAll.AddListener(model.OnTakeAll);
         Presenter.OnClose.AddListener(model.OnClose);

@@ -19,13 +19,12 @@ public sealed class CrateModel(
 
     public void OnClose() => windows.BackWindow();
 
-    public void OnSelectedChange(UiEntity? view) => presenter.CanTakeSelected.Value = view is not null && processor.CanTake(view);
-
     public void OnTake()
     {
         if (presenter.SelectedCell.Value is not { } view) return;
 
-        processor.OnTake(view);
+        if (processor.CanTake(view)) processor.OnTake(view);
+        else toasts.ShowInventoryIsFull();
         Refresh();
     }
 
@@ -44,7 +43,6 @@ public sealed class CrateModel(
             return;
         }
 
-        presenter.CanTakeAll.Value = filled.Exists(processor.CanTake);
         filled[0].IsClicked = true;
     }
 }

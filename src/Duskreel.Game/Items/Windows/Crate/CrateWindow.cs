@@ -28,9 +28,6 @@ public sealed class CratePresenter() : AContainerPresenter(new()
 
     /// <summary>The structure being searched.</summary>
     public EventProperty<Id> CurrentContainer { get; } = new(Id.None);
-
-    public EventProperty<bool> CanTakeAll { get; } = new();
-    public EventProperty<bool> CanTakeSelected { get; } = new();
 }
 
 [Install("Game")]

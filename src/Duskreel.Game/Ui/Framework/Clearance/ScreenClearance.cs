@@ -55,6 +55,24 @@ public sealed class ScreenClearance(CanvasSystem canvases)
         }
     }
 
+    /// <summary>
+    /// How far to move <paramref name="box"/>, a step further each time above, below or to a side, for it to lie within
+    /// <paramref name="room"/> and over none of <paramref name="kept"/>; none when no such place lies within half the room.
+    /// </summary>
+    public static Vector2? WayClear(UiBox box, List<UiBox> kept, UiBox room, float step)
+    {
+        var reach = MathF.Max(room.Size.X, room.Size.Y) / 2;
+        for (var slide = step; slide <= reach; slide += step)
+        {
+            foreach (var way in (ReadOnlySpan<Vector2>)[Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX])
+            {
+                var moved = new UiBox(box.Min + way * slide, box.Max + way * slide);
+                if (room.Contains(moved) && Covered(moved, kept) <= 0) return way * slide;
+            }
+        }
+        return null;
+    }
+
     /// <summary>The area of <paramref name="box"/> that lies over any of <paramref name="kept"/>.</summary>
     public static float Covered(UiBox box, List<UiBox> kept)
     {

@@ -17,8 +17,11 @@ public sealed class PopupMessagesController(PopupMessagePresenter presenter, Pop
 
     public void Show(LocalizationKey message) => Show(message, DefaultColor);
 
+    // A toast already waiting is not queued again: a refusal clicked over and over, or a run of purchases, would
+    // otherwise hold back what comes after it for seconds on end.
     public void Show(LocalizationKey message, Color color)
     {
+        if (_queue.Contains((message, color))) return;
         _queue.Enqueue((message, color));
         if (_queue.Count == 1)
             Tick();

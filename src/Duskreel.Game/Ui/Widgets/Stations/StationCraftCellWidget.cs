@@ -39,9 +39,9 @@ public sealed class StationCraftCellWidget
         if (element.BlueprintState.Value != _previousState) SetState(element.BlueprintState.Value);
     }
 
+    // A craft that the pockets have no room for looks out of reach, but still takes the click, so that it can say why.
     public override void OnChangeInteractable(UiEntity element)
     {
-        base.OnChangeInteractable(element);
         foreach (var (image, active, inactive) in Buttons) image.Color = element.IsInteractable ? active : inactive;
     }
 

@@ -1,0 +1,57 @@
+using Duskreel.Engine.Canvas;
+using Duskreel.Scenarios.Tutorial;
+
+namespace Duskreel.Scenarios.Hud;
+
+/// <summary>The pictures drawn over the world at a thing, as they lie on the screen among the view's words and buttons.</summary>
+public sealed class WorldIconTests
+{
+    // Within reach of the padlocked door, wherever the player looks the lock's icon keeps to its size on the screen and
+    // hides no word or button of the view, nor the lesson's line: not the nerve gauge above, nor the quick slots below.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(900, 1200)]
+    public void Wherever_the_player_looks_at_the_padlocked_door_its_icon_keeps_its_size_and_hides_nothing(int width, int height)
+    {
+        using var game = GameDriver.NewGame().Start();
+        game.Screen.Resize(width, height);
+        new FirstEvening(game).PlayTo("UnlockDoor");
+        game.Wait(0.5f);
+
+        var door = game.Structure(FirstEvening.Door);
+        var icon = door.Behaviour.Value.Object.GetInChildren<IconStructureChildBehaviour>()!.Container;
+        var sides = new[] { 1.1f, -1.1f }.Select(z => door.Position.Value + door.Rotation.Value.Rotate(new Vector3(0, 0, z)));
+        game.WalkTo(sides.MinBy(side => Vector3.Distance(side, game.Player.Position.Value)));
+
+        var (faults, seen, wouldHide) = (new List<string>(), 0, 0);
+        var along = door.Rotation.Value.Rotate(Vector3.UnitX);
+        foreach (var across in (ReadOnlySpan<float>)[-0.4f, 0, 0.4f])
+        {
+            for (var drop = -0.9f; drop <= 1.06f; drop += 0.15f)
+            {
+                game.LookAt(icon.Position + along * across - new Vector3(0, drop, 0)).Wait(0.3f);
+                Assert.True(icon.IsActiveInHierarchy, "the icon shows within reach of the door");
+                var (camera, most) = (game.Get<CameraRig>().Main!, 0f);
+                foreach (var sprite in icon.GetAllInChildren<WorldSprite>().Where(sprite => sprite.IsRunning))
+                {
+                    if (sprite.PlaceFor(camera) is not { OnScreen: var box } || sprite.PlaceFor(camera, withAside: false) is not { } where)
+                        continue;
+                    seen++;
+                    var look = $"looking {across:0.0} m along and {drop:0.0} m below the icon, {sprite.Object.Name}";
+                    most = sprite.MostOnScreen * game.Runtime.Canvases.Scale;
+                    if (MathF.Max(box.Size.X, box.Size.Y) > most + 0.5f) faults.Add($"{look} measures {box.Size} past {most:0} px");
+                    if (!new UiBox(default, game.Runtime.Canvases.ScreenSize).Intersect(box).IsEmpty)
+                    {
+                        faults.AddRange(LessonLineTests.Under(game, box).Select(what => $"{look} hides {what}"));
+                        if (LessonLineTests.Line(game) is { } line && !line.Intersect(box).IsEmpty) faults.Add($"{look} lies under the line");
+                        if (LessonLineTests.Under(game, where.OnScreen).Count > 0) wouldHide++;
+                    }
+                }
+                Assert.InRange(most, 20, 200);
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        // Some of these looks put the icon, where it stands, over the view's words or buttons.
+        Assert.InRange(wouldHide, 3, seen);
+    }
+}
