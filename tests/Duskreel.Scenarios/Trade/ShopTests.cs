@@ -82,6 +82,24 @@ public sealed class ShopTests : IDisposable
         Assert.Contains($"coins.balance {{coins_spent:{{{report}:{taken}}}}}", _game.AnalyticsEvents());
     }
 
+    // Right after a slide the next is still being threaded: a tap on a card that pays with one says so, then shows it.
+    [Fact]
+    public void A_card_that_pays_with_a_slide_says_while_none_is_ready()
+    {
+        OpenShop();
+        var ads = _game.Get<IntermissionAds>();
+        _game.Until(() => _game.Get<IRewardedAdvertise>().IsReadyRewarded, what: "a slide to be ready");
+        _game.Click("Shop.Product.Shop.Hot.Revive").Until(() => ads.Slide is not null, what: "the slide");
+        _game.Click("IntermissionButton").Until(() => ads.Slide is null, what: "the slide skipped").Frames(2);
+        Assert.False(_game.Get<IRewardedAdvertise>().IsReadyRewarded);
+
+        _game.Click("Shop.Product.Shop.Hot.Revive").Wait(0.3f);
+        Assert.True(_game.Screen.Shows(_game.Runtime.Localizer.Find("Ui.Ads.Wait.Loading")));
+        Assert.Null(ads.Slide);
+        _game.Until(() => _game.Get<IRewardedAdvertise>().IsReadyRewarded, what: "the next slide");
+        _game.Click("Shop.Product.Shop.Hot.Revive").Until(() => ads.Slide is not null, what: "the next slide shown");
+    }
+
     // What an interval or coins pay for goes to the purse, and the toast says so rather than send the player to the pockets.
     [Theory]
     [InlineData("Hot", "Shop.Product.Shop.Hot.Revive", "Currency.ReviveCoin", true)]

@@ -106,7 +106,8 @@ public sealed class ShopModel(
     IPopupMessagesController toasts,
     IUiColorsDatabase colors,
     IShopCategoryButtonPool buttons,
-    ILocalizationProvider texts)
+    ILocalizationProvider texts,
+    IRewardedAdvertise ads)
 {
     private static readonly EShopCategoryType[] Pages = [EShopCategoryType.Hot, EShopCategoryType.Coins, EShopCategoryType.Items];
 
@@ -176,7 +177,14 @@ public sealed class ShopModel(
 
     public void OnClose() => windows.BackWindow();
 
-    public void OnClickSlot(UiEntity card) => store.Buy(card.ProductId.Value, OnBuy);
+    // A card that pays with a slide is no button that waits for one, so while none is ready its tap says so.
+    public void OnClickSlot(UiEntity card)
+    {
+        if (products.Get(card.ProductId.Value)?.Price.PurchaseMethod == EPurchaseMethod.Advertise && !ads.IsReadyRewarded)
+            toasts.ShowImmediate(new LocalizationKey("Ui.Ads.Wait.Loading"), colors.Get(EColorType.Red).Color);
+        else
+            store.Buy(card.ProductId.Value, OnBuy);
+    }
 
     // Each tap is answered at once, not after the answer to the last, which may be the same words.
     public void OnBuy(PurchaseResult result)
