@@ -43,6 +43,23 @@ public sealed class ItemWindowTests : IDisposable
         Assert.Equal(6, _game.Carried("Resource.Wire"));
     }
 
+    // The dialog's coin button shows the coin after the price; its words show no second one.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void The_offer_of_more_room_shows_one_coin_beside_its_price(string language)
+    {
+        _game.Runtime.Localizer.Select(language);
+        Open(ItemRoom.Chest);
+        _game.Click(Stored[^1]).Until(() => _game.IsOpen(EWindowName.Popup), what: "the offer of room").Wait(0.3f);
+
+        var button = _game.Element("Popup.PopupButton_0").RectTransform.Value.Object;
+        var coins = button.Find("Coin")!;
+        Assert.True(coins.IsActiveInHierarchy);
+        Assert.DoesNotContain("sprite", button.Find("Label")!.Get<UiText>()!.Text, StringComparison.Ordinal);
+        Assert.Matches("^[0-9]+$", button.Find("Detail")!.Get<UiText>()!.PlainText.Trim());
+    }
+
     [Fact]
     public void Taking_all_with_full_pockets_takes_what_merges_and_says_why_the_rest_stays()
     {
