@@ -43,6 +43,23 @@ public sealed class ItemWindowTests : IDisposable
         Assert.Equal(6, _game.Carried("Resource.Wire"));
     }
 
+    // A click on either would do nothing while the side it empties holds nothing, so it waits greyed until there is.
+    [Fact]
+    public void The_chests_Take_all_and_Store_all_are_greyed_while_their_side_is_empty()
+    {
+        _game.Give("Resource.Wire", 2);
+        Open(ItemRoom.Chest);
+        bool Live(string button) => _game.Element($"Chest.{button}").IsInteractable;
+
+        _game.Click("Chest.PutAllButton").Wait(0.3f);
+        Assert.True(Carried.All(view => !view.HasTargetCellId || _game.Get<StorekeeperContext>().Cell(view.TargetCellId.Value).IsEmpty));
+        Assert.Equal((false, true), (Live("PutAllButton"), Live("TakeAllButton")));
+
+        _game.Click("Chest.TakeAllButton").Wait(0.3f);
+        Assert.Equal(2, _game.Carried("Resource.Wire"));
+        Assert.Equal((true, false), (Live("PutAllButton"), Live("TakeAllButton")));
+    }
+
     // The dialog's coin button shows the coin after the price; its words show no second one.
     [Theory]
     [InlineData("en")]
