@@ -60,6 +60,18 @@ public sealed class ItemWindowTests : IDisposable
         Assert.Equal((true, false), (Live("PutAllButton"), Live("TakeAllButton")));
     }
 
+    [Fact]
+    public void Splitting_a_stack_with_no_free_cell_says_there_is_no_room()
+    {
+        _game.Give("Resource.Wire", 4).Give("Tool.Crowbar", 11);
+        OpenInventory();
+        var wire = Pockets.First(view => view.HasIconId && view.IconId.Value == "Resource.Wire");
+
+        _game.Click(wire).Frames(3).Click("ItemDescription.SplitButton").Frames(3);
+        Assert.Equal(4, _game.Carried("Resource.Wire"));
+        Assert.True(_game.Screen.Shows("There is no room left"));
+    }
+
     // The dialog's coin button shows the coin after the price; its words show no second one.
     [Theory]
     [InlineData("en")]
