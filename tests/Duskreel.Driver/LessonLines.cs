@@ -25,7 +25,7 @@ public static class LessonLines
         ["Tutorial.Base.ToJournal"] = [Hud], ["Tutorial.Base.Map"] = ["Quest"], ["Tutorial.Base.ToMap"] = [Hud],
         ["Tutorial.Base.Mansion"] = ["Map"], ["Tutorial.Base.Enter"] = ["Map"],
         ["Tutorial.Mansion.MakeRoom"] = [Hud, "PlayerInventory", "Crate"], ["Tutorial.Base.MakeRoom"] = [Hud, "Station", "Chest", "PlayerInventory"],
-        ["Tutorial.Base.Room"] = ["Chest", "PlayerInventory"], ["Tutorial.Base.Return"] = [Hud], ["Tutorial.Base.Fetch"] = [Hud, "Chest"],
+        ["Tutorial.Base.Room"] = ["Chest", "PlayerInventory"], ["Tutorial.Base.Return"] = [Hud], ["Tutorial.Base.Fetch"] = [Hud, "Chest", "PlayerInventory"],
     };
 
     /// <summary>

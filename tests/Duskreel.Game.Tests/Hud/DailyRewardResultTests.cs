@@ -27,7 +27,7 @@ public class DailyRewardResultTests
         Assert.All(shown, slot => Assert.Equal((true, 1.5f), (slot.Fade.IsVisible, slot.Fade.Duration)));
 
         var bonus = presenter.SubscriptionSlot.Value!;
-        Assert.Equal(("+25", bonusPause, "Currency.Coins.Name"), (bonus.String.Value, bonus.Fade.Pause, bonus.Localization.Value.Key));
+        Assert.Equal((25, bonusPause, "Currency.Coins.Name"), (bonus.Int.Value, bonus.Fade.Pause, bonus.Localization.Value.Key));
         model.OnRedraw();
         Assert.False(bonus.IsInteractable);
     }

@@ -53,12 +53,15 @@ public sealed class ViewTests : IDisposable
     [Fact]
     public void Death_drops_the_camera_to_the_floor_and_revival_lifts_it_again()
     {
-        _player.IsDead = true;
+        // Struck down and revived the game's way: a flag set over a full psyche would be set back at the next second.
+        _game.Get<CharacterContext>().PlayerEntity!.AddModifier(ECharacterStat.Psyche, float.MinValue);
         _game.Wait(1);
+        Assert.True(_player.IsDead);
         Assert.True(Camera.Position.Y < 0.5f);
 
-        _player.IsDead = false;
+        _game.Get<ICharacterReviveController>().OnRevive(_player);
         _game.Wait(1);
+        Assert.False(_player.IsDead);
         Assert.Equal(1.6f, Camera.Position.Y, 3);
     }
 

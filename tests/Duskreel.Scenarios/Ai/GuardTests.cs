@@ -97,6 +97,8 @@ public sealed class GuardTests : IDisposable
 
         _game.Frames(3);
         Player.ReplaceNewPosition(new Vector3(8, 0, 1));
+        // A look of his in the frame of the move still finds the player at the wardrobe; let one find him gone.
+        Wait(0.2f);
         Until(() => !_game.Guard().HasHostileTarget && _game.Guard().CurrentState.Value == EAiState.Patrol, seconds: 30);
         _states.Clear();
         Search(Wardrobe);

@@ -66,6 +66,50 @@ public sealed class MailTests : IDisposable
         Assert.Equal(arrows, _game.CanClick("Mail.RightButton"));
     }
 
+    [Fact]
+    public void An_empty_mail_says_there_is_none_also_once_the_last_parcel_is_taken()
+    {
+        _game.Get<IWindowOpener>().RootWindow();
+        Open();
+        Assert.True(_game.Screen.Shows("There is no mail"), string.Join(" | ", _game.Screen.Texts));
+        Assert.False(_game.Screen.Shows("Click a parcel"));
+
+        _game.Click("Mail.CloseButton");
+        while (Pockets.Add(Scrap, 20)) { }
+        _game.Get<IGiveItemsFacade>().OnGive([new ItemRecord(Wire, 4)]);
+        Pockets.Remove(Scrap, 20);
+        Open();
+        Assert.True(_game.Screen.Shows("Click a parcel") && !_game.Screen.Shows("There is no mail"));
+
+        _game.Click(Parcel(Wire)).Wait(0.2f);
+        Assert.Empty(Mail);
+        Assert.True(_game.Screen.Shows("There is no mail"), string.Join(" | ", _game.Screen.Texts));
+    }
+
+    // However few, the parcels stand in the middle of the card, not in its left-hand columns.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void The_parcels_stand_in_the_middle_of_the_card(int parcels)
+    {
+        _game.Get<IWindowOpener>().RootWindow();
+        while (Pockets.Add(Scrap, 20)) { }
+        foreach (var item in new[] { "Resource.Wire", "Tool.Picklock", "Resource.Glass", "Resource.Cloth", "Tool.Crowbar", "Resource.Moondust", "Resource.Scrap", "Resource.Wire" }.Take(parcels))
+            _game.Get<IGiveItemsFacade>().OnGive([new ItemRecord(new ItemId(item), 1)]);
+        Assert.Equal(parcels, Mail.Sum(entry => entry.Quantity));
+
+        Open();
+        var card = _game.Element("Mail.Scroll").RectTransform.Value.ScreenBounds;
+        var shown = Shown().Select(parcel => parcel.RectTransform.Value.ScreenBounds).ToList();
+        var (left, right) = (shown.Min(box => box.Min.X) - card.Min.X, card.Max.X - shown.Max(box => box.Max.X));
+        Assert.True(Math.Abs(left - right) < 2, $"{left:0} px to the left of the parcels, {right:0} px to their right");
+    }
+
+    private void Open() =>
+        _game.Click("TopOrganizer.MailButton").Until(() => _game.IsOpen(EWindowName.Mail), what: "the mail").Wait(0.5f);
+
     private UiEntity Parcel(ItemId item) => Shown().Single(element => element.ItemRecord.Value.Id == item);
 
     private List<UiEntity> Shown() => _game.Get<MailPresenter>().MailElements.Value;

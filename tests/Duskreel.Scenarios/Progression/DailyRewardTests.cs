@@ -120,6 +120,27 @@ public sealed class DailyRewardTests : IDisposable
         static UiBox Box(SceneObject slot, string part) => slot.Find(part)!.Require<UiRect>().ScreenBounds;
     }
 
+    // The waiting card's take plate is notched like the window's other buttons, and the gift and its bonus count alike.
+    [Fact]
+    public void The_gift_is_taken_on_a_notched_plate_and_counted_as_its_bonus_is()
+    {
+        WaitOpen(EWindowName.DailyReward);
+        var take = _game.Element("DailyReward.DailyRewardCard.1").RectTransform.Value.Object.Find("Take")!;
+        var plate = take.Get<UiImage>()?.Sprite?.Key;
+
+        _game.Click("DailyReward.DailyRewardCard.1");
+        WaitOpen(EWindowName.DailyRewardResult);
+        _game.Wait(5);
+        Assert.Equal(_game.Element("DailyRewardResult.ClaimButton").RectTransform.Value.Object.Require<UiImage>().Sprite?.Key, plate);
+
+        var presenter = _game.Get<DailyRewardResultPresenter>();
+        var (gift, bonus) = (presenter.Reward.Value!.Single(), presenter.SubscriptionReward.Value!.First());
+        var counts = new[] { "DailyReward.ResultSlot_0", "SubscriptionSlot" }
+            .Select(name => _game.Runtime.Scenes.FindAll<RewardSlotWidget>().First(slot => slot.Object.Name == name).Count)
+            .Select(count => count.Object.IsActiveInHierarchy ? count.PlainText : "").ToList();
+        Assert.Equal([$"{gift.Quantity}", $"{bonus.Quantity}"], counts);
+    }
+
     [Fact]
     public void A_gift_that_cannot_be_paid_for_stays_waiting_and_brings_no_bonus()
     {

@@ -141,6 +141,35 @@ public sealed class MapTests
         Assert.True(game.Element("Map.NeedQuestLabel").IsVisible);
     }
 
+    // With no lesson over it, the map's card has as much room above it as below, on a wide screen and a tall one; the
+    // energy, coins and nerve stand within its frame where it is drawn as it is, and above it where it is fitted.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 576)]
+    [InlineData(2560, 1440)]
+    [InlineData(900, 1200)]
+    public void The_map_s_card_sits_in_the_middle_of_the_screen(int width, int height)
+    {
+        using var game = GameDriver.NewGame(seed: 3).At("Base");
+        game.Screen.Resize(width, height);
+        OpenMap(game);
+        game.Runtime.Canvases.RebuildLayouts();
+        var card = game.Element("Map.CloseButton").RectTransform.Value.Object.Parent!.Require<UiRect>().ScreenBounds;
+        // Where the energy and coins stand over the card's top rather than on it, its room begins below them.
+        var top = game.Get<WindowFit>().Shown.SelectMany(window => window.Bars).SelectMany(bar => bar.Children)
+            .Where(row => row.IsActiveInHierarchy && row.Get<UiRect>() is { } rect && rect.ScreenBounds.Min.Y >= card.Max.Y)
+            .Select(row => row.Get<UiRect>()!.ScreenBounds.Min.Y).DefaultIfEmpty(height).Min();
+        var (below, above) = (card.Min.Y, top - card.Max.Y);
+        Assert.True(Math.Abs(above - below) < 0.01f * height, $"{above:0} px above the card, {below:0} px below it");
+
+        var pills = game.Element("MapCurrency.CoinsCount").RectTransform.Value.Object.Parent!.Parent!.Children
+            .Where(pill => pill.IsActiveInHierarchy).Select(pill => pill.Require<UiRect>().ScreenBounds)
+            .Aggregate((a, b) => new UiBox(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        var frame = card.Grow(-16 * game.Runtime.Canvases.Scale);
+        Assert.True(height > width ? pills.Min.Y >= card.Max.Y : frame.Contains(pills), $"the pills at {pills.Min}–{pills.Max}, the card's frame at {frame.Min}–{frame.Max}");
+    }
+
     private static GameDriver OpenMap(GameDriver game) =>
         game.WalkTo(MapFixture).Interact().Until(() => game.IsOpen(EWindowName.Map), what: "the map").Wait(0.5f);
 }

@@ -78,6 +78,39 @@ public sealed class RestTests : IDisposable
         Assert.False(Cooldowns.ContainsKey(ProductId.CubeCreateItem));
     }
 
+    // Each of the cube's buttons, with whatever shows beside it, names what it does on one line in either language.
+    [Theory]
+    [InlineData("ru", 1920, 1080)]
+    [InlineData("ru", 1024, 576)]
+    [InlineData("ru", 2560, 1440)]
+    [InlineData("ru", 900, 1200)]
+    [InlineData("en", 1024, 576)]
+    public void The_cube_s_buttons_read_on_one_line(string language, int width, int height)
+    {
+        _game.Runtime.Localizer.Select(language);
+        _game.Screen.Resize(width, height);
+        Use(Cube, EWindowName.Cube);
+        var faults = new List<string>();
+        Look("before a turn");
+        _game.Click("Cube.CreateItemButton").Frames(3);
+        Look("while it holds a thing and rests");
+        _game.AdvanceClock(TimeSpan.FromMinutes(61)).Frames(3);
+        Look("once it may turn again with the thing still in it");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        void Look(string when)
+        {
+            var buttons = _game.Element("Cube.CreateItemButton").RectTransform.Value.Object.Parent!;
+            _game.Runtime.Canvases.RebuildLayouts();
+            foreach (var label in buttons.Children.Where(button => button.IsActiveInHierarchy).Select(button => button.Find("Label")!.Require<UiText>()))
+            {
+                if (label.ShownLines.ToList() is { Count: > 1 } lines)
+                    faults.Add($"{when}: \"{string.Join(" / ", lines)}\" takes {lines.Count} lines");
+            }
+            faults.AddRange(_game.Screen.CutOffTexts().Select(text => $"{when}: {text}"));
+        }
+    }
+
     private void Use(string structure, EWindowName window)
     {
         // Whatever opened by itself at the base, such as the day's gift, is put aside first.

@@ -26,6 +26,32 @@ public sealed class StartUpTests
         Assert.Contains(game.Log, entry => entry.Kind == LogKind.Warning);
     }
 
+    /// <summary>
+    /// The curtain fades off a view that is all there, with its bar full: the opening pages for a new player, and for one
+    /// past the lessons the game view with whatever opens over it at once.
+    /// </summary>
+    [Theory]
+    [InlineData(false, EWindowName.TutorialScreen)]
+    [InlineData(true, null)]
+    public void The_curtain_lifts_with_its_bar_full_off_a_finished_view(bool isPastTheLessons, EWindowName? beneath)
+    {
+        using var game = GameDriver.NewGame();
+        if (isPastTheLessons) game.WithSaved(SaveKeys.CompletedTutorials, new List<string> { "MansionTutorial", "BaseTutorial" });
+        game.Launch().Until(
+            () => game.Container.TryResolve<SplashScreenBehaviourController>()?.State == ESplashScreenState.BeginHide,
+            what: "the curtain lifting");
+
+        Assert.True(game.Screen.Shows("100%"), string.Join(" | ", game.Screen.Texts));
+        var windows = game.Get<IWindowsController>();
+        if (beneath is { } name)
+        {
+            Assert.True(game.IsOpen(name), $"{name} is not on top");
+            Assert.False(windows.GetWindow(name).InProcessLoaded, $"{name} is being built");
+        }
+
+        Assert.False(windows.GetWindow(EWindowName.Hud).InProcessLoaded, "the game view is being built");
+    }
+
     [Fact]
     public void A_dialog_asked_for_as_the_game_view_first_comes_up_shows_its_words_and_buttons()
     {

@@ -93,7 +93,7 @@ public sealed class HidingTests
 
         for (var second = 0; second < 60 && !me.IsDead; second++)
         {
-            if (walksAtHim) game.LookAt(game.Guard().Position.Value + new Vector3(0, 1.5f, 0)).Hold(Key.W, 1);
+            if (walksAtHim) game.LookAt(InHisFace(game.Guard())).Hold(Key.W, 1);
             else game.Wait(1);
         }
         Assert.True(me.IsDead, $"still up after a minute of his blows, with nerve {me.Psyche.Value}");
@@ -113,4 +113,8 @@ public sealed class HidingTests
     }
 
     private static string Said(GameDriver game, string key) => game.Runtime.Localizer.Find(key);
+
+    // A step before his face: walking at the Guard himself takes a crouching player through him, to his back and under
+    // his eyes, where he may go unseen for as long as he keeps it up.
+    private static Vector3 InHisFace(GameEntity guard) => guard.Position.Value + guard.Transform.Value.Forward + new Vector3(0, 1.5f, 0);
 }

@@ -100,7 +100,7 @@ public sealed class DailyRewardResultModel(DailyRewardResultPresenter presenter,
         var first = records.ToArray().First();
         slot.IsVisible = true;
         Name(slot, first);
-        slot.ReplaceString($"+{first.Quantity}");
+        slot.ReplaceInt(first.Quantity);
         slot.ReplaceFade(true, FadeSeconds, FadeSeconds * (presenter.Reward.Value?.Count ?? 0));
     }
 

@@ -20,6 +20,7 @@ public sealed class MailModel(
         foreach (var entry in storage.Items)
             presenter.MailElements.Value.Add(Create(entry));
         presenter.BlockArrowsVisibility.Value = presenter.MailElements.Value.Count < ShowArrowsElementsCount;
+        presenter.IsEmpty.Value = presenter.MailElements.Value.Count == 0;
     }
 
     public void OnHide()
@@ -51,6 +52,7 @@ public sealed class MailModel(
         foreach (var other in elements)
             other.ReplaceMailUiState(GetMailUiState(other.ItemRecord.Value));
         presenter.MailElements.Value = elements;
+        presenter.IsEmpty.Value = elements.Count == 0;
     }
 
     /// <summary>Only a parcel that fits whole can be taken, so only such a parcel offers to be.</summary>

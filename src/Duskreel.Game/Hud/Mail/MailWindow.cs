@@ -25,10 +25,11 @@ public sealed class MailPresenter : IDisposable
     public EventProperty<Id> PanelId { get; } = new(Id.None);
     public EventProperty<UiEntity?> ElementsContainer { get; } = new();
     public EventProperty<bool> BlockArrowsVisibility { get; } = new();
+    public EventProperty<bool> IsEmpty { get; } = new();
 
     public void Dispose()
     {
-        foreach (var member in new IDisposable[] { Close, ScrollLeft, ScrollRight, OnShow, OnHide, MailElements, PanelId, ElementsContainer, BlockArrowsVisibility })
+        foreach (var member in new IDisposable[] { Close, ScrollLeft, ScrollRight, OnShow, OnHide, MailElements, PanelId, ElementsContainer, BlockArrowsVisibility, IsEmpty })
             member.Dispose();
     }
 }
@@ -45,6 +46,8 @@ public sealed class MailBuilder(MailPresenter presenter, MailModel model) : APan
         presenter.ScrollLeft.AddListener(() => scroll.ReplaceBool(false));
         presenter.ScrollRight.AddListener(() => scroll.ReplaceBool(true));
         presenter.BlockArrowsVisibility.AddListener(scroll.ReplaceFlag);
+        var hint = Find("Hint");
+        presenter.IsEmpty.AddListener(isEmpty => hint.Localize(isEmpty ? "Ui.Mail.Empty" : "Ui.Mail.Hint"));
         presenter.PanelId.Value = panel.Id.Value;
         presenter.ElementsContainer.Value = Find("ElementsContainer");
     }

@@ -12,23 +12,17 @@ public sealed class WorldIconUpdateSystem(
     StructureContext structures,
     UiContext ui,
     WorldCanvasPresenter canvas,
-    ScreenClearance clearance,
-    TutorialMessagePresenter lesson,
-    TutorialMessageBuilder line) : IUpdateSystem
+    WorldIconKeep keep) : IUpdateSystem
 {
     /// <summary>Pixels between the steps an icon held to the edge takes to find a clear place.</summary>
     public const float Step = 12;
 
     private const int InwardSteps = 8;
 
-    private readonly List<UiBox> _keep = [];
-    private bool _isKeepCollected;
-
     public void Update()
     {
         if (game.CameraEntity is not { HasPosition: true } camera) return;
 
-        _isKeepCollected = false;
         foreach (var icon in ui.GetEntitiesWithUiType(EUiType.WorldElement).ToList())
         {
             if (!icon.HasOwner || !icon.IsActive) continue;
@@ -92,16 +86,14 @@ public sealed class WorldIconUpdateSystem(
     /// <summary>The nearest place above, below or to a side where the icon hides nothing that is kept clear.</summary>
     private Vector2 Aside(Vector2 at, Vector2 low, Vector2 high, UiBox room)
     {
-        CollectKept();
-        if (_keep.Count == 0 || Covers(at, low, high, room) is false) return at;
-        return at + (ScreenClearance.WayClear(new UiBox(at + low, at + high), _keep, room.Grow(0.5f), Step) ?? Vector2.Zero);
+        if (keep.Boxes.Count == 0 || Covers(at, low, high, room) is false) return at;
+        return at + (ScreenClearance.WayClear(new UiBox(at + low, at + high), keep.Boxes, room.Grow(0.5f), Step) ?? Vector2.Zero);
     }
 
     /// <summary>The nearest place along the edge, then a step in from it, where the icon hides nothing that is kept clear.</summary>
     private Vector2 AlongTheEdge(Vector2 at, Vector2 low, Vector2 high, UiBox room, bool alongX)
     {
-        CollectKept();
-        if (_keep.Count == 0 || Covers(at, low, high, room) is false) return at;
+        if (keep.Boxes.Count == 0 || Covers(at, low, high, room) is false) return at;
 
         var (along, inward) = alongX
             ? (Vector2.UnitX, at.Y - room.Min.Y < room.Max.Y - at.Y ? Vector2.UnitY : -Vector2.UnitY)
@@ -127,21 +119,11 @@ public sealed class WorldIconUpdateSystem(
     {
         var box = new UiBox(at + low, at + high);
         if (!room.Grow(0.5f).Contains(box)) return null;
-        foreach (var kept in _keep)
+        foreach (var kept in keep.Boxes)
         {
             if (!box.Intersect(kept).IsEmpty) return true;
         }
         return false;
-    }
-
-    private void CollectKept()
-    {
-        if (_isKeepCollected) return;
-        _isKeepCollected = true;
-        _keep.Clear();
-        clearance.Collect(_keep, [canvas.Container.Value?.Object]);
-        if (lesson.IsVisible.Value && line.Rect is { } shown && shown.Object.IsActiveInHierarchy)
-            _keep.Add(shown.ScreenBounds);
     }
 
     private static (Vector2 Low, Vector2 High) Extent(SceneObject icon)

@@ -10,17 +10,10 @@ public sealed class WorldSpriteClearanceSystem(
     Stage stage,
     CameraRig cameras,
     CanvasSystem canvases,
-    ScreenClearance clearance,
-    WorldCanvasPresenter canvas,
-    TutorialMessagePresenter lesson,
-    TutorialMessageBuilder line) : IUpdateSystem
+    WorldIconKeep keep) : IUpdateSystem
 {
-    private readonly List<UiBox> _keep = [];
-    private bool _isKeepCollected;
-
     public void Update()
     {
-        _isKeepCollected = false;
         var camera = cameras.Main;
         foreach (var visual in stage.Visuals)
         {
@@ -29,20 +22,9 @@ public sealed class WorldSpriteClearanceSystem(
             if (camera is null || string.IsNullOrEmpty(sprite.Sprite) || sprite.PlaceFor(camera, withAside: false) is not { } placed)
                 continue;
 
-            CollectKept();
-            if (ScreenClearance.Covered(placed.OnScreen, _keep) <= 0) continue;
+            if (ScreenClearance.Covered(placed.OnScreen, keep.Boxes) <= 0) continue;
             var screen = new UiBox(default, canvases.ScreenSize);
-            sprite.Aside = ScreenClearance.WayClear(placed.OnScreen, _keep, screen, WorldIconUpdateSystem.Step) ?? Vector2.Zero;
+            sprite.Aside = ScreenClearance.WayClear(placed.OnScreen, keep.Boxes, screen, WorldIconUpdateSystem.Step) ?? Vector2.Zero;
         }
-    }
-
-    private void CollectKept()
-    {
-        if (_isKeepCollected) return;
-        _isKeepCollected = true;
-        _keep.Clear();
-        clearance.Collect(_keep, [canvas.Container.Value?.Object]);
-        if (lesson.IsVisible.Value && line.Rect is { } shown && shown.Object.IsActiveInHierarchy)
-            _keep.Add(shown.ScreenBounds);
     }
 }

@@ -95,3 +95,13 @@ public sealed class TutorialEnableSystem(
         tutorials.IsEnabled = true;
     }
 }
+
+/// <summary>
+/// Holds the curtain until the lessons run and each has entered its step, so that a lesson's first window is up before
+/// the view shows.
+/// </summary>
+[Install("Tutorial")]
+public sealed class TutorialRevealCondition(TutorialContext tutorials) : IRevealCondition
+{
+    public bool IsReady => tutorials.IsEnabled && !tutorials.GetGroup(TutorialMatcher.AllOf(TutorialMatcher.Active, TutorialMatcher.StartStep)).Any();
+}

@@ -11,6 +11,9 @@ public interface IWindowsController
     /// <summary>The callback gets the window once it is on top, before it is shown.</summary>
     Job OpenWindow(EWindowName name, EOpenWindowType openType = EOpenWindowType.Default, Action<IWindow>? callback = null);
 
+    /// <summary>The window on top, or the main window under none.</summary>
+    IWindow? Top { get; }
+
     void OnBack();
     void OnRoot();
 }

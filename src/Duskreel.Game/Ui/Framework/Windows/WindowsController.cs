@@ -13,6 +13,8 @@ public sealed class WindowsController(Waits waits) : IWindowsController, IMainWi
 
     private IWindow? Current => _stack.TryPeek(out var top) ? top : null;
 
+    public IWindow? Top => Current ?? _mainWindow;
+
     private IWindow? FirstNonPopup => _stack.FirstOrDefault(window => window is not IPopUp);
 
     public void AddWindow(IWindow window)

@@ -7,23 +7,36 @@ public sealed class WindowsInitializer(List<IWindow> windows, IWindowsController
     public void Initialize() => windows.ForEach(controller.AddWindow);
 }
 
-/// <summary>Builds windows ahead, one after another, and then tells those who wait for that.</summary>
+/// <summary>
+/// Builds windows ahead, one after another, and then tells those who wait for that. What they put on the view, such as
+/// the offers' buttons and a lesson's first window, comes after it: the curtain waits for it.
+/// </summary>
 [Install("Game")]
 public sealed class PrebuildWindowsInitializer(
     IWindowsController controller, List<IPrebuildWindow> windows, List<IOnEndPrebuildWindowsListener> listeners)
-    : IInitializeUiListener
+    : IInitializeUiListener, IRevealCondition
 {
+    public bool IsReady { get; private set; }
+
     public void InitializeUi() => Prebuild().Forget();
 
     private async Job Prebuild()
     {
-        foreach (var window in windows)
+        try
         {
-            controller.GetWindow(window.Name);
-            await window.Prebuild();
-        }
+            foreach (var window in windows)
+            {
+                controller.GetWindow(window.Name);
+                await window.Prebuild();
+            }
 
-        listeners.ForEach(listener => listener.OnEndPrebuild());
+            listeners.ForEach(listener => listener.OnEndPrebuild());
+        }
+        finally
+        {
+            // A window that fails to build is in the log; the curtain does not wait on it for good.
+            IsReady = true;
+        }
     }
 }
 
