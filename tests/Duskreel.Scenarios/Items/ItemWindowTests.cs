@@ -70,6 +70,11 @@ public sealed class ItemWindowTests : IDisposable
         _game.Click(wire).Frames(3).Click("ItemDescription.SplitButton").Frames(3);
         Assert.Equal(4, _game.Carried("Resource.Wire"));
         Assert.True(_game.Screen.Shows("There is no room left"));
+
+        // A second try is answered at once, not once the first answer has had its time.
+        _game.Wait(1).Click("ItemDescription.SplitButton").Wait(0.3f);
+        Assert.True(_game.Screen.Shows("There is no room left"));
+        Assert.True(_game.Get<PopupMessagePresenter>().Duration.Value > PopupMessagesController.ShowDuration - 0.5f);
     }
 
     // The dialog's coin button shows the coin after the price; its words show no second one.
