@@ -60,6 +60,21 @@ public sealed class ItemWindowTests : IDisposable
         Assert.Equal((true, false), (Live("PutAllButton"), Live("TakeAllButton")));
     }
 
+    // At full nerve a remedy would do nothing: its quick slot, tapped or keyed, says so, and keeps the remedy.
+    [Fact]
+    public void A_quick_slot_whose_thing_would_do_nothing_now_says_so()
+    {
+        _game.Give("Consumable.Tea");
+        OpenInventory();
+        _game.DragCell(Pockets[0], QuickSlots[1]);
+        _game.Press(Key.Tab).Until(() => _game.IsOpen(EWindowName.Hud), what: "the game view").Wait(0.3f);
+        var said = _game.Runtime.Localizer.Find("Ui.QuickSlot.NoUse", _game.Runtime.Localizer.Find("Consumable.Tea.Name"));
+
+        _game.Click("QuickButtons.QuickButton.1").Frames(3);
+        Assert.True(_game.Screen.Shows(said));
+        Assert.Equal(1, _game.Carried("Consumable.Tea"));
+    }
+
     [Fact]
     public void Splitting_a_stack_with_no_free_cell_says_there_is_no_room()
     {
