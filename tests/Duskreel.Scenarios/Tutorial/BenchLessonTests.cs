@@ -108,7 +108,8 @@ public sealed class BenchLessonTests
         Assert.Contains("BaseTutorial", game.Get<TutorialContext>().CompletedTutorials.Value);
     }
 
-    // The loft has a trunk besides the chest: what is stored in it is stored, and the lesson goes on.
+    // The loft has a trunk besides the chest: what is stored in it is stored, and the lesson goes on, also when more is
+    // carried than the trunk holds.
     [Fact]
     public void Stored_in_the_trunk_rather_than_the_chest_the_things_count_as_stored()
     {
@@ -117,6 +118,7 @@ public sealed class BenchLessonTests
         var evening = new FirstEvening(game);
         evening.PlayTo("Base.Store");
         game.Until(() => game.IsOpen(EWindowName.Chest), what: "the chest").Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud), what: "the game view");
+        game.Give("Tool.Crowbar", 13);
 
         game.WalkTo("Plan.Base.Trunk").Interact().Until(() => game.IsOpen(EWindowName.Chest), what: "the trunk");
         game.Until(() => Line(game) == texts.Find("Tutorial.Base.Store"), what: "the line to store all");
