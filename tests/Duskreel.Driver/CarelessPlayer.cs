@@ -9,7 +9,7 @@ namespace Duskreel.Driver;
 public sealed class CarelessPlayer(int seed)
 {
     private readonly Random _random = new(seed);
-    private readonly RandomPlayer _hands = new(seed) { ChecksClicks = Environment.GetEnvironmentVariable("CARELESS_CLICKS") == "1" };
+    private readonly RandomPlayer _hands = new(seed);
 
     /// <summary>The steps met, in order.</summary>
     public List<string> Steps { get; } = [];

@@ -17,12 +17,6 @@ public sealed class RandomPlayer(int seed)
     private readonly Random _random = new(seed);
     private readonly List<string> _acts = [];
     private bool _checksClicks;
-
-    /// <summary>
-    /// Whether, while fiddling, a click on a button that can be used must change what shows or say why. Off by default:
-    /// it still finds buttons that open the window already on top, the tab already chosen and the arrow at a list's end.
-    /// </summary>
-    public bool ChecksClicks { get; init; }
     private long _lastInput;
 
     public long Frames { get; private set; }
@@ -57,12 +51,11 @@ public sealed class RandomPlayer(int seed)
 
     /// <summary>
     /// Plays for about so many seconds with keys, clicks, drags and walks alone: no death, journey, restart or clock. A click
-    /// on a button must act or say why, where <see cref="ChecksClicks"/>; <paramref name="check"/>, if given, is called after
-    /// every act.
+    /// on a button must act or say why; <paramref name="check"/>, if given, is called after every act.
     /// </summary>
     public void Fiddle(GameDriver game, float seconds, Action? check = null)
     {
-        _checksClicks = ChecksClicks;
+        _checksClicks = true;
         try
         {
             for (var end = game.FramesRun + (long)(seconds * GameTime.FramesPerSecond); game.FramesRun < end;)
@@ -161,27 +154,43 @@ public sealed class RandomPlayer(int seed)
         }
     }
 
-    /// <summary>Taps the element; one that is a button that can be used must change what shows, or say why it does not.</summary>
+    /// <summary>
+    /// Taps the element; one that is a button that can be used must change what shows, or say why it does not. A chosen one,
+    /// such as the page of the shop on show or the bar's button of the window open, shows already what it would bring about.
+    /// </summary>
     private void Tap(GameDriver game, UiEntity control)
     {
         // A second press hard on the first is the end of a double click, which may count once.
-        var isButton = _checksClicks && game.FramesRun - _lastInput > GameTime.FramesPerSecond / 2
+        var isButton = _checksClicks && game.FramesRun - _lastInput > GameTime.FramesPerSecond / 2 && !control.IsSelected
             && control.RectTransform.Value.Object.Get<UiButton>() is { IsInteractable: true };
-        var before = isButton ? Seen(game) : "";
+        var (before, toast) = isButton ? (Seen(game), ToastLeft(game)) : ("", 0);
         game.Click(control);
-        if (isButton && game.Wait(0.3f).IsPlaying && Seen(game) == before)
+        if (isButton && game.Wait(0.3f).IsPlaying && Seen(game) == before && !IsToastRenewed(game, toast))
             throw new ScenarioException($"A click on {control.Name.Value} neither acted nor said why, over {string.Join(" | ", game.Screen.Texts)}");
         _lastInput = game.FramesRun;
     }
 
-    /// <summary>What the player sees and holds: words, pictures, the window on top, what is chosen, and the pockets.</summary>
+    /// <summary>
+    /// Whether a toast shows that has more seconds left than the one before the click would have: shown anew over the same
+    /// words, it says them again.
+    /// </summary>
+    private static bool IsToastRenewed(GameDriver game, float before) => ToastLeft(game) is > 0 and var left && left > before - 0.25f;
+
+    /// <summary>The seconds that the toast on show has left, or 0.</summary>
+    private static float ToastLeft(GameDriver game) =>
+        game.Container.TryResolve<PopupMessagePresenter>() is { IsVisible.Value: true } toast ? toast.Duration.Value : 0;
+
+    /// <summary>
+    /// What the player sees and holds: words and those still being written out, pictures, the window on top, what is chosen,
+    /// and the pockets.
+    /// </summary>
     private static string Seen(GameDriver game)
     {
         var ui = game.Get<UiContext>();
         var cells = game.Container.TryResolve<StorekeeperContext>()?.Entities
             .Where(cell => cell is { HasCellModel: true } && cell.CellModel.Value.Item is not null)
             .Select(cell => $"{cell.CellId.Value}:{cell.CellModel.Value.ItemId}x{cell.CellModel.Value.Quantity}") ?? [];
-        return string.Join("\n", game.Screen.Texts.Concat(game.Screen.Pictures)
+        return string.Join("\n", game.Screen.Texts.Concat(game.Screen.Revealing.Select(text => $"writing out {text}")).Concat(game.Screen.Pictures)
             .Concat(ui.GetGroup(UiMatcher.WindowName).Where(each => each.IsActive).Select(each => $"{each.WindowName.Value}"))
             .Concat(ui.Entities.Where(each => each is { HasName: true, IsSelected: true }).Select(each => $"chosen {each.Name.Value}"))
             .Order().Concat(cells.Order()).Append($"{game.System.OpenedAddresses.Count} pages opened"));

@@ -10,6 +10,10 @@ public sealed class Screen(Runtime runtime)
     /// <summary>Every text that shows, from the back to the front.</summary>
     public List<string> Texts => [.. Shown<UiText>().Select(shown => shown.Graphic.PlainText).Where(text => text.Length > 0)];
 
+    /// <summary>Every text that shows and is still being written out, letter by letter.</summary>
+    public List<string> Revealing =>
+        [.. Shown<UiText>().Where(shown => shown.Graphic.RevealedLetters < shown.Graphic.LetterCount).Select(shown => shown.Graphic.PlainText)];
+
     /// <summary>The key of every picture that shows.</summary>
     public List<string> Pictures => [.. Shown<UiImage>().Select(shown => shown.Graphic.Sprite?.Key).OfType<string>()];
 

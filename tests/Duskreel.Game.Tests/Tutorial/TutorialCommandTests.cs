@@ -54,7 +54,9 @@ public sealed class TutorialCommandTests
         game.Until(() => game.Screen.Shows("Go home?"), what: "the leave dialog");
         Assert.False(game.CanClick("Popup.CloseButton"));
 
-        game.Click("Popup.PopupButton_0").Click("Popup.PopupButton_0").Click("Popup.PopupButton_0");
+        // The dialog goes with the first press, so the second of a double click finds it gone or taken already.
+        game.DoubleClick(game.Element("Popup.PopupButton_0"));
+        Assert.False(game.CanClick("Popup.PopupButton_0"));
         game.UntilAt("Base");
 
         Assert.Equal(1, game.Counted("Location.Finished.Mansion"));

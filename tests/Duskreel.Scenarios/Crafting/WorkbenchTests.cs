@@ -12,6 +12,17 @@ public sealed class WorkbenchTests : IDisposable
 
     private UiEntity Cell(int index) => _game.Element($"Station.Default_{index}");
 
+    // A free cell shows a plus, as if it took work by a click: it says how work is set there.
+    [Fact]
+    public void A_click_on_a_free_cell_says_how_to_set_work_there()
+    {
+        OpenWorkbench();
+        Assert.Equal(EBlueprintState.None, Cell(0).BlueprintState.Value);
+        _game.Click(Cell(0)).Frames(3);
+        Assert.True(_game.Screen.Shows(_game.Runtime.Localizer.Find("Ui.Station.FreeCell")));
+        Assert.True(_game.IsOpen(EWindowName.Station));
+    }
+
     [Fact]
     public void Loot_brought_home_is_made_into_a_picklock_hurried_with_coins_and_taken()
     {

@@ -51,6 +51,20 @@ public sealed class MailTests : IDisposable
         Assert.Equal([scrap], Shown());
     }
 
+    // Marked as not fitting, the parcel still answers a tap, as full pockets do everywhere.
+    [Fact]
+    public void A_click_on_a_parcel_that_does_not_fit_says_there_is_no_room()
+    {
+        _game.Get<IWindowOpener>().RootWindow();
+        while (Pockets.Add(Scrap, 20)) { }
+        _game.Get<IStorage>().Add(new ItemRecord(Wire, 4));
+
+        _game.Click("TopOrganizer.MailButton").Until(() => _game.IsOpen(EWindowName.Mail), what: "the mail").Wait(0.5f);
+        _game.Click(Parcel(Wire)).Frames(3);
+        Assert.True(_game.Screen.Shows("There is no room left"));
+        Assert.Single(Mail);
+    }
+
     [Theory]
     [InlineData(8, false)]
     [InlineData(9, true)]

@@ -30,6 +30,86 @@ public sealed class ItemWindowTests : IDisposable
     }
 
     [Fact]
+    public void With_no_stack_chosen_the_crates_Take_is_greyed_until_one_is()
+    {
+        Open(ItemRoom.Dresser);
+        _game.Click("Crate.CrateCellsContainer").Wait(0.3f);
+        Assert.Null(_game.Get<CratePresenter>().SelectedCell.Value);
+        Assert.False(_game.Element("Crate.TakeButton").IsInteractable);
+
+        _game.Click(_game.Cells("Crate.CrateCellsContainer")[0]).Wait(0.3f);
+        Assert.True(_game.Element("Crate.TakeButton").IsInteractable);
+        _game.Click("Crate.TakeButton").Frames(3);
+        Assert.Equal(6, _game.Carried("Resource.Wire"));
+    }
+
+    // A click on either would do nothing while the side it empties holds nothing, so it waits greyed until there is.
+    [Fact]
+    public void The_chests_Take_all_and_Store_all_are_greyed_while_their_side_is_empty()
+    {
+        _game.Give("Resource.Wire", 2);
+        Open(ItemRoom.Chest);
+        bool Live(string button) => _game.Element($"Chest.{button}").IsInteractable;
+
+        _game.Click("Chest.PutAllButton").Wait(0.3f);
+        Assert.True(Carried.All(view => !view.HasTargetCellId || _game.Get<StorekeeperContext>().Cell(view.TargetCellId.Value).IsEmpty));
+        Assert.Equal((false, true), (Live("PutAllButton"), Live("TakeAllButton")));
+
+        _game.Click("Chest.TakeAllButton").Wait(0.3f);
+        Assert.Equal(2, _game.Carried("Resource.Wire"));
+        Assert.Equal((true, false), (Live("PutAllButton"), Live("TakeAllButton")));
+    }
+
+    // At full nerve a remedy would do nothing: its quick slot, tapped or keyed, says so, and keeps the remedy.
+    [Fact]
+    public void A_quick_slot_whose_thing_would_do_nothing_now_says_so()
+    {
+        _game.Give("Consumable.Tea");
+        OpenInventory();
+        _game.DragCell(Pockets[0], QuickSlots[1]);
+        _game.Press(Key.Tab).Until(() => _game.IsOpen(EWindowName.Hud), what: "the game view").Wait(0.3f);
+        var said = _game.Runtime.Localizer.Find("Ui.QuickSlot.NoUse", _game.Runtime.Localizer.Find("Consumable.Tea.Name"));
+
+        _game.Click("QuickButtons.QuickButton.1").Frames(3);
+        Assert.True(_game.Screen.Shows(said));
+        Assert.Equal(1, _game.Carried("Consumable.Tea"));
+    }
+
+    [Fact]
+    public void Splitting_a_stack_with_no_free_cell_says_there_is_no_room()
+    {
+        _game.Give("Resource.Wire", 4).Give("Tool.Crowbar", 11);
+        OpenInventory();
+        var wire = Pockets.First(view => view.HasIconId && view.IconId.Value == "Resource.Wire");
+
+        _game.Click(wire).Frames(3).Click("ItemDescription.SplitButton").Frames(3);
+        Assert.Equal(4, _game.Carried("Resource.Wire"));
+        Assert.True(_game.Screen.Shows("There is no room left"));
+
+        // A second try is answered at once, not once the first answer has had its time.
+        _game.Wait(1).Click("ItemDescription.SplitButton").Wait(0.3f);
+        Assert.True(_game.Screen.Shows("There is no room left"));
+        Assert.True(_game.Get<PopupMessagePresenter>().Duration.Value > PopupMessagesController.ShowDuration - 0.5f);
+    }
+
+    // The dialog's coin button shows the coin after the price; its words show no second one.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void The_offer_of_more_room_shows_one_coin_beside_its_price(string language)
+    {
+        _game.Runtime.Localizer.Select(language);
+        Open(ItemRoom.Chest);
+        _game.Click(Stored[^1]).Until(() => _game.IsOpen(EWindowName.Popup), what: "the offer of room").Wait(0.3f);
+
+        var button = _game.Element("Popup.PopupButton_0").RectTransform.Value.Object;
+        var coins = button.Find("Coin")!;
+        Assert.True(coins.IsActiveInHierarchy);
+        Assert.DoesNotContain("sprite", button.Find("Label")!.Get<UiText>()!.Text, StringComparison.Ordinal);
+        Assert.Matches("^[0-9]+$", button.Find("Detail")!.Get<UiText>()!.PlainText.Trim());
+    }
+
+    [Fact]
     public void Taking_all_with_full_pockets_takes_what_merges_and_says_why_the_rest_stays()
     {
         _game.Give("Resource.Wire", 10).Give("Tool.Crowbar", 11);

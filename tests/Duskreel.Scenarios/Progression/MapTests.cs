@@ -39,6 +39,18 @@ public sealed class MapTests
         Assert.Equal(1, game.Counted("Location.Finished.Mansion"));
     }
 
+    // What may be found in a house is shown, not offered: as a button it would click and do nothing.
+    [Fact]
+    public void The_things_to_be_found_in_a_house_are_pictures_and_no_buttons()
+    {
+        using var game = GameDriver.NewGame(seed: 3).At("Base");
+        OpenMap(game).Click("Map.Mansion").Frames(3);
+        var shown = game.Get<MapPresenter>().LocationItems.Value.Where(icon => icon.IsShown()).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, icon => Assert.Contains(icon.IconId.Value, game.Screen.Pictures));
+        Assert.All(shown, icon => Assert.False(game.CanClick(icon.Name.Value)));
+    }
+
     /// <summary>A trip is paid and made, or neither: killed at any moment after the press, he restarts with both or none.</summary>
     [Theory]
     [InlineData(5)]

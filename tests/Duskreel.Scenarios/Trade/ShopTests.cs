@@ -51,6 +51,20 @@ public sealed class ShopTests : IDisposable
         _game.Until(() => _game.Screen.Shows("There is no room left"), what: "the full pockets toast");
     }
 
+    // The answer to a tap comes at once, not once the answer to the last tap, in the same words, has had its time.
+    [Fact]
+    public void A_second_tap_with_a_short_purse_is_told_so_at_once()
+    {
+        SetCoins(0);
+        OpenShop();
+        _game.Click("Shop.Product.Shop.Hot.Kit").Until(() => _game.Screen.Shows("Not enough coins"), what: "the coins toast").Wait(1);
+
+        _game.Click("Shop.Product.Shop.Hot.Toolbox").Wait(0.3f);
+        var toast = _game.Get<PopupMessagePresenter>();
+        Assert.True(_game.Screen.Shows("Not enough coins"));
+        Assert.InRange(toast.Duration.Value, PopupMessagesController.ShowDuration - 0.5f, PopupMessagesController.ShowDuration);
+    }
+
     // A sale takes less than the price on its ticket, and the reports count what the purse gave.
     [Theory]
     [InlineData("Shop.Product.Shop.Hot.Kit", 90, "shop.coins.spent")]
@@ -66,6 +80,24 @@ public sealed class ShopTests : IDisposable
 
         Assert.Equal(200 - taken, Wallet.Count(ItemId.Coins));
         Assert.Contains($"coins.balance {{coins_spent:{{{report}:{taken}}}}}", _game.AnalyticsEvents());
+    }
+
+    // Right after a slide the next is still being threaded: a tap on a card that pays with one says so, then shows it.
+    [Fact]
+    public void A_card_that_pays_with_a_slide_says_while_none_is_ready()
+    {
+        OpenShop();
+        var ads = _game.Get<IntermissionAds>();
+        _game.Until(() => _game.Get<IRewardedAdvertise>().IsReadyRewarded, what: "a slide to be ready");
+        _game.Click("Shop.Product.Shop.Hot.Revive").Until(() => ads.Slide is not null, what: "the slide");
+        _game.Click("IntermissionButton").Until(() => ads.Slide is null, what: "the slide skipped").Frames(2);
+        Assert.False(_game.Get<IRewardedAdvertise>().IsReadyRewarded);
+
+        _game.Click("Shop.Product.Shop.Hot.Revive").Wait(0.3f);
+        Assert.True(_game.Screen.Shows(_game.Runtime.Localizer.Find("Ui.Ads.Wait.Loading")));
+        Assert.Null(ads.Slide);
+        _game.Until(() => _game.Get<IRewardedAdvertise>().IsReadyRewarded, what: "the next slide");
+        _game.Click("Shop.Product.Shop.Hot.Revive").Until(() => ads.Slide is not null, what: "the next slide shown");
     }
 
     // What an interval or coins pay for goes to the purse, and the toast says so rather than send the player to the pockets.
@@ -127,9 +159,49 @@ public sealed class ShopTests : IDisposable
         _game.Click("Offer.CloseButton").Until(() => IsOpen(EWindowName.Shop), what: "the shop again");
     }
 
+    // A click that could not move the strip would say nothing: the arrows show only where it can, and one click brings a
+    // card's width in.
+    [Fact]
+    public void The_arrows_show_only_where_the_strip_can_move_and_a_click_moves_it_a_card_on()
+    {
+        OpenShop();
+        Assert.False(_game.CanClick("Shop.RightButton") || _game.CanClick("Shop.LeftButton"));
+
+        _game.Click("Shop.Items").Wait(0.5f);
+        var viewport = _game.Element("Shop.ContentContainer").RectTransform.Value.Parent!.ScreenBounds;
+        var last = _game.Get<ShopPresenter>().Cards.Value.Where(card => card.IsVisible).MaxBy(Place)!.RectTransform.Value;
+        Assert.True(last.ScreenBounds.Max.X > viewport.Max.X);
+        Assert.False(_game.CanClick("Shop.LeftButton"));
+
+        _game.Click("Shop.RightButton").Wait(0.6f);
+        Assert.True(last.ScreenBounds.Max.X <= viewport.Max.X + 1);
+        Assert.False(_game.CanClick("Shop.RightButton"));
+        _game.Click("Shop.LeftButton").Wait(0.6f);
+        Assert.True(_game.CanClick("Shop.RightButton"));
+    }
+
+    // The bar's button of the window open shows it so, as the bag's and the journal's do, and a click on it there keeps
+    // things as they are.
+    [Fact]
+    public void The_shops_button_is_lit_while_the_shop_is_open()
+    {
+        _game.Click("TopCurrency.ShopButton").Until(() => IsOpen(EWindowName.Shop), what: "the shop").Wait(0.5f);
+        var button = _game.Element("TopCurrency.ShopButton");
+        Assert.Equal((true, EColorType.Orange), (button.IsSelected, button.ColorId.Value));
+
+        _game.Click("TopCurrency.ShopButton").Wait(0.3f);
+        Assert.True(IsOpen(EWindowName.Shop));
+        _game.Press(Key.Escape).Until(() => IsOpen(EWindowName.Hud), what: "the game view");
+        _game.Press(Key.Tab).Until(() => IsOpen(EWindowName.PlayerInventory), what: "the bag").Wait(0.3f);
+        button = _game.Element("TopCurrency.ShopButton");
+        Assert.Equal((false, EColorType.WhiteGreen), (button.IsSelected, button.ColorId.Value));
+    }
+
     private void OpenShop() => _game.Press(Key.B).Until(() => IsOpen(EWindowName.Shop), what: "the shop").Wait(0.5f);
 
-    private int Place(string card) => _game.Element(card).RectTransform.Value.Object.SiblingIndex;
+    private int Place(string card) => Place(_game.Element(card));
+
+    private static int Place(UiEntity card) => card.RectTransform.Value.Object.SiblingIndex;
 
     private bool IsOpen(EWindowName window) => _game.Get<UiContext>().IsCurrent(window);
 

@@ -108,6 +108,25 @@ public sealed class BenchLessonTests
         Assert.Contains("BaseTutorial", game.Get<TutorialContext>().CompletedTutorials.Value);
     }
 
+    // The loft has a trunk besides the chest: what is stored in it is stored, and the lesson goes on, also when more is
+    // carried than the trunk holds.
+    [Fact]
+    public void Stored_in_the_trunk_rather_than_the_chest_the_things_count_as_stored()
+    {
+        using var game = GameDriver.NewGame().Start();
+        var texts = game.Runtime.Localizer;
+        var evening = new FirstEvening(game);
+        evening.PlayTo("Base.Store");
+        game.Until(() => game.IsOpen(EWindowName.Chest), what: "the chest").Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud), what: "the game view");
+        game.Give("Tool.Crowbar", 13);
+
+        game.WalkTo("Plan.Base.Trunk").Interact().Until(() => game.IsOpen(EWindowName.Chest), what: "the trunk");
+        game.Until(() => Line(game) == texts.Find("Tutorial.Base.Store"), what: "the line to store all");
+        game.Click("Chest.PutAllButton").Until(() => evening.Step != "Base.Store", what: "the lesson to go on");
+        evening.PlayThrough();
+        Assert.Contains("BaseTutorial", game.Get<TutorialContext>().CompletedTutorials.Value);
+    }
+
     // Put away in the chest before they are drunk, the salts are asked for from there, and drunk once back in the bag.
     [Fact]
     public void Salts_stored_in_the_chest_before_they_are_drunk_are_fetched_from_it_and_drunk()

@@ -24,6 +24,20 @@ public sealed class FirstEveningTests
         Assert.Contains("Base.Drink", steps);
     }
 
+    // The tram waits a moment before the curtain falls: the dialog goes with the press, so that the press is seen taken.
+    [Fact]
+    public void The_lessons_leave_dialog_goes_with_the_press_on_Go_home()
+    {
+        using var game = GameDriver.NewGame().Start();
+        new FirstEvening(game).PlayTo("Mansion.Leave");
+        var leave = game.Runtime.Localizer.Find("Ui.Shared.ExitPopup.LeaveCaption");
+        game.Until(() => game.IsOpen(EWindowName.Popup) && game.Screen.Shows(leave), what: "the leave dialog").Wait(0.3f);
+
+        game.Click("Popup.PopupButton_0").Frames(3);
+        Assert.False(game.IsOpen(EWindowName.Popup) || game.Screen.Shows(leave));
+        game.UntilAt("Base");
+    }
+
     // One evening, closed and opened again as each lesson comes up: every step is resumed without a second walk from the start.
     [Fact]
     public void Restarted_at_every_lesson_the_player_goes_on_from_it_and_still_gets_there()

@@ -27,6 +27,24 @@ public sealed class OpeningTests
         Assert.Equal("Mansion.Gallery", Tutorial(game).CurrentStep.Value);
     }
 
+    // A continue hard on the last is not taken, so for that short pause the buttons are greyed rather than deaf.
+    [Fact]
+    public void The_pages_continue_buttons_are_greyed_for_the_pause_in_which_a_click_would_not_be_taken()
+    {
+        using var game = GameDriver.NewGame().Start();
+        game.Until(() => game.Screen.Shows("cut his last film"), what: "the first page").Wait(4);
+        string[] buttons = ["TutorialScreen.ContinueButton", "TutorialScreen.ContinueFullscreenButton"];
+        Assert.All(buttons, button => Assert.True(game.Element(button).IsInteractable));
+
+        game.Click("TutorialScreen.ContinueButton").Frames(2);
+        Assert.True(game.Screen.Shows("kept by the Guard"));
+        Assert.All(buttons, button => Assert.False(game.Element(button).IsInteractable));
+
+        game.Until(() => game.Element(buttons[0]).IsInteractable, 1, "Continue to be usable again");
+        Assert.True(game.Element(buttons[1]).IsInteractable);
+        game.Wait(4).Click("TutorialScreen.ContinueButton").Until(() => game.Screen.Shows("woke up on the floor"), what: "the third page");
+    }
+
     [Fact]
     public void Restarted_part_way_the_game_goes_on_from_the_step_it_was_at_and_skips_the_pages()
     {

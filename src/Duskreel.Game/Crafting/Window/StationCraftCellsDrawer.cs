@@ -77,7 +77,12 @@ public sealed class StationCraftCellsDrawer(
 
     public void OnClickStationCell(UiEntity cell)
     {
-        if (cell.Target.Value == Id.None || blueprints.GetEntityWithId(cell.Target.Value) is not { } craft) return;
+        // A free cell shows a plus, as if it could take work: it says how work is set there.
+        if (cell.Target.Value == Id.None || blueprints.GetEntityWithId(cell.Target.Value) is not { } craft)
+        {
+            toasts.ShowImmediate(new LocalizationKey("Ui.Station.FreeCell"));
+            return;
+        }
 
         switch (craft.State.Value)
         {

@@ -9,7 +9,8 @@ public sealed class MailModel(
     MailElementPool pool,
     IStorage storage,
     IPlayerInventory inventory,
-    SharedContextProvider shared)
+    SharedContextProvider shared,
+    IPopupMessagesController toasts)
 {
     public const int ShowArrowsElementsCount = 9;
 
@@ -40,9 +41,13 @@ public sealed class MailModel(
 
     public void OnClick(UiEntity element)
     {
+        // The parcel is marked as one that does not fit; the tap is answered all the same.
         var record = element.ItemRecord.Value;
         if (!Fits(record))
+        {
+            toasts.ShowInventoryIsFull();
             return;
+        }
 
         inventory.Add(record.Id, record.Quantity);
         storage.Remove(record);

@@ -9,7 +9,9 @@ public sealed class QuickButtonsModel(
     ItemsContext items,
     IQuickButtonPool pool,
     IQuickSlotController quickSlots,
-    ItemUseUiHelper useHelper)
+    ItemUseUiHelper useHelper,
+    IPopupMessagesController toasts,
+    ILocalizationProvider texts)
 {
     private Dictionary<CellId, UiEntity> Buttons => presenter.Cells.Value;
 
@@ -51,9 +53,19 @@ public sealed class QuickButtonsModel(
         }
     }
 
+    // A thing that would do nothing now, such as a remedy at full nerve, says so rather than let the tap pass unanswered.
     private void OnClickQuickSlot(UiEntity button)
     {
-        if (items.GetEntityWithCellId(button.TargetCellId.Value) is { } item && useHelper.CanUse(item) == ECanUseType.Usable)
-            quickSlots.OnUse(item);
+        if (items.GetEntityWithCellId(button.TargetCellId.Value) is not { } item) return;
+
+        switch (useHelper.CanUse(item))
+        {
+            case ECanUseType.Usable:
+                quickSlots.OnUse(item);
+                break;
+            case ECanUseType.Locked:
+                toasts.ShowImmediate(new LocalizationKey("Ui.QuickSlot.NoUse", texts.Find($"{item.ItemId.Value}.Name")));
+                break;
+        }
     }
 }

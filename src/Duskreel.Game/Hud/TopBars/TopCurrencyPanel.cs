@@ -9,6 +9,9 @@ public sealed class TopCurrencyPresenter
     public Signal<int> SetCoinsCount { get; } = new();
     public Signal<int> SetPsycheCount { get; } = new();
     public Signal<Color> SetPsycheColor { get; } = new();
+
+    /// <summary>Whether the shop is the window open, which lights its button.</summary>
+    public EventProperty<bool> IsShopOpen { get; } = new(false);
 }
 
 [Install("Game")]
@@ -37,7 +40,9 @@ public sealed class TopCurrencyBuilder(TopCurrencyPresenter presenter, TopCurren
         presenter.SetCoinsCount.AddListener(Find("CoinsCount").SetNumber);
         presenter.SetPsycheCount.AddListener(psyche.SetNumber);
         presenter.SetPsycheColor.AddListener(psyche.ReplaceColor);
-        Find("ShopButton").SubscribeOnClicked(presenter.OnShopClicked.Fire);
+        var shop = Find("ShopButton");
+        shop.SubscribeOnClicked(presenter.OnShopClicked.Fire);
+        presenter.IsShopOpen.AddListener(shop.ShowChosen);
     }
 
     protected override void BindModels()

@@ -36,6 +36,6 @@ public sealed class TopOrganizerBuilder(HudTopOrganizerPresenter presenter, HudT
     {
         var button = Find(name);
         button.SubscribeOnClicked(clicked.Fire);
-        presenter.CurrentPanel.AddListener(open => button.ReplaceColorId(open == kind ? EColorType.Orange : EColorType.WhiteGreen));
+        presenter.CurrentPanel.AddListener(open => button.ShowChosen(open == kind));
     }
 }

@@ -9,7 +9,8 @@ public sealed class ContainerController(
     ICellManipulator cells,
     ItemPutChecker checker,
     KeptItems kept,
-    IWindowOpener windows) : IContainerController
+    IWindowOpener windows,
+    IPopupMessagesController toasts) : IContainerController
 {
     public EPutResult CanPut(List<StorekeeperEntity> to, StorekeeperEntity from)
     {
@@ -65,7 +66,8 @@ public sealed class ContainerController(
         var targets = container.ContainerType.Value == EContainerType.Container
             ? [container]
             : storekeeper.OnCollectCommonContainers(game.PlayerEntity!.Id.Value);
-        stacks.Split(storekeeper.CellsOf(targets), source);
+        // Half a stack needs a free cell of its own.
+        if (!stacks.Split(storekeeper.CellsOf(targets), source)) toasts.ShowInventoryIsFull();
     }
 
     private static EPutResult Share(int part, int whole) =>

@@ -49,7 +49,8 @@ public sealed class ShopPresenter : IDisposable
 }
 
 [InstallUiPrefab("Game")]
-public sealed class ShopBuilder(ShopPresenter presenter, ShopModel model, ShopOfferModel shopOfferModel, ShopOfferPresenter shopOfferPresenter)
+public sealed class ShopBuilder(
+    ShopPresenter presenter, ShopModel model, ShopOfferModel shopOfferModel, ShopOfferPresenter shopOfferPresenter, TopCurrencyPresenter topBar)
     : APanelBuilder
 {
     protected override void BindViews(UiEntity panel)
@@ -77,6 +78,7 @@ public sealed class ShopBuilder(ShopPresenter presenter, ShopModel model, ShopOf
         presenter.OnShow.AddListener(model.OnRefreshPrices);
         presenter.OnShow.AddListener(shopOfferModel.OnShow);
         shopOfferPresenter.OnRedraw.AddListener(shopOfferModel.OnRedraw);
+        shopOfferPresenter.OnRedraw.AddListener(model.OnRefreshArrows);
     }
 
     protected override void Activate() => presenter.OnActivate.Fire();
@@ -85,7 +87,10 @@ public sealed class ShopBuilder(ShopPresenter presenter, ShopModel model, ShopOf
     {
         presenter.OnShow.Fire();
         shopOfferPresenter.OnRedraw.Fire();
+        topBar.IsShopOpen.Value = true;
     }
+
+    protected override void OnHide() => topBar.IsShopOpen.Value = false;
 }
 
 /// <summary>Fills the shelf's cards and the page buttons, switches pages and sells.</summary>
@@ -101,10 +106,10 @@ public sealed class ShopModel(
     IPopupMessagesController toasts,
     IUiColorsDatabase colors,
     IShopCategoryButtonPool buttons,
-    ILocalizationProvider texts)
+    ILocalizationProvider texts,
+    IRewardedAdvertise ads)
 {
     private static readonly EShopCategoryType[] Pages = [EShopCategoryType.Hot, EShopCategoryType.Coins, EShopCategoryType.Items];
-    private const int CardsForArrows = 4;
 
     public void OnActivate()
     {
@@ -172,20 +177,28 @@ public sealed class ShopModel(
 
     public void OnClose() => windows.BackWindow();
 
-    public void OnClickSlot(UiEntity card) => store.Buy(card.ProductId.Value, OnBuy);
+    // A card that pays with a slide is no button that waits for one, so while none is ready its tap says so.
+    public void OnClickSlot(UiEntity card)
+    {
+        if (products.Get(card.ProductId.Value)?.Price.PurchaseMethod == EPurchaseMethod.Advertise && !ads.IsReadyRewarded)
+            toasts.ShowImmediate(new LocalizationKey("Ui.Ads.Wait.Loading"), colors.Get(EColorType.Red).Color);
+        else
+            store.Buy(card.ProductId.Value, OnBuy);
+    }
 
+    // Each tap is answered at once, not after the answer to the last, which may be the same words.
     public void OnBuy(PurchaseResult result)
     {
         switch (result.Result)
         {
             case EPurchaseResult.Success:
-                toasts.Show(Bought(result), colors.Get(EColorType.Green).Color);
+                toasts.ShowImmediate(Bought(result), colors.Get(EColorType.Green).Color);
                 break;
             case EPurchaseResult.NotEnoughCurrency when result.Product.Price.PurchaseMethod == EPurchaseMethod.Currency:
-                toasts.Show(new LocalizationKey("Ui.Message.NotEnoughCoins"), colors.Get(EColorType.Red).Color);
+                toasts.ShowImmediate(new LocalizationKey("Ui.Message.NotEnoughCoins"), colors.Get(EColorType.Red).Color);
                 break;
             case EPurchaseResult.NotEnoughSpace:
-                toasts.Show(new LocalizationKey("Ui.Message.InventoryIsFull"), colors.Get(EColorType.Red).Color);
+                toasts.ShowImmediate(new LocalizationKey("Ui.Message.InventoryIsFull"), colors.Get(EColorType.Red).Color);
                 break;
         }
     }
@@ -201,14 +214,19 @@ public sealed class ShopModel(
         foreach (var button in presenter.CategoryButtons.Value) button.IsSelected = button.ShopCategory.Value == category;
         OnSetPosition(category);
 
-        var shown = 0;
-        foreach (var card in presenter.Cards.Value)
-        {
-            card.IsVisible = card.ShopCategory.Value == category;
-            if (card.IsVisible) shown++;
-        }
+        foreach (var card in presenter.Cards.Value) card.IsVisible = card.ShopCategory.Value == category;
+        OnRefreshArrows();
+    }
 
-        presenter.BlockVisibleArrows.Fire(shown < CardsForArrows);
+    /// <summary>Shows the arrows only where they lead somewhere: the cards of the page may all fit the strip.</summary>
+    public void OnRefreshArrows() => presenter.BlockVisibleArrows.Fire(Fits([.. presenter.Cards.Value.Where(card => card.IsVisible)]));
+
+    // The strip is laid out anew only in the next frame, so the page's cards are measured here.
+    private bool Fits(List<UiEntity> shown)
+    {
+        if (presenter.Container.Value is not { Parent: { } viewport } strip) return true;
+        var gap = strip.Object.Get<RowLayout>()?.Gap ?? 0;
+        return shown.Sum(card => card.RectTransform.Value.PreferredSize(0)) + gap * Math.Max(0, shown.Count - 1) <= viewport.Width;
     }
 
     public void OnShow() => OnSetPosition(presenter.CurrentCategory.Value);

@@ -185,6 +185,7 @@ public sealed class OpenExitWindowTutorialCommand(
     LocationAnalytics analytics,
     SharedContextProvider shared,
     QuestContextProvider quests,
+    IWindowOpener windows,
     Waits waits) : AEnterTutorialCommand
 {
     private bool _isLeaving;
@@ -202,10 +203,13 @@ public sealed class OpenExitWindowTutorialCommand(
 
     public void OnLeave()
     {
-        // The button stays live through the wait; a second press must not finish the place twice.
+        // A second press, before the dialog is gone, must not finish the place twice.
         if (_isLeaving)
             return;
         _isLeaving = true;
+
+        // The dialog goes with the click, so that the wait before the curtain shows that the press was taken.
+        windows.OpenWindow(EWindowName.Empty, EOpenWindowType.ClearStack);
         Leave().Forget();
     }
 

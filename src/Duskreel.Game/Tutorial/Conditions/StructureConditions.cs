@@ -45,7 +45,7 @@ public sealed class StructureContainerEmptiedTutorialCondition(StructureContext 
     }
 }
 
-/// <summary>Holds while anything lies in the chest.</summary>
+/// <summary>Holds while anything lies in a chest of the place: the trunk stores as well as the chest does.</summary>
 [Install("Tutorial")]
 public sealed class HasItemsInChestTutorialCondition(StructureContext structures, StorekeeperContext storekeeper) : ATutorialCondition
 {
@@ -55,8 +55,8 @@ public sealed class HasItemsInChestTutorialCondition(StructureContext structures
 
     public override void Enter(TutorialEntity entity, TutorialConditionEntry step)
     {
-        var chest = structures.GetEntitiesWithStructureType(EStructureType.Chest).First();
-        entity.SetValue(ChestContainersKey, storekeeper.OnCollectCommonContainers(chest.Id.Value));
+        var chests = structures.GetEntitiesWithStructureType(EStructureType.Chest);
+        entity.SetValue(ChestContainersKey, chests.SelectMany(chest => storekeeper.OnCollectCommonContainers(chest.Id.Value)).ToList());
     }
 
     public override void Exit(TutorialEntity entity, TutorialConditionEntry step) => entity.RemoveValue(ChestContainersKey);

@@ -72,8 +72,14 @@ public sealed class TutorialScreenBuilder(TutorialScreenPresenter presenter, Tut
     protected override void BindViews(UiEntity panel)
     {
         Find("CloseButton").SubscribeOnClicked(_ => presenter.OnClose.Fire());
-        Find("ContinueButton").SubscribeOnClicked(_ => presenter.OnContinue.Fire());
-        Find("ContinueFullscreenButton").SubscribeOnClicked(_ => presenter.OnContinue.Fire());
+        foreach (var name in new[] { "ContinueButton", "ContinueFullscreenButton" })
+        {
+            // A continue in the short pause after the last is not taken, so the button waits it out greyed.
+            var button = Find(name);
+            button.SubscribeOnClicked(_ => presenter.OnContinue.Fire());
+            presenter.ContinueDelay.AddListener(delay => button.IsInteractable = delay <= 0);
+        }
+
         presenter.CurrentHeader.AddListener(Find("Header").ReplaceLocalization);
         var description = Find("Description");
         presenter.CurrentMessage.AddListener(description.ReplaceLocalization);

@@ -15,8 +15,12 @@ public sealed class ChestBuilder(ChestPresenter presenter, ChestModel model) : A
         Presenter.CanRemove.AddListener(remove.SetInteractable);
         Presenter.RemoveLabel.AddListener(remove.ReplaceLocalization);
         BindStackButton(Presenter.OnSplit, Find("SplitButton"));
-        Find("TakeAllButton").SubscribeOnClicked(Presenter.OnTakeAll.Fire);
-        Find("PutAllButton").SubscribeOnClicked(Presenter.OnPutAll.Fire);
+        // Each waits greyed while the side it would empty holds nothing, as a click there would do nothing.
+        var (takeAll, putAll) = (Find("TakeAllButton"), Find("PutAllButton"));
+        takeAll.SubscribeOnClicked(Presenter.OnTakeAll.Fire);
+        putAll.SubscribeOnClicked(Presenter.OnPutAll.Fire);
+        Presenter.ChestCellsCount.AddListener(cells => takeAll.IsInteractable = cells.Filled > 0);
+        Presenter.BackpackCellsCount.AddListener(cells => putAll.IsInteractable = cells.Filled > 0);
         Presenter.ScrollValue.AddListener(Find("ChestScrollbar").ReplaceFloat);
 
         var use = Find("UseButton");

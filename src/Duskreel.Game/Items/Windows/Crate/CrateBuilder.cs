@@ -8,8 +8,11 @@ public sealed class CrateBuilder(CratePresenter presenter, CrateModel model) : A
         base.BindViews(panel);
         BindArea(EUiContainerType.Crate, "CrateCellsContainer");
 
-        // Both take the click even when nothing fits in the pockets, so that they can say so.
-        Find("TakeButton").SubscribeOnClicked(Presenter.OnTake.Fire);
+        // Both take the click even when nothing fits in the pockets, so that they can say so; Take waits greyed while no
+        // stack is chosen, as it has nothing to take.
+        var take = Find("TakeButton");
+        take.SubscribeOnClicked(Presenter.OnTake.Fire);
+        Presenter.SelectedCell.AddListener(view => take.IsInteractable = view is not null);
         Find("TakeAllButton").SubscribeOnClicked(Presenter.OnTakeAll.Fire);
     }
 

@@ -18,7 +18,9 @@ public sealed class ScrollMoveWidgetChild : ABoolWidgetChild
     protected override void Show(bool isOn)
     {
         var cell = CellSize ?? Stride(LayoutRect.Object.Require<GridLayout>());
-        var target = Maths.Clamp01(Scrollbar.Value + (isOn ? cell : -cell) / MathF.Max(1, LayoutRect.Width));
+        // The bar's whole length stands for the part of the content that the viewport does not hold.
+        var reach = MathF.Max(1, LayoutRect.Width - (LayoutRect.Parent?.Width ?? 0));
+        var target = Maths.Clamp01(Scrollbar.Value + (isOn ? cell : -cell) / reach);
         Scrollbar.Interactable = false;
         Tweener.Float(Scrollbar.Value, target, ScrollDuration, value => Scrollbar.Value = value)
             .Eased(Ease).OnComplete(() => Scrollbar.Interactable = true);
