@@ -68,7 +68,9 @@ public sealed class FirstEvening(GameDriver game)
     {
         // Over a window the step does not speak of, the line says to go back with Escape.
         if (game.Screen.Shows(game.Runtime.Localizer.Find(ShowTutorialMessageTutorialCommand.GoBack))) Close();
-        if (step != "Mansion.Leave") game.Until(() => game.Screen.Shows(Text(step)), what: $"the text of {step}");
+        // A step that moves on while its line is awaited, as when the Guard strikes, is left to the next round.
+        if (step != "Mansion.Leave") game.Until(() => game.Screen.Shows(Text(step)) || Step != step, what: $"the text of {step}");
+        if (Step != step) return;
         if (Environment.GetEnvironmentVariable("TUTORIAL_SHOTS") is { } folder)
             game.Wait(0.8f).Screen.Save(Path.Combine(folder, $"{game.Runtime.Localizer.Selected.Code}-{++_shots:00}-{step}.png"));
         if (Walks.Contains(step)) Close();

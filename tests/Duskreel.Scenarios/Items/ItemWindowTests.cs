@@ -75,6 +75,29 @@ public sealed class ItemWindowTests : IDisposable
         Assert.Equal(1, _game.Carried("Consumable.Tea"));
     }
 
+    // With the quick slots full, Equip trades places with a slot that holds something else; where every one holds the same
+    // tool, it says so and changes nothing.
+    [Fact]
+    public void Equip_with_the_quick_slots_full_trades_for_something_else_or_says_why_not()
+    {
+        _game.Give("Tool.MultiTool", 4).Give("Tool.Crowbar");
+        OpenInventory();
+        for (var slot = 0; slot < 3; slot++) _game.DragCell(Pockets.First(view => Holds(view, "Tool.MultiTool")), QuickSlots[slot]);
+        Assert.All(QuickSlots, view => Assert.True(Holds(view, "Tool.MultiTool")));
+
+        _game.Click(Pockets.First(view => Holds(view, "Tool.MultiTool"))).Frames(3).Click("ItemDescription.UseButton").Frames(3);
+        Assert.True(_game.Screen.Shows(_game.Runtime.Localizer.Find("Ui.Message.QuickSlotsFull")));
+        Assert.All(QuickSlots, view => Assert.True(Holds(view, "Tool.MultiTool")));
+
+        _game.DragCell(Pockets.First(view => Holds(view, "Tool.Crowbar")), QuickSlots[1]);
+        Assert.True(Holds(QuickSlots[1], "Tool.Crowbar"));
+        _game.Click(Pockets.First(view => Holds(view, "Tool.MultiTool"))).Frames(3).Click("ItemDescription.UseButton").Frames(3);
+        Assert.All(QuickSlots, view => Assert.True(Holds(view, "Tool.MultiTool")));
+        Assert.Contains(Pockets, view => Holds(view, "Tool.Crowbar"));
+    }
+
+    private static bool Holds(UiEntity view, string item) => view.HasIconId && view.IconId.Value == item;
+
     [Fact]
     public void Splitting_a_stack_with_no_free_cell_says_there_is_no_room()
     {
