@@ -3,7 +3,10 @@ using Duskreel.Scenarios.Desktop;
 
 namespace Duskreel.Scenarios.StartUp;
 
-/// <summary>The files beside the save: the waiting notifications, and the records of events that only ever grow.</summary>
+/// <summary>
+/// The files that a full disk or a crash could leave half written: the copies that the save keeps of itself, the waiting
+/// notifications, and the records of events that only ever grow.
+/// </summary>
 public sealed class WrittenWholeTests
 {
     private const string PlayerAtHome = """{"CompletedTutorials":["MansionTutorial","BaseTutorial"],"SceneGlobal":{"CurrentLocation":"Base"}}""";
@@ -37,6 +40,33 @@ public sealed class WrittenWholeTests
         game.Start();
         Assert.Contains(game.Get<LocalNotificationService>().Pending, pending => pending.Title == "A long letter");
         game.Quit();
+    }
+
+    /// <summary>The disk has room for the save in use, and none for the copy that the save makes of itself.</summary>
+    [Theory]
+    [InlineData("the one before, where the save is lost")]
+    [InlineData("one kept aside, where a record cannot be read")]
+    [InlineData("one kept, where a newer game wrote the save")]
+    public void A_copy_of_the_save_that_the_disk_refuses_leaves_no_piece_of_itself(string copy)
+    {
+        using var game = GameDriver.NewGame();
+        var save = new string('x', 3 * Page);
+        var isLost = copy.Contains("lost");
+        using var disk = new FullDisk(
+            Path.Combine(game.DataFolder, "small"), isLost ? "save.previous.json" : "save.json", $$"""{"Letter":"{{save}}"}""",
+            filler: isLost ? "filler" : null);
+        var path = Path.Combine(disk.Folder, "save.json");
+        var log = new Log();
+        var store = isLost ? null : new KeyValueStore(path, log);
+        disk.Fill();
+
+        Assert.ThrowsAny<IOException>(() =>
+        {
+            if (store is null) new KeyValueStore(path, log);
+            else if (copy.Contains("aside")) store.KeepAside("The letter is not what it should be.");
+            else store.KeepCopy("newer-9.9");
+        });
+        Assert.Equal(isLost ? [] : ["save.json"], Directory.GetFiles(disk.Folder, "save.json*").Select(Path.GetFileName));
     }
 
     /// <summary>Each file as a crash or an older build could have left it: cut off at some point, or empty.</summary>
