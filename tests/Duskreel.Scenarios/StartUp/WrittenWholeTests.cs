@@ -7,7 +7,7 @@ namespace Duskreel.Scenarios.StartUp;
 /// The files that a full disk or a crash could leave half written: the copies that the save keeps of itself, the waiting
 /// notifications, and the records of events that only ever grow.
 /// </summary>
-public sealed class WrittenWholeTests
+public sealed class WrittenWholeTests : IDisposable
 {
     private const string PlayerAtHome = """{"CompletedTutorials":["MansionTutorial","BaseTutorial"],"SceneGlobal":{"CurrentLocation":"Base"}}""";
 
@@ -17,11 +17,15 @@ public sealed class WrittenWholeTests
 
     private const int Page = 4096;
 
+    private readonly string _mounts = Directory.CreateTempSubdirectory("duskreel-disks-").FullName;
+
+    public void Dispose() => Directory.Delete(_mounts, recursive: true);
+
     [FullDiskFact]
     public void A_disk_that_fills_in_play_leaves_the_last_notifications_written_and_every_recorded_line_whole()
     {
         using var game = GameDriver.NewGame();
-        using var disk = new FullDisk(Path.Combine(game.DataFolder, "small"), "save.json", PlayerAtHome, size: "1m", filler: null);
+        using var disk = new FullDisk(Path.Combine(_mounts, "small"), "save.json", PlayerAtHome, size: "1m", filler: null);
         File.WriteAllText(Path.Combine(disk.Folder, Notifications), NearlyAPage(game));
         game.WithHost(host => host with { DataFolder = disk.Folder }).Start();
         game.Wait(2);
@@ -49,11 +53,10 @@ public sealed class WrittenWholeTests
     [InlineData("one kept, where a newer game wrote the save")]
     public void A_copy_of_the_save_that_the_disk_refuses_leaves_no_piece_of_itself(string copy)
     {
-        using var game = GameDriver.NewGame();
         var save = new string('x', 3 * Page);
         var isLost = copy.Contains("lost");
         using var disk = new FullDisk(
-            Path.Combine(game.DataFolder, "small"), isLost ? "save.previous.json" : "save.json", $$"""{"Letter":"{{save}}"}""",
+            Path.Combine(_mounts, "small"), isLost ? "save.previous.json" : "save.json", $$"""{"Letter":"{{save}}"}""",
             filler: isLost ? "filler" : null);
         var path = Path.Combine(disk.Folder, "save.json");
         var log = new Log();
@@ -88,7 +91,7 @@ public sealed class WrittenWholeTests
         }
         else
         {
-            var lines = file == Records[0] ? game.AnalyticsEvents() : game.AttributionTokens();
+            var lines = file == "analytics.jsonl" ? game.AnalyticsEvents() : game.AttributionTokens();
             Assert.Equal("whole", lines[0]);
             Assert.True(lines.Count > 1);
             Assert.DoesNotContain(game.Log, entry => entry.Text.StartsWith(file));
