@@ -48,5 +48,6 @@ public sealed class DiskFiles : IFiles
 
     public void Move(string source, string destination) => File.Move(source, destination);
 
-    public void Copy(string source, string destination) => File.Copy(source, destination, overwrite: true);
+    // Written as any file is, so that a disk that refuses the copy is left no piece of it.
+    public void Copy(string source, string destination) => Write(destination, Read(source));
 }

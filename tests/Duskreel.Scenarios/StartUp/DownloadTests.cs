@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Duskreel.Scenarios.StartUp;
 
@@ -183,34 +184,49 @@ public sealed class DownloadTests : IDisposable
     }
 
     /// <summary>
-    /// The server takes each file request and says nothing. The screen never shows a size or speed that it does not
-    /// know, says that the server does not answer, and gives way once the tries have failed for ten seconds.
+    /// The server takes each file request and says nothing, or sends half of each file and then nothing. The screen never
+    /// shows a size or speed that it does not know, nor a countdown longer than it waits, says that the server does not
+    /// answer, and gives way ten seconds after the last byte came, cutting short the try under way.
     /// </summary>
     [Theory]
-    [InlineData("en", "Waiting for the server", "0.00 of 2.00 MB", "The server is not answering", "Mbit/s")]
-    [InlineData("ru", "Ждём ответа сервера", "0,00 из 2,00 МБ", "Сервер не отвечает", "Мбит/с")]
-    public void A_server_that_takes_a_request_and_sends_nothing_is_said_and_played_past_after_ten_seconds(
-        string language, string waiting, string size, string notAnswering, string speed)
+    [InlineData("en", "holds", "0.00 of 2.00 MB")]
+    [InlineData("ru", "holds", "0,00 из 2,00 МБ")]
+    [InlineData("en", "stalls", "0.00 of 2.00 MB")]
+    [InlineData("ru", "stalls small", "2 из 5 байт")]
+    [InlineData("en", "stalls small", "2 of 5 bytes")]
+    public void A_server_that_stops_sending_is_said_and_played_past_ten_seconds_after_its_last_byte(
+        string language, string fault, string size)
     {
-        _server.Holds = path => path.Contains("/files/");
+        var (arriving, waiting, notAnswering) = language == "en"
+            ? ("New reels are arriving", "Waiting for the server", "The server is not answering")
+            : ("Везут новые катушки", "Ждём ответа сервера", "Сервер не отвечает");
+        if (fault.EndsWith("small")) Publish(withReel: false);
+        if (fault == "holds") _server.Holds = path => path.Contains("/files/");
+        else _server.Stalls = path => path.Contains("/files/");
         _game.WithLanguage(language).Launch();
         var seen = new HashSet<string>();
-        long? askedAt = null, givenUpAt = null;
+        var countdowns = new List<(long Frame, int Seconds)>();
+        long? askedAt = null, leftAt = null;
         InRealTime(() =>
         {
             seen.UnionWith(_game.Screen.Texts);
             askedAt ??= _server.Requests.Any(path => path.Contains("/files/")) ? _game.FramesRun : null;
-            givenUpAt ??= _game.Log.Any(entry => entry.Text.Contains("playing on"))
-                ? _game.FramesRun
-                : null;
+            var isOnCard = _game.Screen.Shows(arriving) || _game.Screen.Shows(notAnswering);
+            leftAt ??= askedAt is not null && !isOnCard ? _game.FramesRun : null;
+            if (seen.Contains(notAnswering) && isOnCard
+                && _game.Screen.Texts.Select(text => Regex.Match(text, @"(\d\d):(\d\d)")).FirstOrDefault(match => match.Success) is { } left)
+                countdowns.Add((_game.FramesRun, int.Parse(left.Groups[1].Value) * 60 + int.Parse(left.Groups[2].Value)));
             return _game.IsPlaying;
         });
 
-        Assert.InRange(Seconds(givenUpAt!.Value - askedAt!.Value), DownloadPatience.RetrySeconds, DownloadPatience.RetrySeconds + 2);
+        Assert.InRange(Seconds(leftAt!.Value - askedAt!.Value), DownloadPatience.RetrySeconds - 0.5, DownloadPatience.RetrySeconds + 0.5);
         Assert.Contains(waiting, seen);
         Assert.Contains(size, seen);
         Assert.Contains(notAnswering, seen);
-        Assert.DoesNotContain(seen, text => text.Contains(speed) || text.Contains(" 0.00 ") || text.Contains(" 0,00 "));
+        Assert.DoesNotContain(seen, text => Regex.IsMatch(text, @"^0[.,]00 (\S+ 0[.,]00 )?\S+$"));
+        if (fault == "holds") Assert.DoesNotContain(seen, text => Regex.IsMatch(text, "bit/s|бит/с"));
+        Assert.True(fault == "holds" || countdowns.Count > 0);
+        Assert.All(countdowns, countdown => Assert.InRange(countdown.Seconds - Seconds(leftAt.Value - countdown.Frame), -0.5, 1.5));
         Assert.False(HasNewContent);
         Assert.Contains(_game.Log, entry => entry.Text.Contains("'extras/note.txt' from") && entry.Text.Contains("has sent nothing for 3 s"));
         Assert.Contains(_game.Log, entry => entry.Text.Contains("arrived in 10 s of tries; playing on"));
@@ -285,10 +301,11 @@ public sealed class DownloadTests : IDisposable
     }
 
     /// <summary>A sound set goes through the game's own publishing; a broken one is laid out as a careless server's would be.</summary>
-    private void Publish(string brokenFile = "", string text = BrokenYaml)
+    private void Publish(string brokenFile = "", string text = BrokenYaml, bool withReel = true)
     {
         var files = new MemoryContent(
-            [("extras/note.txt", "small"), ("extras/reel.txt", Reel), .. brokenFile is "" ? [] : new[] { (brokenFile, text) }],
+            [("extras/note.txt", "small"), .. withReel ? new[] { ("extras/reel.txt", Reel) } : [],
+             .. brokenFile is "" ? [] : new[] { (brokenFile, text) }],
             GameContent.Store.Files);
         if (brokenFile is "") Launcher.PublishContent(files, _game.System.Version, _server.Folder, GameContent.Store);
         else ContentCatalog.Publish(files, Published);

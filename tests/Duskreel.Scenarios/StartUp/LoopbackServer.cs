@@ -34,6 +34,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Whether a request for a path is taken and held open with nothing sent, until the game hangs up.</summary>
     public Func<string, bool> Holds { get; set; } = _ => false;
 
+    /// <summary>Whether the answer to a path stops halfway and is held open, until the game hangs up.</summary>
+    public Func<string, bool> Stalls { get; set; } = _ => false;
+
     /// <summary>Whether the answer to a path comes one byte a second.</summary>
     public Func<string, bool> Drips { get; set; } = _ => false;
 
@@ -79,8 +82,7 @@ public sealed class LoopbackServer : IDisposable
             if (!Answers(path)) return;
             if (Holds(path))
             {
-                stream.ReadTimeout = (int)TimeSpan.FromSeconds(30).TotalMilliseconds;
-                stream.ReadExactly(new byte[1]);
+                AwaitHangUp(stream);
                 return;
             }
 
@@ -99,11 +101,18 @@ public sealed class LoopbackServer : IDisposable
             }
 
             stream.Write(body.AsSpan(..(body.Length / 2)));
-            if (GoesOn(body.Length)) stream.Write(body.AsSpan((body.Length / 2)..));
+            if (Stalls(path)) AwaitHangUp(stream);
+            else if (GoesOn(body.Length)) stream.Write(body.AsSpan((body.Length / 2)..));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // The game hung up, or asked for what is not there.
         }
+    }
+
+    private static void AwaitHangUp(NetworkStream stream)
+    {
+        stream.ReadTimeout = (int)TimeSpan.FromSeconds(30).TotalMilliseconds;
+        stream.ReadExactly(new byte[1]);
     }
 }

@@ -9,6 +9,9 @@ public sealed class ContentDownload(IReadOnlyList<CatalogEntry> missing)
 
     public long TotalBytes { get; } = missing.Sum(entry => entry.Size);
 
+    /// <summary>What is still to come of this try; a try after it starts again from the files that are whole.</summary>
+    public long BytesLeft => TotalBytes - Interlocked.Read(ref _doneBytes);
+
     public float Fraction => TotalBytes == 0 ? 0 : (float)Interlocked.Read(ref _doneBytes) / TotalBytes;
 
     internal void Advance(int bytes) => Interlocked.Add(ref _doneBytes, bytes);

@@ -63,7 +63,8 @@ public sealed class LocalNotificationService(Host host, NotificationSettings cha
         Store();
     }
 
-    // What fell due while the game was closed is stale by now.
+    // What fell due while the game was closed is stale by now. A file that does not read, as one cut short by a crash
+    // before the writes were whole, is begun afresh rather than left in the way.
     private List<PendingNotification> Load()
     {
         try
@@ -71,13 +72,20 @@ public sealed class LocalNotificationService(Host host, NotificationSettings cha
             var stored = File.Exists(_path) ? JsonSerializer.Deserialize<List<PendingNotification>>(File.ReadAllBytes(_path), Strict) : null;
             return stored?.FindAll(entry => entry is not null && (entry.Due > time.LocalNow.DateTime || entry.Repeat is not null)) ?? [];
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        catch (JsonException error)
+        {
+            log.Warning($"{Path.GetFileName(_path)} is damaged, so the notifications are begun afresh: {error.Message}");
+            _isChanged = true;
+            return [];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Complain(error);
             return [];
         }
     }
 
+    // Whole or not at all, so that a full disk leaves the last list that was written.
     private void Store()
     {
         if (!_isChanged) return;
@@ -85,7 +93,7 @@ public sealed class LocalNotificationService(Host host, NotificationSettings cha
         _isChanged = false;
         try
         {
-            File.WriteAllBytes(_path, JsonSerializer.SerializeToUtf8Bytes(List));
+            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(List));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

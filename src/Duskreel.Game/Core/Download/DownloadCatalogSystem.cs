@@ -12,7 +12,7 @@ public sealed class DownloadCatalogSystem(
     {
         download.IsDownloading = true;
         download.ReplaceDownloadStatus(EDownloadStatus.InProgress);
-        while (await delivery.LoadCatalog().Failure() is { } error && patience.TryAgain(error, long.MaxValue))
+        while (await delivery.LoadCatalog().Failure() is { } error && patience.TryAgain(error))
         {
             download.ReplaceDownloadStatus(EDownloadStatus.NotInternetConnection);
             await waits.WaitInternetConnection(system, delivery);

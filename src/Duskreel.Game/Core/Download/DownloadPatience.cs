@@ -18,10 +18,16 @@ public sealed class DownloadPatience(
     private float _shownAt;
     private float? _failingSince;
     private long _fewestBytesLeft = long.MaxValue;
+    private ContentDownload? _download;
     private string? _lastFault;
 
-    /// <summary>The whole seconds until the screen gives way at the latest.</summary>
-    public int SecondsLeft => (int)MathF.Ceiling(MathF.Max(0, _shownAt + ScreenSeconds - clock.Time));
+    /// <summary>
+    /// The whole seconds until the screen gives way at the latest: at the end of its minute, or sooner while the tries
+    /// fail and nothing more comes.
+    /// </summary>
+    public int SecondsLeft => (int)MathF.Ceiling(MathF.Max(0, MathF.Min(ScreenSecondsLeft, RetrySecondsLeft())));
+
+    private float ScreenSecondsLeft => _shownAt + ScreenSeconds - clock.Time;
 
     public void Initialize()
     {
@@ -29,29 +35,48 @@ public sealed class DownloadPatience(
         GiveUpInTime().Forget();
     }
 
+    /// <summary>Counts what this try brings: only more than any try before it ends a run of failures.</summary>
+    public void Follow(ContentDownload download) => _download = download;
+
     /// <summary>
-    /// Whether to try again after a failure, with so many bytes still to come. Each new fault is logged, not each try.
-    /// A try on which the server sent nothing has been failing for as long as it waited.
+    /// Whether to try again after a failure. Each new fault is logged, not each try. A try on which the server sent
+    /// nothing has been failing for as long as it waited.
     /// </summary>
-    public bool TryAgain(Exception error, long bytesLeft)
+    public bool TryAgain(Exception error)
     {
         if (error.Message != _lastFault) log.Warning($"The content could not be fetched. {error.Message}");
         _lastFault = error.Message;
         var silence = error is ContentDownloadException { Silence: { } quiet } ? (float)quiet.TotalSeconds : 0;
-        if (_failingSince is null || bytesLeft < _fewestBytesLeft)
-            (_failingSince, _fewestBytesLeft) = (clock.Time - silence, bytesLeft);
-        if (clock.Time - _failingSince < RetrySeconds) return true;
+        CountArrivals();
+        _failingSince ??= clock.Time - silence;
+        if (RetrySecondsLeft() > 0) return true;
 
-        delivery.PlayOn($"Nothing more of the content has arrived in {RetrySeconds} s of tries");
+        delivery.PlayOn(RetriedOut);
         return false;
     }
+
+    private static string RetriedOut => $"Nothing more of the content has arrived in {RetrySeconds} s of tries";
 
     private bool IsOver => delivery.IsGivenUp || shared.Context.DownloadBundlesEntity!.DownloadStatus.Value
         is EDownloadStatus.Succeeded or EDownloadStatus.NotEnoughSpace;
 
+    private void CountArrivals()
+    {
+        if (_download?.BytesLeft is { } left && left < _fewestBytesLeft) (_failingSince, _fewestBytesLeft) = (null, left);
+    }
+
+    /// <summary>Until the tries give up, or forever while none is failing.</summary>
+    private float RetrySecondsLeft()
+    {
+        CountArrivals();
+        return _failingSince is { } since ? since + RetrySeconds - clock.Time : float.PositiveInfinity;
+    }
+
+    // A try under way when the tries have failed for long enough is cut short, not waited out.
     private async Job GiveUpInTime()
     {
         await waits.Until(() => IsOver || SecondsLeft == 0);
-        if (!IsOver) delivery.PlayOn($"The content has not all come within {ScreenSeconds} s");
+        if (IsOver) return;
+        delivery.PlayOn(RetrySecondsLeft() <= 0 ? RetriedOut : $"The content has not all come within {ScreenSeconds} s");
     }
 }

@@ -23,7 +23,8 @@ internal static class DownloadRetries
     /// <summary>Ends early once the download is given up.</summary>
     public static async Job WaitInternetConnection(this Waits waits, SystemServices system, ContentDelivery delivery)
     {
-        await waits.RealSeconds(PauseSeconds);
+        var pause = waits.RealSeconds(PauseSeconds);
+        await waits.Until(() => pause.IsCompleted || delivery.IsGivenUp);
         while (!system.IsNetworkReachable && !delivery.IsGivenUp) await waits.RealSeconds(ReachabilityPollSeconds);
     }
 }

@@ -4,11 +4,13 @@ namespace Duskreel.Core;
 
 /// <summary>
 /// The download screen. It stays clear while there is nothing to report, and gives way once the content is here. Until
-/// the first byte has come it shows no size or speed that it does not know, only that it waits for the server.
+/// the first byte has come it shows no size or speed that it does not know, only that it waits for the server, as it
+/// does again while nothing comes. Each size and speed is written in the unit that shows it.
 /// </summary>
 public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListener
 {
     private const string Texts = "Ui.LoadingResources";
+    private const float Kilo = 1024;
 
     [Authored] private readonly string _nextScene = "";
     [Authored] private readonly UiGroup _group = null!;
@@ -26,6 +28,8 @@ public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListene
     private readonly DownloadEstimate _estimate = new();
     private bool _isLoadingScene;
     private bool _hasArrived;
+    private int _estimatedSeconds = int.MaxValue;
+    private int? _shownSeconds;
 
     public override void Install(Container container) => container.BindInstance(this).SelfOnly();
 
@@ -34,17 +38,25 @@ public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListene
         _estimate.Add(data);
         _progressBarMask.FillAmount = data.Progress;
         _sizeText.Object.IsActive = data.TotalSize > 0;
-        _sizeText.SetKey($"{Texts}.Size", Number(data.Size), Number(data.TotalSize));
+        ShowSize(data.Size, data.TotalSize);
         if (_hasArrived || data.Size <= 0) return;
         _hasArrived = true;
-        _speedText.SetKey($"{Texts}.Speed", Number(0));
+        _speedText.SetKey($"{Texts}.Waiting");
     }
 
     public void OnChangeStatus(EDownloadStatus status)
     {
         _timerContainer.IsActive =
             status is not (EDownloadStatus.NotInternetConnection or EDownloadStatus.NotEnoughSpace or EDownloadStatus.ServerNotAnswering);
-        if (!_timerContainer.IsActive) _estimate.Restart();
+        if (_timerContainer.IsActive)
+        {
+            ShowTimeLeft();
+        }
+        else
+        {
+            _estimate.Restart();
+            (_estimatedSeconds, _shownSeconds) = (int.MaxValue, null);
+        }
 
         var isVisible = status is not (EDownloadStatus.None or EDownloadStatus.Succeeded);
         _group.Alpha = isVisible ? 1 : 0;
@@ -72,13 +84,40 @@ public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListene
     protected override void Update()
     {
         if (!_timerContainer.IsActiveInHierarchy) return;
-        if (_estimate.TickSpeed(Time.UnscaledDeltaTime) is { } speed && _hasArrived) _speedText.SetKey($"{Texts}.Speed", Number(speed));
-        // However slowly the download comes, the screen gives way when its patience runs out.
-        if (_estimate.TickTime(Time.UnscaledDeltaTime, _clock.Timestamp) is { } left)
-            _timerText.SetKey($"{Texts}.TimerText", new TimeEntry(Math.Min(left.TotalSeconds, _patience.SecondsLeft)));
+        if (_estimate.TickSpeed(Time.UnscaledDeltaTime) is { } speed && _hasArrived) ShowSpeed(speed);
+        if (_estimate.TickTime(Time.UnscaledDeltaTime, _clock.Timestamp) is { } left) _estimatedSeconds = left.TotalSeconds;
+        ShowTimeLeft();
+    }
+
+    // However slowly the download comes, the screen gives way when its patience runs out, which the countdown follows
+    // from frame to frame.
+    private void ShowTimeLeft()
+    {
+        var seconds = Math.Min(_estimatedSeconds, _patience.SecondsLeft);
+        if (seconds == _shownSeconds) return;
+        _shownSeconds = seconds;
+        _timerText.SetKey($"{Texts}.TimerText", new TimeEntry(seconds));
     }
 
     protected override void OnDestroyed() => _hub.Unsubscribe(this);
+
+    /// <param name="done">Megabytes, as is <paramref name="total"/>.</param>
+    private void ShowSize(float done, float total)
+    {
+        if (total >= 1) _sizeText.SetKey($"{Texts}.Size", Number(done), Number(total));
+        else if (total * Kilo >= 1) _sizeText.SetKey($"{Texts}.SizeKilobytes", Number(done * Kilo), Number(total * Kilo));
+        else _sizeText.SetKey($"{Texts}.SizeBytes", Whole(done * Kilo * Kilo), Whole(total * Kilo * Kilo));
+    }
+
+    /// <param name="speed">Megabits a second.</param>
+    private void ShowSpeed(float speed)
+    {
+        if (speed <= 0) _speedText.SetKey($"{Texts}.Waiting");
+        else if (speed >= 1) _speedText.SetKey($"{Texts}.Speed", Number(speed));
+        else _speedText.SetKey($"{Texts}.SpeedKilobits", Number(speed * Kilo));
+    }
+
+    private static string Whole(float value) => MathF.Round(value).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Two decimals, with the mark that the language writes between whole and part.</summary>
     private string Number(float value) =>

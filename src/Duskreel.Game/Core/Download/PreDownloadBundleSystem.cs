@@ -50,7 +50,7 @@ public sealed class PreDownloadBundleSystem(
                 break;
             }
 
-            if (!patience.TryAgain(error, _bytesLeft)) break;
+            if (!patience.TryAgain(error)) break;
             _isUnanswered = error is ContentDownloadException { Silence: not null };
             controller.SetStatus(_isUnanswered ? EDownloadStatus.ServerNotAnswering : EDownloadStatus.NotInternetConnection);
             await waits.WaitInternetConnection(system, delivery);
@@ -62,6 +62,7 @@ public sealed class PreDownloadBundleSystem(
     private async Job Attempt()
     {
         var download = delivery.Plan(ContentCatalog.PreloadLabel);
+        patience.Follow(download);
         _bytesLeft = download.TotalBytes;
         if (download.Missing.Count > 0)
         {
