@@ -108,7 +108,7 @@ public sealed class FitWindowsSystem(WindowFit fit) : ILateSystem
             return;
         }
 
-        // The cards stand in the middle of the room; what stands out of their edges, such as a close button, must fit too.
+        // What stands out of the cards' edges, such as a close button, must fit too, on either side of their middle.
         var core = _cards.Select(card => card.Own).Aggregate(Union);
         var row = Scale(free, Reach(core, whole) * 2, most);
         Group();
@@ -118,16 +118,19 @@ public sealed class FitWindowsSystem(WindowFit fit) : ILateSystem
         var column = _groups.Count > 1 ? Scale(free, columnSize, most) : 0;
         if (row >= column)
         {
-            foreach (var card in _cards) Place(card, row, free.Center - row * core.Center);
+            var offset = Nearest(-row * core.Center, new UiBox(row * whole.Min, row * whole.Max), free);
+            foreach (var card in _cards) Place(card, row, offset);
             return;
         }
 
         // Left to right becomes top to bottom.
-        var top = free.Center.Y + column * columnSize.Y / 2;
+        var stack = column * columnSize / 2;
+        var middle = Nearest(Vector2.Zero, new UiBox(-stack, stack), free);
+        var top = middle.Y + stack.Y;
         foreach (var group in _groups.OrderBy(group => Whole(group).Min.X))
         {
             var box = Whole(group);
-            var at = new Vector2(free.Center.X - column * Core(group).Center.X, top - column * box.Max.Y);
+            var at = new Vector2(middle.X - column * Core(group).Center.X, top - column * box.Max.Y);
             foreach (var card in group) Place(card, column, at);
             top -= column * (box.Size.Y + Gap);
         }
@@ -150,6 +153,18 @@ public sealed class FitWindowsSystem(WindowFit fit) : ILateSystem
             }
             into.Add(card);
         }
+    }
+
+    /// <summary>
+    /// The offset nearest to <paramref name="wanted"/> that keeps <paramref name="box"/> within <paramref name="free"/>: the
+    /// cards stand in the middle of the window unless a bar or the line is in the way, and then move no more than it takes.
+    /// </summary>
+    private static Vector2 Nearest(Vector2 wanted, UiBox box, UiBox free)
+    {
+        var (least, most) = (free.Min - box.Min, free.Max - box.Max);
+        return new Vector2(Clamp(wanted.X, least.X, most.X), Clamp(wanted.Y, least.Y, most.Y));
+
+        static float Clamp(float value, float low, float high) => low <= high ? Math.Clamp(value, low, high) : (low + high) / 2;
     }
 
     private static UiBox Core(List<Card> group) => group.Select(card => card.Own).Aggregate(Union);
