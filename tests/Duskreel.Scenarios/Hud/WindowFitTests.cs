@@ -38,8 +38,8 @@ public sealed class WindowFitTests
 
             var across = new Vector2(cards.Max(card => card.Box.Max.X) - cards.Min(card => card.Box.Min.X),
                 cards.Max(card => card.Box.Max.Y) - cards.Min(card => card.Box.Min.Y)) / screen.Size;
-            var moved = game.Get<WindowFit>().Shown.SelectMany(shown => shown.FittedPanels)
-                .Where(panel => panel.LocalScale != Vector3.One || panel.LocalPosition != Vector3.Zero).Select(panel => $"{panel.Name} at {panel.LocalPosition} by {panel.LocalScale.X}").ToList();
+            var moved = game.Get<WindowFit>().Shown.SelectMany(shown => shown.FittedPanels).SelectMany(panel => panel.Children)
+                .Where(card => card.LocalScale != Vector3.One).Select(card => $"{card.Path} by {card.LocalScale.X}").ToList();
             if (isTall && across.X < 0.85f && across.Y < 0.8f)
                 faults.Add($"{window}: its cards take {across.X:P0} of a tall screen's width and {across.Y:P0} of its height");
             if (!isTall && moved.Count > 0)

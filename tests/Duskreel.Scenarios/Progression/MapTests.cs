@@ -142,7 +142,7 @@ public sealed class MapTests
     }
 
     // With no lesson over it, the map's card has as much room above it as below, on a wide screen and a tall one; the
-    // energy, coins and nerve stand within its frame where it is drawn as it is, and above it where it is fitted.
+    // energy, coins and nerve stand within its frame, where it is drawn as it is and where it is fitted.
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
@@ -167,7 +167,7 @@ public sealed class MapTests
             .Where(pill => pill.IsActiveInHierarchy).Select(pill => pill.Require<UiRect>().ScreenBounds)
             .Aggregate((a, b) => new UiBox(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
         var frame = card.Grow(-16 * game.Runtime.Canvases.Scale);
-        Assert.True(height > width ? pills.Min.Y >= card.Max.Y : frame.Contains(pills), $"the pills at {pills.Min}–{pills.Max}, the card's frame at {frame.Min}–{frame.Max}");
+        Assert.True(frame.Contains(pills), $"the pills at {pills.Min}–{pills.Max}, the card's frame at {frame.Min}–{frame.Max}");
     }
 
     private static GameDriver OpenMap(GameDriver game) =>

@@ -74,7 +74,7 @@ public sealed class MapBuilder(MapPresenter presenter, MapModel model) : APanelB
 }
 
 [InstallUiPrefab("Base")]
-public sealed class MapCurrencyBuilder(MapCurrencyPresenter presenter, MapCurrencyModel model) : APanelBuilder, IWindowBar
+public sealed class MapCurrencyBuilder(MapCurrencyPresenter presenter, MapCurrencyModel model) : APanelBuilder
 {
     protected override void BindViews(UiEntity panel)
     {

@@ -10,11 +10,14 @@ public interface IWindowBar : IKeepsPlace;
 /// The windows on the screen, and what their cards must leave clear: the bars over them and the lesson's line. A window
 /// shows as authored while that is clear. Where it would lie under the line, or where a tall screen leaves a wide empty
 /// field around it, its cards are scaled to the room that is left, and laid one above the other when that gives more.
+/// A card is a child hung from the middle of a window's panel; what is hung from the panel's edges, such as a veil or a
+/// button in the screen's corner, stays where the window's edges put it.
 /// </summary>
 [Install("Game")]
 public sealed class WindowFit
 {
     private readonly List<AWindow> _shown = [];
+    private readonly Dictionary<SceneObject, Vector2> _homes = [];
 
     public IReadOnlyList<AWindow> Shown => _shown;
 
@@ -34,6 +37,13 @@ public sealed class WindowFit
         return false;
     }
 
+    /// <summary>Where the card stands as authored, about the middle of its panel.</summary>
+    internal Vector2 Home(SceneObject card, UiRect rect)
+    {
+        if (!_homes.TryGetValue(card, out var home)) _homes[card] = home = rect.AnchoredPosition;
+        return home;
+    }
+
     internal void Add(AWindow window)
     {
         if (window is not IMainWindow && !_shown.Contains(window)) _shown.Add(window);
@@ -42,23 +52,27 @@ public sealed class WindowFit
     internal void Remove(AWindow window)
     {
         if (!_shown.Remove(window)) return;
-        foreach (var panel in window.FittedPanels)
-            (panel.LocalScale, panel.LocalPosition) = (Vector3.One, Vector3.Zero);
+        foreach (var card in window.FittedPanels.SelectMany(panel => panel.Children))
+        {
+            if (!_homes.Remove(card, out var home) || card.Get<UiRect>() is not { } rect) continue;
+            card.LocalScale = Vector3.One;
+            rect.AnchoredPosition = home;
+        }
     }
 }
 
 /// <summary>Fits the cards of every window on the screen into the room that the bars and the lesson's line leave.</summary>
 [Install("Game")]
-public sealed class FitWindowsSystem(WindowFit fit, CanvasSystem canvases) : ILateSystem
+public sealed class FitWindowsSystem(WindowFit fit) : ILateSystem
 {
     /// <summary>Canvas units kept free between a card and the screen's edge, a bar or the line.</summary>
     public const float Margin = 12;
 
     private const float Gap = 16;
-    // A child that covers this much of the screen both ways is a veil, not a card.
-    private const float VeilShare = 0.9f;
+    private static readonly Vector2 Middle = new(0.5f);
 
-    private readonly List<(SceneObject Panel, UiBox Box)> _cards = [];
+    private readonly List<Card> _cards = [];
+    private readonly List<List<Card>> _groups = [];
 
     public void LateUpdate()
     {
@@ -72,9 +86,13 @@ public sealed class FitWindowsSystem(WindowFit fit, CanvasSystem canvases) : ILa
         SceneObject? canvas = null;
         foreach (var panel in window.FittedPanels)
         {
-            if (!panel.IsActiveInHierarchy || panel.Parent is not { } parent || Authored(panel) is not { } box) continue;
-            canvas ??= parent;
-            _cards.Add((panel, box));
+            if (!panel.IsActiveInHierarchy || panel.Parent is not { } parent) continue;
+            foreach (var child in panel.Children)
+            {
+                if (Authored(child) is not { } card) continue;
+                canvas ??= parent;
+                _cards.Add(card);
+            }
         }
         if (canvas?.Get<UiRect>() is not { } room || _cards.Count == 0) return;
 
@@ -82,32 +100,79 @@ public sealed class FitWindowsSystem(WindowFit fit, CanvasSystem canvases) : ILa
         var reference = CanvasSystem.ReferenceSize;
         var most = MathF.Max(1, MathF.Sqrt(room.Width * room.Height / (reference.X * reference.Y)));
         var free = Free(window, canvas, room);
-        var union = _cards.Select(card => card.Box).Aggregate(Union);
+        var whole = _cards.Select(card => card.Whole).Aggregate(Union);
         // On the screen it was drawn for, with no line to make room for, a window is as it was drawn.
-        if ((fit.Line is null || free.Contains(union)) && most <= 1.01f)
+        if ((fit.Line is null || free.Contains(whole)) && most <= 1.01f)
         {
-            foreach (var (panel, _) in _cards) Place(panel, 1, Vector2.Zero);
+            foreach (var card in _cards) Place(card, 1, Vector2.Zero);
             return;
         }
 
-        var row = Scale(free, union.Size, most);
-        var columnSize = new Vector2(_cards.Max(card => card.Box.Size.X), _cards.Sum(card => card.Box.Size.Y) + Gap * (_cards.Count - 1));
-        var column = _cards.Count > 1 ? Scale(free, columnSize, most) : 0;
+        // What stands out of the cards' edges, such as a close button, must fit too, on either side of their middle.
+        var core = _cards.Select(card => card.Own).Aggregate(Union);
+        var row = Scale(free, Reach(core, whole) * 2, most);
+        Group();
+        var columnSize = _groups.Count < 2 ? default : new Vector2(
+            _groups.Max(group => Reach(Core(group), Whole(group)).X * 2),
+            _groups.Sum(group => Whole(group).Size.Y) + Gap * (_groups.Count - 1));
+        var column = _groups.Count > 1 ? Scale(free, columnSize, most) : 0;
         if (row >= column)
         {
-            foreach (var (panel, _) in _cards) Place(panel, row, free.Center - row * union.Center);
+            var offset = Nearest(-row * core.Center, new UiBox(row * whole.Min, row * whole.Max), free);
+            foreach (var card in _cards) Place(card, row, offset);
             return;
         }
 
         // Left to right becomes top to bottom.
-        var top = free.Center.Y + column * columnSize.Y / 2;
-        foreach (var (panel, box) in _cards.OrderBy(card => card.Box.Min.X))
+        var stack = column * columnSize / 2;
+        var middle = Nearest(Vector2.Zero, new UiBox(-stack, stack), free);
+        var top = middle.Y + stack.Y;
+        foreach (var group in _groups.OrderBy(group => Whole(group).Min.X))
         {
-            var centre = new Vector2(free.Center.X, top - column * box.Size.Y / 2);
-            Place(panel, column, centre - column * box.Center);
+            var box = Whole(group);
+            var at = new Vector2(middle.X - column * Core(group).Center.X, top - column * box.Max.Y);
+            foreach (var card in group) Place(card, column, at);
             top -= column * (box.Size.Y + Gap);
         }
     }
+
+    /// <summary>Gathers cards that lie over one another, such as a card and the gauges drawn on it, to move as one.</summary>
+    private void Group()
+    {
+        _groups.Clear();
+        if (_cards.Count < 2) return;
+        foreach (var card in _cards)
+        {
+            var joined = _groups.FindAll(group => group.Exists(other => !other.Whole.Intersect(card.Whole).IsEmpty));
+            var into = joined.FirstOrDefault() ?? [];
+            if (joined.Count == 0) _groups.Add(into);
+            foreach (var other in joined.Skip(1))
+            {
+                into.AddRange(other);
+                _groups.Remove(other);
+            }
+            into.Add(card);
+        }
+    }
+
+    /// <summary>
+    /// The offset nearest to <paramref name="wanted"/> that keeps <paramref name="box"/> within <paramref name="free"/>: the
+    /// cards stand in the middle of the window unless a bar or the line is in the way, and then move no more than it takes.
+    /// </summary>
+    private static Vector2 Nearest(Vector2 wanted, UiBox box, UiBox free)
+    {
+        var (least, most) = (free.Min - box.Min, free.Max - box.Max);
+        return new Vector2(Clamp(wanted.X, least.X, most.X), Clamp(wanted.Y, least.Y, most.Y));
+
+        static float Clamp(float value, float low, float high) => low <= high ? Math.Clamp(value, low, high) : (low + high) / 2;
+    }
+
+    private static UiBox Core(List<Card> group) => group.Select(card => card.Own).Aggregate(Union);
+
+    private static UiBox Whole(List<Card> group) => group.Select(card => card.Whole).Aggregate(Union);
+
+    /// <summary>How far <paramref name="whole"/> reaches from the middle of <paramref name="core"/>, the farther side on each axis.</summary>
+    private static Vector2 Reach(UiBox core, UiBox whole) => Vector2.Max(core.Center - whole.Min, whole.Max - core.Center);
 
     private static float Scale(UiBox free, Vector2 size, float most) =>
         MathF.Min(most, MathF.Min(free.Size.X / size.X, free.Size.Y / size.Y));
@@ -123,13 +188,13 @@ public sealed class FitWindowsSystem(WindowFit fit, CanvasSystem canvases) : ILa
             foreach (var child in bar.Children)
             {
                 if (!child.IsActiveInHierarchy || child.Get<UiRect>() is not { } rect) continue;
-                var box = ToCanvas(canvas, rect.ScreenBounds);
+                var box = ToLocal(canvas, rect.ScreenBounds);
                 if (box.Center.Y > 0) top = MathF.Min(top, box.Min.Y - Margin);
             }
         }
         if (fit.Line is { } line)
         {
-            var box = ToCanvas(canvas, line);
+            var box = ToLocal(canvas, line);
             if (box.Center.Y > 0) top = MathF.Min(top, box.Min.Y - Margin);
             else bottom = MathF.Max(bottom, box.Max.Y + Margin);
         }
@@ -137,32 +202,28 @@ public sealed class FitWindowsSystem(WindowFit fit, CanvasSystem canvases) : ILa
     }
 
     /// <summary>
-    /// Where the panel's cards lie as authored, with what stands out of their edges such as a close button, in the panel's
-    /// units about the canvas's middle; none when it has none.
+    /// A card as authored, in its panel's units about the middle: its own rectangle, and that with what stands out of its
+    /// edges; none for a child that is hidden or not hung from the panel's middle.
     /// </summary>
-    private UiBox? Authored(SceneObject panel)
+    private Card? Authored(SceneObject child)
     {
-        UiBox? found = null;
-        foreach (var card in panel.Children)
+        if (!child.IsActiveInHierarchy || child.Get<UiRect>() is not { } rect || rect.AnchorMin != Middle || rect.AnchorMax != Middle
+            || rect.Local.IsEmpty)
+            return null;
+
+        var home = fit.Home(child, rect);
+        var own = new UiBox(home + rect.Local.Min, home + rect.Local.Max);
+        var whole = own;
+        foreach (var part in child.Children)
         {
-            if (Seen(card) is not { } box) continue;
-            found = found is { } before ? Union(before, ToCanvas(panel, box)) : ToCanvas(panel, box);
-            foreach (var part in card.Children)
-            {
-                if (Seen(part) is { } partBox) found = Union(found.Value, ToCanvas(panel, partBox));
-            }
+            if (!part.IsActiveInHierarchy || part.Get<UiRect>() is not { ScreenBounds: { IsEmpty: false } seen }) continue;
+            var box = ToLocal(child, seen);
+            whole = Union(whole, new UiBox(home + box.Min, home + box.Max));
         }
-        return found;
+        return new Card(child, rect, home, own, whole);
     }
 
-    private UiBox? Seen(SceneObject part)
-    {
-        if (!part.IsActiveInHierarchy || part.Get<UiRect>() is not { } rect) return null;
-        var (seen, screen) = (rect.ScreenBounds, canvases.ScreenSize);
-        return seen.IsEmpty || (seen.Size.X >= screen.X * VeilShare && seen.Size.Y >= screen.Y * VeilShare) ? null : seen;
-    }
-
-    private static UiBox ToCanvas(SceneObject space, UiBox screen)
+    private static UiBox ToLocal(SceneObject space, UiBox screen)
     {
         var (a, b) = (space.ToLocal(new Vector3(screen.Min, 0)).AsVector2(), space.ToLocal(new Vector3(screen.Max, 0)).AsVector2());
         return new UiBox(Vector2.Min(a, b), Vector2.Max(a, b));
@@ -170,10 +231,13 @@ public sealed class FitWindowsSystem(WindowFit fit, CanvasSystem canvases) : ILa
 
     private static UiBox Union(UiBox a, UiBox b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    private static void Place(SceneObject panel, float scale, Vector2 offset)
+    /// <summary>Scales the card about its own point and moves that point as if its whole panel were scaled and moved.</summary>
+    private static void Place(Card card, float scale, Vector2 offset)
     {
-        var (size, at) = (new Vector3(scale, scale, 1), new Vector3(offset, 0));
-        if (Vector3.DistanceSquared(panel.LocalScale, size) > 1e-8f) panel.LocalScale = size;
-        if (Vector3.DistanceSquared(panel.LocalPosition, at) > 1e-4f) panel.LocalPosition = at;
+        var (size, at) = (new Vector3(scale, scale, 1), scale * card.Home + offset);
+        if (Vector3.DistanceSquared(card.Object.LocalScale, size) > 1e-8f) card.Object.LocalScale = size;
+        if (Vector2.DistanceSquared(card.Rect.AnchoredPosition, at) > 1e-4f) card.Rect.AnchoredPosition = at;
     }
+
+    private readonly record struct Card(SceneObject Object, UiRect Rect, Vector2 Home, UiBox Own, UiBox Whole);
 }
