@@ -49,13 +49,13 @@ public sealed class CarelessPlayer(int seed)
 
     /// <summary>
     /// Sits out a slide, then presses Escape until the windows open before the play about are on top again, or the game
-    /// view is.
+    /// view is; a player who took the tram while playing about has finished the lessons, wherever he fell after.
     /// </summary>
     private static void StepBack(GameDriver game, HashSet<EWindowName> before)
     {
         game.Until(() => game.IsPlaying, 30, "the game to be playing");
         RandomPlayer.SitOutSlide(game);
-        for (var presses = 0; !Open(game).SetEquals(before) && !game.IsOpen(EWindowName.Hud); presses++)
+        for (var presses = 0; !Open(game).SetEquals(before) && !game.IsOpen(EWindowName.Hud) && !new FirstEvening(game).IsOver; presses++)
         {
             if (presses == 40)
                 throw new ScenarioException($"No way back to {string.Join(", ", before)} from: {string.Join(" | ", game.Screen.Texts)}");
