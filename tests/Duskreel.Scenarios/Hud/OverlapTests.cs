@@ -1,0 +1,57 @@
+namespace Duskreel.Scenarios.Hud;
+
+/// <summary>What the player sees drawn over something else, or out of its card, at every shape of screen.</summary>
+public sealed class OverlapTests
+{
+    // A toast answers a tap at the box office; the next tap must still find its button uncovered.
+    [Theory]
+    [InlineData("en", 1024, 768)]
+    [InlineData("ru", 1024, 768)]
+    [InlineData("en", 1280, 1024)]
+    [InlineData("ru", 1280, 1024)]
+    [InlineData("en", 900, 1200)]
+    [InlineData("ru", 900, 1200)]
+    [InlineData("en", 2560, 1080)]
+    [InlineData("ru", 2560, 1080)]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ru", 1280, 720)]
+    [InlineData("en", 1920, 1080)]
+    [InlineData("ru", 1920, 1080)]
+    public void A_toast_at_the_box_office_covers_none_of_its_buttons(string language, int width, int height)
+    {
+        using var game = GameDriver.NewGame().At("Base");
+        game.Runtime.Localizer.Select(language);
+        game.Screen.Resize(width, height);
+        var (wallet, toast) = (game.Get<IInventory>(), game.Get<PopupMessagePresenter>());
+        var faults = new List<string>();
+        game.Press(Key.B).Until(() => game.Get<UiContext>().IsCurrent(EWindowName.Shop), what: "the box office").Wait(0.5f);
+
+        foreach (var (coins, isFull, page, card, answer) in new[]
+        {
+            (0, false, "Hot", "Shop.Product.Shop.Hot.Kit", "Ui.Message.NotEnoughCoins"),
+            (200, false, "Items", "Shop.Product.Shop.Picklock", "Ui.Shop.Purchased"),
+            (200, true, "Items", "Shop.Product.Shop.Crowbar", "Ui.Message.InventoryIsFull"),
+        })
+        {
+            wallet.Add(ItemId.Coins, coins - wallet.Count(ItemId.Coins));
+            if (isFull) game.Get<IPlayerInventory>().Add(new ItemId("Tool.Picklock"), 99);
+            game.Click($"Shop.{page}").Wait(0.4f).Click(card)
+                .Until(() => toast.IsVisible.Value && toast.Message.Value.Key == answer, what: $"the toast {answer}").Wait(0.3f);
+            game.Runtime.Canvases.RebuildLayouts();
+            var shown = game.Element("PopupMessage.Caption").RectTransform.Value.Object.Parent!.Get<UiRect>()!.ScreenBounds;
+            faults.AddRange(Buttons(game, game.Get<ShopWindow>()).Where(button => !button.Box.Intersect(shown).IsEmpty)
+                .Select(button => $"{answer} at {shown.Min}-{shown.Max} lies over {button.Name}"));
+            game.Until(() => !toast.IsVisible.Value, what: "the toast to go");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>Every button of the window that shows, where it is on the screen.</summary>
+    private static List<(string Name, UiBox Box)> Buttons(GameDriver game, AWindow window)
+    {
+        game.Runtime.Canvases.RebuildLayouts();
+        return [.. window.FittedPanels.Concat(window.Bars).SelectMany(panel => panel.GetAllInChildren<UiButton>())
+            .Where(button => button.Object.IsActiveInHierarchy && button.Object.Get<UiRect>() is { ScreenBounds.IsEmpty: false })
+            .Select(button => (button.Object.Path, button.Object.Get<UiRect>()!.ScreenBounds))];
+    }
+}
