@@ -46,6 +46,39 @@ public sealed class OverlapTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // Taking the offer at the front of Tonight leaves fewer cards than the strip holds: every page that the strip holds stands
+    // in its middle, and one that it does not starts at its left edge.
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ru", 1024, 768)]
+    [InlineData("en", 900, 1200)]
+    public void A_box_office_page_that_does_not_fill_its_strip_stands_in_its_middle(string language, int width, int height)
+    {
+        using var game = GameDriver.NewGame().At("Base");
+        game.Runtime.Localizer.Select(language);
+        game.Screen.Resize(width, height);
+        game.Press(Key.B).Until(() => game.IsOpen(EWindowName.Shop), what: "the box office").Wait(0.5f);
+        game.Click("Shop.Offer.Premium").Until(() => game.IsOpen(EWindowName.Offer), what: "the offer").Wait(0.5f)
+            .Click("Offer.BuyButton").Until(() => game.IsOpen(EWindowName.Shop), what: "the box office again").Wait(0.5f);
+        Assert.False(game.CanClick("Shop.Offer.Premium"));
+        var faults = new List<string>();
+
+        foreach (var page in new[] { "Hot", "Coins", "Items" })
+        {
+            game.Click($"Shop.{page}").Wait(0.6f);
+            game.Runtime.Canvases.RebuildLayouts();
+            var strip = game.Get<ShopPresenter>().Container.Value!.Parent!.ScreenBounds;
+            var cards = game.Get<ShopPresenter>().Cards.Value.Where(card => card.IsVisible)
+                .Select(card => card.RectTransform.Value.ScreenBounds).ToList();
+            var (left, right) = (cards.Min(card => card.Min.X), cards.Max(card => card.Max.X));
+            var isShort = right - left < strip.Size.X;
+            var off = isShort ? (left + right) / 2 - strip.Center.X : left - strip.Min.X;
+            if (MathF.Abs(off) > 1)
+                faults.Add($"{page}: its {cards.Count} cards from {left:0} to {right:0} stand {off:0} px off the {(isShort ? "middle" : "start")} of the strip from {strip.Min.X:0} to {strip.Max.X:0}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>Every button of the window that shows, where it is on the screen.</summary>
     private static List<(string Name, UiBox Box)> Buttons(GameDriver game, AWindow window)
     {
