@@ -5,18 +5,7 @@ public sealed class OverlapTests
 {
     // A toast answers a tap at the box office; the next tap must still find its button uncovered.
     [Theory]
-    [InlineData("en", 1024, 768)]
-    [InlineData("ru", 1024, 768)]
-    [InlineData("en", 1280, 1024)]
-    [InlineData("ru", 1280, 1024)]
-    [InlineData("en", 900, 1200)]
-    [InlineData("ru", 900, 1200)]
-    [InlineData("en", 2560, 1080)]
-    [InlineData("ru", 2560, 1080)]
-    [InlineData("en", 1280, 720)]
-    [InlineData("ru", 1280, 720)]
-    [InlineData("en", 1920, 1080)]
-    [InlineData("ru", 1920, 1080)]
+    [MemberData(nameof(Shapes))]
     public void A_toast_at_the_box_office_covers_none_of_its_buttons(string language, int width, int height)
     {
         using var game = GameDriver.NewGame().At("Base");
@@ -77,6 +66,44 @@ public sealed class OverlapTests
                 faults.Add($"{page}: its {cards.Count} cards from {left:0} to {right:0} stand {off:0} px off the {(isShort ? "middle" : "start")} of the strip from {strip.Min.X:0} to {strip.Max.X:0}");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // Fallen with no slide ready and too few coins, both ways up say why under their buttons; neither note runs into the
+    // other, and all of it stays within the card, in the longer Russian words too.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_notes_under_the_death_window_s_buttons_stay_apart_and_within_its_card(string language, int width, int height)
+    {
+        using var game = GameDriver.NewGame(seed: 3).At("Mansion", "Quest1");
+        game.Runtime.Localizer.Select(language);
+        game.Screen.Resize(width, height);
+        var wallet = game.Get<IInventory>();
+        wallet.Add(ItemId.Coins, -wallet.Count(ItemId.Coins));
+        game.Get<CharacterContext>().PlayerEntity!.AddModifier(ECharacterStat.Psyche, float.MinValue);
+        game.Until(() => game.IsOpen(EWindowName.Death), what: "the death window").Wait(0.5f);
+        Assert.True(game.Screen.Shows(game.Runtime.Localizer.Find("Ui.Ads.Wait.Loading")));
+        Assert.True(game.Element("Death.CoinsButton").IsVisible && game.Element("Death.AdsButton").IsVisible);
+
+        var faults = game.Screen.CutOffTexts();
+        game.Runtime.Canvases.RebuildLayouts();
+        var card = game.Get<DeathWindow>().FittedPanels.SelectMany(panel => panel.Children).Single(part => part.Name == "Card");
+        var within = card.Get<UiRect>()!.ScreenBounds.Grow(1);
+        var texts = card.GetAllInChildren<UiText>().Where(text => text.Object.IsActiveInHierarchy && text.LetterCount > 0).ToList();
+        faults.AddRange(texts.Where(text => !within.Contains(text.Rect.ScreenBounds)).Select(text => $"\"{text.PlainText}\" leaves the card"));
+        faults.AddRange(texts.SelectMany((text, i) => texts.Skip(i + 1).Where(other => !other.Rect.ScreenBounds.Intersect(text.Rect.ScreenBounds).IsEmpty)
+            .Select(other => $"\"{text.PlainText}\" lies over \"{other.PlainText}\"")));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    public static TheoryData<string, int, int> Shapes()
+    {
+        var shapes = new TheoryData<string, int, int>();
+        foreach (var language in new[] { "en", "ru" })
+        {
+            foreach (var (width, height) in new[] { (1024, 768), (1280, 1024), (900, 1200), (2560, 1080), (1280, 720), (1920, 1080) })
+                shapes.Add(language, width, height);
+        }
+        return shapes;
     }
 
     /// <summary>Every button of the window that shows, where it is on the screen.</summary>
