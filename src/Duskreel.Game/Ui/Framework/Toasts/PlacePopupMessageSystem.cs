@@ -10,17 +10,19 @@ public sealed class PlacePopupMessageSystem(
     PopupMessageBuilder builder, PopupMessagePresenter presenter, ScreenClearance clearance, CanvasSystem canvases) : ILateSystem
 {
     private const float Step = 8;
+    // Units kept free around the toast, so that it does not sit edge to edge with what it moved off.
+    private const float Clear = 6;
 
     private readonly List<UiBox> _keep = [];
     private Vector2 _aside;
 
     public void LateUpdate()
     {
-        if (!presenter.IsVisible.Value || builder.Toast is not { Object.Parent: { } panel } toast || panel.Parent is not { } canvas)
+        if (!presenter.IsVisible.Value || builder.Toast is not { Object.Parent: { Parent: { } canvas } panel, ScreenBounds.IsEmpty: false } toast)
             return;
 
-        var shown = toast.ScreenBounds;
-        if (shown.IsEmpty) return;
+        var clear = Clear * canvases.Scale;
+        var shown = toast.ScreenBounds.Grow(clear);
         var drawn = new UiBox(shown.Min - _aside, shown.Max - _aside);
         _keep.Clear();
         clearance.Collect(_keep, [panel]);
@@ -28,7 +30,7 @@ public sealed class PlacePopupMessageSystem(
         if (ScreenClearance.Covered(drawn, _keep) <= 0) _aside = Vector2.Zero;
         else if (ScreenClearance.Covered(shown, _keep) > 0)
         {
-            var room = new UiBox(default, canvases.ScreenSize).Grow(-FitWindowsSystem.Margin * canvases.Scale);
+            var room = new UiBox(default, canvases.ScreenSize).Grow(clear - FitWindowsSystem.Margin * canvases.Scale);
             _aside = ScreenClearance.WayClear(drawn, _keep, room, Step * canvases.Scale) ?? Vector2.Zero;
         }
 
