@@ -13,7 +13,7 @@ public sealed class OverlapTests
         game.Screen.Resize(width, height);
         var (wallet, toast) = (game.Get<IInventory>(), game.Get<PopupMessagePresenter>());
         var faults = new List<string>();
-        game.Press(Key.B).Until(() => game.Get<UiContext>().IsCurrent(EWindowName.Shop), what: "the box office").Wait(0.5f);
+        game.Press(Key.B).Until(() => game.IsOpen(EWindowName.Shop), what: "the box office").Wait(0.5f);
 
         foreach (var (coins, isFull, page, card, answer) in new[]
         {
@@ -27,7 +27,7 @@ public sealed class OverlapTests
             game.Click($"Shop.{page}").Wait(0.4f).Click(card)
                 .Until(() => toast.IsVisible.Value && toast.Message.Value.Key == answer, what: $"the toast {answer}").Wait(0.3f);
             game.Runtime.Canvases.RebuildLayouts();
-            var shown = game.Element("PopupMessage.Caption").RectTransform.Value.Object.Parent!.Get<UiRect>()!.ScreenBounds;
+            var shown = game.Get<PopupMessageBuilder>().Toast!.ScreenBounds;
             faults.AddRange(Buttons(game, game.Get<ShopWindow>()).Where(button => !button.Box.Intersect(shown).IsEmpty)
                 .Select(button => $"{answer} at {shown.Min}-{shown.Max} lies over {button.Name}"));
             game.Until(() => !toast.IsVisible.Value, what: "the toast to go");
