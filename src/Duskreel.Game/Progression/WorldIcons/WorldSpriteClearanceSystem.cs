@@ -12,19 +12,35 @@ public sealed class WorldSpriteClearanceSystem(
     CanvasSystem canvases,
     WorldIconKeep keep) : IUpdateSystem
 {
+    // The pictures among everything drawn, found again only when something enters or leaves the stage.
+    private readonly List<WorldSprite> _sprites = [];
+    private int _version = -1;
+
     public void Update()
     {
         var camera = cameras.Main;
-        foreach (var visual in stage.Visuals)
+        var screen = new UiBox(default, canvases.ScreenSize);
+        foreach (var sprite in Sprites())
         {
-            if (visual is not WorldSprite { FacesCamera: true } sprite) continue;
             sprite.Aside = Vector2.Zero;
             if (camera is null || string.IsNullOrEmpty(sprite.Sprite) || sprite.PlaceFor(camera, withAside: false) is not { } placed)
                 continue;
 
-            if (ScreenClearance.Covered(placed.OnScreen, keep.Boxes) <= 0) continue;
-            var screen = new UiBox(default, canvases.ScreenSize);
+            // Off the screen a picture hides nothing, and the interface need not be gathered for it.
+            if (screen.Intersect(placed.OnScreen).IsEmpty || ScreenClearance.Covered(placed.OnScreen, keep.Boxes) <= 0) continue;
             sprite.Aside = ScreenClearance.WayClear(placed.OnScreen, keep.Boxes, screen, WorldIconUpdateSystem.Step) ?? Vector2.Zero;
         }
+    }
+
+    private List<WorldSprite> Sprites()
+    {
+        if (_version == stage.Version) return _sprites;
+        _version = stage.Version;
+        _sprites.Clear();
+        for (var i = 0; i < stage.Visuals.Count; i++)
+        {
+            if (stage.Visuals[i] is WorldSprite { FacesCamera: true } sprite) _sprites.Add(sprite);
+        }
+        return _sprites;
     }
 }
