@@ -3,7 +3,7 @@ namespace Duskreel.Progression;
 /// <summary>
 /// Draws each picture over the world, over a door, a piece of furniture or the Guard, aside from where it stands on the
 /// screen until it hides none of the words and buttons that the marks keep clear of, nor the lesson's line: to the
-/// nearest clear place above, below or to a side.
+/// nearest clear place above, below or to a side. A picture that the screen's edge would cut is not drawn.
 /// </summary>
 [Install("Game")]
 public sealed class WorldSpriteClearanceSystem(
@@ -22,12 +22,13 @@ public sealed class WorldSpriteClearanceSystem(
         var screen = new UiBox(default, canvases.ScreenSize);
         foreach (var sprite in Sprites())
         {
-            sprite.Aside = Vector2.Zero;
+            (sprite.Aside, sprite.IsWithheld) = (Vector2.Zero, false);
             if (camera is null || string.IsNullOrEmpty(sprite.Sprite) || sprite.PlaceFor(camera, withAside: false) is not { } placed)
                 continue;
 
-            // Off the screen a picture hides nothing, and the interface need not be gathered for it.
-            if (screen.Intersect(placed.OnScreen).IsEmpty || ScreenClearance.Covered(placed.OnScreen, keep.Boxes) <= 0) continue;
+            // Off the screen, or cut by its edge, a picture is not drawn, and the interface need not be gathered for it.
+            sprite.IsWithheld = !screen.Grow(0.5f).Contains(placed.OnScreen);
+            if (sprite.IsWithheld || ScreenClearance.Covered(placed.OnScreen, keep.Boxes) <= 0) continue;
             sprite.Aside = ScreenClearance.WayClear(placed.OnScreen, keep.Boxes, screen, WorldIconUpdateSystem.Step) ?? Vector2.Zero;
         }
     }
