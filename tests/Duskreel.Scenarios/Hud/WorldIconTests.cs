@@ -59,8 +59,35 @@ public sealed class WorldIconTests
             }
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-        // Some of these looks put the icon, where it stands, over the view's words or buttons, and some across the top edge.
+        // Some of these looks put the icon, where it stands, over the view's words or buttons, and some across an edge.
         Assert.InRange(wouldHide, 3, seen);
         Assert.InRange(withheld, 1, seen - 3);
+    }
+
+    // A window over the game view leaves the world between its cards, as between the trunk's Found and its description;
+    // the pictures over the world are not drawn there, and come back with the view.
+    [Fact]
+    public void While_the_trunk_is_open_no_picture_over_the_world_is_drawn()
+    {
+        using var game = GameDriver.NewGame().Start();
+        new FirstEvening(game).PlayTo("Mansion.Search");
+        game.WalkTo(FirstEvening.Trunk).Wait(0.3f);
+        Assert.NotEmpty(Drawn(game));
+
+        game.Interact().Until(() => game.IsOpen(EWindowName.Crate), what: "the trunk").Wait(0.3f);
+        Assert.Empty(Drawn(game));
+
+        game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud), what: "the trunk closing").Wait(0.3f);
+        Assert.NotEmpty(Drawn(game));
+    }
+
+    /// <summary>The pictures over the world that are drawn on the screen now.</summary>
+    private static List<string> Drawn(GameDriver game)
+    {
+        var (camera, screen) = (game.Get<CameraRig>().Main!, new UiBox(default, game.Runtime.Canvases.ScreenSize));
+        return [.. game.Runtime.Stage.Visuals.OfType<WorldSprite>()
+            .Where(sprite => sprite is { FacesCamera: true, IsWithheld: false } && !string.IsNullOrEmpty(sprite.Sprite))
+            .Where(sprite => sprite.PlaceFor(camera) is { } placed && !screen.Intersect(placed.OnScreen).IsEmpty)
+            .Select(sprite => $"{sprite.Object.Parent?.Name}/{sprite.Object.Name}")];
     }
 }

@@ -3,13 +3,15 @@ namespace Duskreel.Progression;
 /// <summary>
 /// Draws each picture over the world, over a door, a piece of furniture or the Guard, aside from where it stands on the
 /// screen until it hides none of the words and buttons that the marks keep clear of, nor the lesson's line: to the
-/// nearest clear place above, below or to a side. A picture that the screen's edge would cut is not drawn.
+/// nearest clear place above, below or to a side. A picture that the screen's edge would cut is not drawn, nor any while
+/// a window stands over the game view, whose cards leave the world showing between them.
 /// </summary>
 [Install("Game")]
 public sealed class WorldSpriteClearanceSystem(
     Stage stage,
     CameraRig cameras,
     CanvasSystem canvases,
+    IWindowsController windows,
     WorldIconKeep keep) : IUpdateSystem
 {
     // The pictures among everything drawn, found again only when something enters or leaves the stage.
@@ -20,6 +22,7 @@ public sealed class WorldSpriteClearanceSystem(
     {
         var camera = cameras.Main;
         var screen = new UiBox(default, canvases.ScreenSize);
+        var isViewOnTop = windows.Top is not { } top || top.Name == EWindowName.Hud;
         foreach (var sprite in Sprites())
         {
             (sprite.Aside, sprite.IsWithheld) = (Vector2.Zero, false);
@@ -27,7 +30,7 @@ public sealed class WorldSpriteClearanceSystem(
                 continue;
 
             // Off the screen, or cut by its edge, a picture is not drawn, and the interface need not be gathered for it.
-            sprite.IsWithheld = !screen.Grow(0.5f).Contains(placed.OnScreen);
+            sprite.IsWithheld = !isViewOnTop || !screen.Grow(0.5f).Contains(placed.OnScreen);
             if (sprite.IsWithheld || ScreenClearance.Covered(placed.OnScreen, keep.Boxes) <= 0) continue;
             sprite.Aside = ScreenClearance.WayClear(placed.OnScreen, keep.Boxes, screen, WorldIconUpdateSystem.Step) ?? Vector2.Zero;
         }
