@@ -91,7 +91,8 @@ public sealed class CanvasSystem : IPointerSurface
         Revision++;
     }
 
-    internal void Touch() => Revision++;
+    /// <summary>Tells of a change that no layout makes, such as a panel moved or scaled by hand.</summary>
+    public void Touch() => Revision++;
 
     internal void QueueLayout(UiRect rect)
     {

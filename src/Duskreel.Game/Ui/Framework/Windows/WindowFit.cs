@@ -170,10 +170,13 @@ public sealed class FitWindowsSystem(WindowFit fit, CanvasSystem canvases) : ILa
 
     private static UiBox Union(UiBox a, UiBox b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    private static void Place(SceneObject panel, float scale, Vector2 offset)
+    // A card moved or scaled here moves no layout, so the canvases are told of it.
+    private void Place(SceneObject panel, float scale, Vector2 offset)
     {
         var (size, at) = (new Vector3(scale, scale, 1), new Vector3(offset, 0));
-        if (Vector3.DistanceSquared(panel.LocalScale, size) > 1e-8f) panel.LocalScale = size;
-        if (Vector3.DistanceSquared(panel.LocalPosition, at) > 1e-4f) panel.LocalPosition = at;
+        var (isResized, isMoved) = (Vector3.DistanceSquared(panel.LocalScale, size) > 1e-8f, Vector3.DistanceSquared(panel.LocalPosition, at) > 1e-4f);
+        if (isResized) panel.LocalScale = size;
+        if (isMoved) panel.LocalPosition = at;
+        if (isResized || isMoved) canvases.Touch();
     }
 }
