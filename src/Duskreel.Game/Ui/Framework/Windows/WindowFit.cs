@@ -63,7 +63,7 @@ public sealed class WindowFit
 
 /// <summary>Fits the cards of every window on the screen into the room that the bars and the lesson's line leave.</summary>
 [Install("Game")]
-public sealed class FitWindowsSystem(WindowFit fit) : ILateSystem
+public sealed class FitWindowsSystem(WindowFit fit, CanvasSystem canvases) : ILateSystem
 {
     /// <summary>Canvas units kept free between a card and the screen's edge, a bar or the line.</summary>
     public const float Margin = 12;
@@ -231,12 +231,14 @@ public sealed class FitWindowsSystem(WindowFit fit) : ILateSystem
 
     private static UiBox Union(UiBox a, UiBox b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    /// <summary>Scales the card about its own point and moves that point as if its whole panel were scaled and moved.</summary>
-    private static void Place(Card card, float scale, Vector2 offset)
+    // A card moved or scaled here moves no layout, so the canvases are told of it.
+    private void Place(Card card, float scale, Vector2 offset)
     {
         var (size, at) = (new Vector3(scale, scale, 1), scale * card.Home + offset);
-        if (Vector3.DistanceSquared(card.Object.LocalScale, size) > 1e-8f) card.Object.LocalScale = size;
-        if (Vector2.DistanceSquared(card.Rect.AnchoredPosition, at) > 1e-4f) card.Rect.AnchoredPosition = at;
+        var (isResized, isMoved) = (Vector3.DistanceSquared(card.Object.LocalScale, size) > 1e-8f, Vector2.DistanceSquared(card.Rect.AnchoredPosition, at) > 1e-4f);
+        if (isResized) card.Object.LocalScale = size;
+        if (isMoved) card.Rect.AnchoredPosition = at;
+        if (isResized || isMoved) canvases.Touch();
     }
 
     private readonly record struct Card(SceneObject Object, UiRect Rect, Vector2 Home, UiBox Own, UiBox Whole);
