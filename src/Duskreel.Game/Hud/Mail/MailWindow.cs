@@ -37,6 +37,10 @@ public sealed class MailPresenter : IDisposable
 [InstallUiPrefab("Base")]
 public sealed class MailBuilder(MailPresenter presenter, MailModel model) : APanelBuilder
 {
+    private UiRect _card = null!;
+    private UiRect _scroll = null!;
+    private float _fullHeight;
+
     protected override void BindViews(UiEntity panel)
     {
         Find("CloseButton").SubscribeOnClicked(presenter.Close.Fire);
@@ -50,6 +54,8 @@ public sealed class MailBuilder(MailPresenter presenter, MailModel model) : APan
         presenter.IsEmpty.AddListener(isEmpty => hint.Localize(isEmpty ? "Ui.Mail.Empty" : "Ui.Mail.Hint"));
         presenter.PanelId.Value = panel.Id.Value;
         presenter.ElementsContainer.Value = Find("ElementsContainer");
+        (_card, _scroll) = (Find("Card").RectTransform.Value, Find("Scroll").RectTransform.Value);
+        _fullHeight = _card.Height;
     }
 
     protected override void BindModels()
@@ -59,7 +65,12 @@ public sealed class MailBuilder(MailPresenter presenter, MailModel model) : APan
         presenter.OnHide.AddListener(model.OnHide);
     }
 
-    protected override void OnShow() => presenter.OnShow.Fire();
+    // An empty mail is a card with its line alone. The card keeps its size while it is open, whatever is taken.
+    protected override void OnShow()
+    {
+        presenter.OnShow.Fire();
+        _card.SetSize(1, presenter.IsEmpty.Value ? _fullHeight - _scroll.Height : _fullHeight);
+    }
 
     protected override void OnHide() => presenter.OnHide.Fire();
 }

@@ -25,6 +25,9 @@ public sealed class PlaceTutorialMessageSystem(
 
     private const float ArrowTravel = 16;
 
+    // Over a window the cards make room for a line of this many rows, whatever the line now says.
+    private const int RowsOverWindow = 3;
+
     private readonly List<UiBox> _keep = [];
     private readonly Group<StructureEntity> _withIcon = structures.GetGroup(StructureMatcher.IconDistance);
     private float? _top;
@@ -49,7 +52,20 @@ public sealed class PlaceTutorialMessageSystem(
         if (isFresh || ScreenClearance.Covered(Box(rect, room, _top!.Value, height), _keep) > 0)
             _top = Choose(tops, rect, room, height);
         builder.Place(_top!.Value);
-        if (isOverWindow) windows.Line = Box(rect, room, _top.Value, height);
+        if (isOverWindow) windows.Line = RoomOverWindow(Box(rect, room, _top.Value, height), room, height);
+    }
+
+    /// <summary>
+    /// Where the line lies, grown to the height of a line of the most rows a lesson says: so the window under it stays put
+    /// as the lines change. A line in the lower half grows upwards, one in the upper half downwards.
+    /// </summary>
+    private UiBox RoomOverWindow(UiBox line, UiRect room, float height)
+    {
+        if (builder.Caption is not { } caption || height <= 0) return line;
+        var more = MathF.Ceiling(caption.Size * caption.Leading * RowsOverWindow) - caption.Rect.Height;
+        if (more <= 0) return line;
+        var extra = new Vector2(0, more * line.Size.Y / height);
+        return _top > room.Height / 2 ? line with { Max = line.Max + extra } : line with { Min = line.Min - extra };
     }
 
     /// <summary>The first place that hides nothing, or else the one that hides least.</summary>

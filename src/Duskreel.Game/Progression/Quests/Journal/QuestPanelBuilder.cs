@@ -9,6 +9,8 @@ public sealed class QuestPanelBuilder(QuestPanelPresenter presenter, QuestPanelM
     private UiEntity _reward = null!;
     private UiEntity _targets = null!;
     private UiEntity _notice = null!;
+    private UiRect _card = null!;
+    private float _fullHeight;
 
     protected override void BindViews(UiEntity panel)
     {
@@ -22,6 +24,7 @@ public sealed class QuestPanelBuilder(QuestPanelPresenter presenter, QuestPanelM
 
         (_name, _description) = (Find("QuestName"), Find("QuestDescription"));
         (_ready, _reward, _targets, _notice) = (Find("ReadyContainer"), Find("RewardContainer"), Find("QuestTargetsContainer"), Find("NewQuest"));
+        (_card, _fullHeight) = (Find("Card").RectTransform.Value, Find("Card").RectTransform.Value.Height);
         presenter.QuestIndex.AddListener(OnQuestIndex);
 
         presenter.ParentId.Value = panel.Id.Value;
@@ -56,6 +59,10 @@ public sealed class QuestPanelBuilder(QuestPanelPresenter presenter, QuestPanelM
         _reward.SetVisible(page.State != QuestUiState.Empty);
         _targets.SetVisible(page.State != QuestUiState.Empty);
         _notice.SetVisible(page.HasNotice);
+        // With nothing on the bill the card is no taller than its one line.
+        var name = _name.RectTransform.Value;
+        var body = name.Parent?.Height ?? 0;
+        _card.SetSize(1, page.State == QuestUiState.Empty ? _fullHeight - body + name.Height : _fullHeight);
     }
 }
 

@@ -39,9 +39,16 @@ public sealed class WindowFit
         if (window is not IMainWindow && !_shown.Contains(window)) _shown.Add(window);
     }
 
+    /// <summary>
+    /// Where each window's cards last stood, for a screen of that size: a window keeps to it while it is on the screen, and
+    /// opens there again during the lessons, for as long as that leaves the line and the bars clear.
+    /// </summary>
+    internal Dictionary<AWindow, (Vector2 Screen, float Scale, Vector2[] Offsets)> Kept { get; } = [];
+
     internal void Remove(AWindow window)
     {
         if (!_shown.Remove(window)) return;
+        if (Line is null) Kept.Remove(window);
         foreach (var panel in window.FittedPanels)
             (panel.LocalScale, panel.LocalPosition) = (Vector3.One, Vector3.Zero);
     }
@@ -84,29 +91,52 @@ public sealed class FitWindowsSystem(WindowFit fit, CanvasSystem canvases) : ILa
         var free = Free(window, canvas, room);
         var union = _cards.Select(card => card.Box).Aggregate(Union);
         // On the screen it was drawn for, with no line to make room for, a window is as it was drawn.
-        if ((fit.Line is null || free.Contains(union)) && most <= 1.01f)
+        if ((fit.Line is null || free.Contains(union)) && most <= 1.01f && !fit.Kept.ContainsKey(window))
         {
             foreach (var (panel, _) in _cards) Place(panel, 1, Vector2.Zero);
             return;
         }
 
+        if (Keeps(window, canvases.ScreenSize, free)) return;
         var row = Scale(free, union.Size, most);
         var columnSize = new Vector2(_cards.Max(card => card.Box.Size.X), _cards.Sum(card => card.Box.Size.Y) + Gap * (_cards.Count - 1));
         var column = _cards.Count > 1 ? Scale(free, columnSize, most) : 0;
+        var offsets = new Vector2[_cards.Count];
         if (row >= column)
         {
-            foreach (var (panel, _) in _cards) Place(panel, row, free.Center - row * union.Center);
+            Array.Fill(offsets, free.Center - row * union.Center);
+            Keep(window, row, offsets);
             return;
         }
 
         // Left to right becomes top to bottom.
         var top = free.Center.Y + column * columnSize.Y / 2;
-        foreach (var (panel, box) in _cards.OrderBy(card => card.Box.Min.X))
+        foreach (var i in Enumerable.Range(0, _cards.Count).OrderBy(i => _cards[i].Box.Min.X))
         {
-            var centre = new Vector2(free.Center.X, top - column * box.Size.Y / 2);
-            Place(panel, column, centre - column * box.Center);
+            var box = _cards[i].Box;
+            offsets[i] = new Vector2(free.Center.X, top - column * box.Size.Y / 2) - column * box.Center;
             top -= column * (box.Size.Y + Gap);
         }
+        Keep(window, column, offsets);
+    }
+
+    /// <summary>Puts the cards where they last stood, if that is for this screen, for as many cards, and clear.</summary>
+    private bool Keeps(AWindow window, Vector2 screen, UiBox free)
+    {
+        if (!fit.Kept.TryGetValue(window, out var kept) || kept.Screen != screen || kept.Offsets.Length != _cards.Count) return false;
+        for (var i = 0; i < _cards.Count; i++)
+        {
+            var box = _cards[i].Box;
+            if (!free.Grow(0.5f).Contains(new UiBox(box.Min * kept.Scale + kept.Offsets[i], box.Max * kept.Scale + kept.Offsets[i]))) return false;
+        }
+        for (var i = 0; i < _cards.Count; i++) Place(_cards[i].Panel, kept.Scale, kept.Offsets[i]);
+        return true;
+    }
+
+    private void Keep(AWindow window, float scale, Vector2[] offsets)
+    {
+        fit.Kept[window] = (canvases.ScreenSize, scale, offsets);
+        for (var i = 0; i < _cards.Count; i++) Place(_cards[i].Panel, scale, offsets[i]);
     }
 
     private static float Scale(UiBox free, Vector2 size, float most) =>
