@@ -1,8 +1,8 @@
 namespace Duskreel.Driver;
 
 /// <summary>
-/// What is broken in a window's layout. The kind is one of: veil, screen, middle, overlap, outside, moved, bars, picture,
-/// row, band.
+/// What is broken in a window's layout. The kind is one of: veil, screen, middle, overlap, toast, outside, moved, bars,
+/// picture, row, band.
 /// </summary>
 public sealed record LayoutFault(EWindowName Window, string Kind, string What)
 {
@@ -23,30 +23,39 @@ public sealed class LayoutJudge(GameDriver game)
     private const float VeilShare = 0.9f;
     // Canvas units of a card's edge that its contents keep clear.
     private const float CardMargin = 40;
+    // Canvas units across of the least thing that a row holds as a card.
+    private const float CardWidth = 100;
 
     private Look? _before;
+
+    /// <summary>Takes the next look as the first at the window on top, as when it opens.</summary>
+    public void Forget() => _before = null;
 
     /// <summary>One line for each fault of the window on top, naming the window, the elements and their boxes.</summary>
     public List<LayoutFault> Faults()
     {
         var canvases = game.Runtime.Canvases;
         canvases.RebuildLayouts();
-        if (game.Get<IWindowsController>().Top is not AWindow window || !game.Get<WindowFit>().Shown.Contains(window))
+        if (game.Container.TryResolve<IWindowsController>()?.Top is not AWindow window)
         {
             _before = null;
             return [];
         }
 
-        var look = new Look(window, canvases.ScreenSize, game.Get<WindowFit>().Line, game.Runtime, Slack * MathF.Max(1, canvases.Scale));
+        // Over the game view only the pictures over the world are judged: its own panels are no cards.
+        var isView = !game.Get<WindowFit>().Shown.Contains(window);
+        var look = new Look(window, isView, canvases.ScreenSize, game.Get<WindowFit>().LineRoom, game.Runtime, Slack * MathF.Max(1, canvases.Scale));
         var faults = new List<(string, string)>();
-        look.Judge(faults, _before);
-        _before = look;
+        look.Judge(faults, isView ? null : _before);
+        _before = isView ? null : look;
         return [.. faults.Select(fault => new LayoutFault(window.Name, fault.Item1, $"{canvases.ScreenSize.X:0}x{canvases.ScreenSize.Y:0}: {fault.Item2}"))];
     }
 
     private sealed class Look
     {
         private readonly AWindow _window;
+        private readonly bool _isView;
+        private int _looks;
         private readonly Vector2 _screenSize;
         private readonly UiBox? _line;
         private readonly float _slack;
@@ -58,20 +67,20 @@ public sealed class LayoutJudge(GameDriver game)
         private readonly List<(SceneObject Part, UiBox Box)> _barParts = [];
         private readonly List<UiBox> _pictures = [];
 
-        public Look(AWindow window, Vector2 screenSize, UiBox? line, Runtime runtime, float slack)
+        public Look(AWindow window, bool isView, Vector2 screenSize, UiBox? line, Runtime runtime, float slack)
         {
-            (_window, _screenSize, _line, _slack, _scale) = (window, screenSize, line, slack, runtime.Canvases.Scale);
+            (_window, _isView, _screenSize, _line, _slack, _scale) = (window, isView, screenSize, line, slack, runtime.Canvases.Scale);
             _screen = new UiBox(default, screenSize);
-            foreach (var panel in window.FittedPanels.Where(panel => panel.IsActiveInHierarchy))
+            foreach (var panel in window.FittedPanels.Where(panel => panel.IsActiveInHierarchy && !isView))
             {
-                foreach (var child in panel.Children)
+                foreach (var child in panel.Children.Where(child => !StandsOut(child)))
                 {
                     if (!child.IsActiveInHierarchy || child.Get<UiRect>()?.ScreenBounds is not { IsEmpty: false } box) continue;
                     if (box.Size.X >= screenSize.X * VeilShare && box.Size.Y >= screenSize.Y * VeilShare) _veils.Add((child, box));
                     else _cards.Add((child, box));
                 }
             }
-            foreach (var bar in window.Bars.Where(bar => bar.IsActiveInHierarchy))
+            foreach (var bar in window.Bars.Where(bar => bar.IsActiveInHierarchy && !isView))
             {
                 _barParts.AddRange(bar.Children.Where(row => row.IsActiveInHierarchy).SelectMany(row => row.Children)
                     .Where(part => part.IsActiveInHierarchy && part.Get<UiRect>() is { ScreenBounds.IsEmpty: false })
@@ -79,7 +88,11 @@ public sealed class LayoutJudge(GameDriver game)
             }
 
             var finder = new Finder(this, []);
-            runtime.Canvases.Visit(ref finder);
+            if (!isView) runtime.Canvases.Visit(ref finder);
+            // A word under an opaque surface drawn after it is hidden, as the bag's hint is under a chosen thing's page.
+            var hidden = _parts.Where((part, i) => part.Words.Length > 0 && _parts.Skip(i + 1)
+                .Any(above => above.IsOpaque && above.Words.Length == 0 && above.Box.Contains(part.Box) && !part.Owner.IsWithin(above.Owner))).ToHashSet();
+            _parts.RemoveAll(hidden.Contains);
             if (runtime.Cameras.Main is { } camera && _veils.Count == 0)
             {
                 foreach (var visual in runtime.Stage.Visuals)
@@ -92,32 +105,52 @@ public sealed class LayoutJudge(GameDriver game)
 
         public void Judge(List<(string, string)> faults, Look? before)
         {
-            JudgeMiddle(faults);
+            if (_isView)
+            {
+                JudgePictures(faults);
+                return;
+            }
+
+            JudgeVeils(faults);
             JudgeOverlaps(faults);
             JudgeOutside(faults);
-            // A card fits what it holds as the window opens, and keeps its size from there on while it stays on top.
+            // A card stands in the middle and fits what it holds as the window opens, and keeps its size and place from there
+            // on while the window stays on top: from its second look, once what opens with it is in. Cards make room for a
+            // lesson's line that comes over them or goes to the other edge, and keep still as its words change.
             var isStaying = before is not null && before._window == _window && before._screenSize == _screenSize;
-            if (isStaying) JudgeKept(faults, before!);
-            else JudgeBands(faults);
+            _looks = isStaying ? before!._looks + 1 : 1;
+            if (!isStaying)
+            {
+                JudgeMiddle(faults);
+                JudgeBands(faults);
+            }
+            else if (before!._looks > 1 && !LineMoved(before)) JudgeKept(faults, before);
             JudgeBars(faults);
             JudgePictures(faults);
             JudgeRows(faults);
         }
 
-        private void JudgeMiddle(List<(string, string)> faults)
+        private bool LineMoved(Look before) =>
+            before._line is not { } was ? _line is not null : _line is not { } now || (was.Center.Y > _screen.Center.Y) != (now.Center.Y > _screen.Center.Y);
+
+        private void JudgeVeils(List<(string, string)> faults)
         {
             foreach (var (veil, box) in _veils.Where(veil => !veil.Box.Grow(1).Contains(_screen)))
                 faults.Add(("veil", $"{veil.Path} at {Show(box)} leaves part of the screen {Show(_screen)} bare"));
-            if (_cards.Count == 0) return;
-
-            var all = _cards.Select(card => card.Box).Aggregate(Union);
             foreach (var (card, box) in _cards.Where(card => !_screen.Grow(1).Contains(card.Box)))
                 faults.Add(("screen", $"{card.Path} at {Show(box)} leaves the screen"));
+        }
+
+        private void JudgeMiddle(List<(string, string)> faults)
+        {
+            if (_cards.Count == 0) return;
+            var all = _cards.Select(card => card.Box).Aggregate(Union);
             var room = Room();
-            // Up and down, a window drawn for the screen stands in its middle, and one fitted stands in the room left to it.
+            // Up and down, a window drawn for the screen stands in its middle, and one fitted below the bars stands in the room
+            // left to it; under a lesson's line it keeps the place it was given, which the line may since have left.
             var offX = all.Center.X - _screen.Center.X;
             var (low, high) = (MathF.Min(_screen.Center.Y, room.Center.Y), MathF.Max(_screen.Center.Y, room.Center.Y));
-            var offY = MathF.Max(0, MathF.Max(low - all.Center.Y, all.Center.Y - high));
+            var offY = _line is null ? MathF.Max(0, MathF.Max(low - all.Center.Y, all.Center.Y - high)) : 0;
             if (MathF.Abs(offX) > _slack || offY > _slack)
                 faults.Add(("middle", $"{string.Join(", ", _cards.Select(card => card.Card.Path))} at {Show(all)} stand {offX:0} px across and {offY:0} px up or down from the middle of {Show(room)}"));
         }
@@ -146,14 +179,14 @@ public sealed class LayoutJudge(GameDriver game)
                     if (a.Owner.IsWithin(b.Owner) || b.Owner.IsWithin(a.Owner) || (a.IsToast && b.IsToast)) continue;
                     var both = a.Box.Intersect(b.Box);
                     if (both.Size.X > 1 && both.Size.Y > 1)
-                        faults.Add(("overlap", $"{a} lies over {b}"));
+                        faults.Add((a.IsToast || b.IsToast ? "toast" : "overlap", $"{a} lies over {b}"));
                 }
             }
         }
 
         private void JudgeOutside(List<(string, string)> faults)
         {
-            foreach (var part in _parts.Where(part => part.Card is not null && !part.Owner.Name.EndsWith("CloseButton", StringComparison.Ordinal)))
+            foreach (var part in _parts.Where(part => part.Card is not null && !StandsOut(part.Owner)))
             {
                 var card = _cards.Find(card => card.Card == part.Card).Box;
                 if (!card.Grow(1).Contains(part.Box)) faults.Add(("outside", $"{part} stands out of {part.Card!.Path} at {Show(card)}"));
@@ -190,16 +223,17 @@ public sealed class LayoutJudge(GameDriver game)
         }
 
         // A row of like cards on a card, that leaves room in its strip, keeps them in its middle: the strip is the view of the
-        // scroll that holds the row, or the row itself where it is centred.
+        // scroll that holds the row, or the row itself where it is centred. A row of small things, as icons, may keep left.
         private void JudgeRows(List<(string, string)> faults)
         {
             foreach (var (row, box) in _parts.Where(part => part.Card is not null).Select(part => part.Owner).Distinct().SelectMany(Rows).Distinct())
             {
                 var cards = row.Children.Where(child => child.IsActiveInHierarchy && child.Get<UiRect>() is { ScreenBounds.IsEmpty: false })
                     .Select(child => child.Get<UiRect>()!.ScreenBounds).ToList();
-                if (cards.Count == 0 || cards.Exists(card => MathF.Abs(card.Size.X - cards[0].Size.X) > 1)) continue;
+                var perUnit = box.Size.X / MathF.Max(1, row.Get<UiRect>()!.Width);
+                if (cards.Count == 0 || cards[0].Size.X < CardWidth * perUnit || cards.Exists(card => MathF.Abs(card.Size.X - cards[0].Size.X) > 1)) continue;
                 var layout = row.Get<RowLayout>()!;
-                var (padding, perUnit) = (layout.Padding, box.Size.X / MathF.Max(1, row.Get<UiRect>()!.Width));
+                var padding = layout.Padding;
                 var strip = row.Parent?.Get<UiClip>() is { IsRunning: true } view ? view.Rect.ScreenBounds
                     : layout.Align.Share(0) == 0.5f ? new UiBox(box.Min + new Vector2(padding.Left * perUnit, 0), box.Max - new Vector2(padding.Right * perUnit, 0))
                     : default;
@@ -246,15 +280,17 @@ public sealed class LayoutJudge(GameDriver game)
         }
 
         // Room kept on a card: for what shows only now and then, such as the buttons for a chosen stack, a row of its own
-        // outside any row or column that would close up over it, whose parts all hide; and the view of a list that scrolls,
-        // once it lists anything.
+        // outside any row or column that would close up over it, whose parts all hide; and the place of a list, once it lists
+        // anything: the view of one that scrolls, or a column of like items given its place, as a page's goals that differ
+        // from page to page.
         private static IEnumerable<UiBox> Kept(SceneObject card)
         {
             foreach (var child in card.Children.Where(child => child.IsActive))
             {
                 var isKept = (card.Get<UiLayout>() is null && child.Get<UiLayout>() is not null
                     && child.Children.Count > 0 && !child.Children.Any(part => part.IsActive))
-                    || (child.Get<UiClip>() is not null && child.Children.Any(content => content.IsActive && content.Children.Any(item => item.IsActive)));
+                    || (child.Get<UiClip>() is not null && child.Children.Any(content => content.IsActive && content.Children.Any(item => item.IsActive)))
+                    || (card.Get<UiLayout>() is null && child.Get<ColumnLayout>() is not null && IsList(child));
                 if (isKept && child.Get<UiRect>()?.ScreenBounds is { IsEmpty: false } box) yield return box;
                 else
                 {
@@ -263,9 +299,28 @@ public sealed class LayoutJudge(GameDriver game)
             }
         }
 
+        private static bool IsList(SceneObject column)
+        {
+            var heights = column.Children.Where(item => item.IsActive).Select(item => item.Get<UiRect>()?.Height ?? -1).Distinct().ToList();
+            return heights is [> 0];
+        }
+
+        // A close button stands out of its card's corner, and the arrows that turn its pages out of its sides.
+        private static bool StandsOut(SceneObject part) =>
+            part.Name.EndsWith("CloseButton", StringComparison.Ordinal) || part.Name is "PreviousButton" or "NextButton";
+
         private UiBox Hull() => _cards.Select(card => card.Box).Aggregate(Union);
 
         private SceneObject? CardOf(SceneObject node) => _cards.Find(card => node.IsWithin(card.Card) && node != card.Card).Card;
+
+        private static bool IsToast(SceneObject node)
+        {
+            for (var part = node; part is not null; part = part.Parent)
+            {
+                if (part.Name == "Toast") return true;
+            }
+            return false;
+        }
 
         private bool IsOwn(SceneObject node) =>
             _window.FittedPanels.Any(node.IsWithin) || _window.Bars.Any(node.IsWithin);
@@ -281,7 +336,7 @@ public sealed class LayoutJudge(GameDriver game)
         /// A thing drawn: a word, a button or a picture, with the object that answers for it (a button for all drawn on it),
         /// the card it stands on, and whether it is a mark that nothing else may lie over (a text or a button).
         /// </summary>
-        private sealed record Part(SceneObject Owner, UiBox Box, SceneObject? Card, bool IsMark, bool IsToast, bool IsWell, string Words)
+        private sealed record Part(SceneObject Owner, UiBox Box, SceneObject? Card, bool IsMark, bool IsToast, bool IsWell, string Words, bool IsOpaque = false)
         {
             public override string ToString() => $"{Owner.Path}{Words} at {Show(Box)}";
         }
@@ -291,7 +346,7 @@ public sealed class LayoutJudge(GameDriver game)
             public void Visit(Graphic graphic, in Surroundings around)
             {
                 if (around.Billboard is not null || around.Alpha * graphic.Color.A <= 0) return;
-                var (node, isToast) = (graphic.Object, graphic.Object.Path.Contains("/Toast", StringComparison.Ordinal));
+                var (node, isToast) = (graphic.Object, IsToast(graphic.Object));
                 if (!isToast && !Look.IsOwn(node)) return;
 
                 var seen = graphic.Rect.ScreenBounds.Intersect(around.Clip);
@@ -304,10 +359,13 @@ public sealed class LayoutJudge(GameDriver game)
                 else if (!seen.IsEmpty)
                 {
                     // A button is one mark, however many graphics it is drawn with; an unseen hit area is no content.
+                    // A button over all the screen, that a tap anywhere presses, is no mark.
                     var isButton = around.Control is UiButton { Object: var button } && button == node;
                     if (isButton ? !Buttons.Add(node) : graphic is HitArea) return;
+                    if (isButton && seen.Size.X >= Look._screenSize.X * VeilShare && seen.Size.Y >= Look._screenSize.Y * VeilShare) return;
                     var isWell = node.Name == "Well" && around.Control is null;
-                    Look._parts.Add(new Part(isButton ? node : around.Control?.Object ?? node, seen, Look.CardOf(node), isButton, isToast, isWell, ""));
+                    var isOpaque = around.Alpha * graphic.Color.A >= 0.95f;
+                    Look._parts.Add(new Part(isButton ? node : around.Control?.Object ?? node, seen, Look.CardOf(node), isButton, isToast, isWell, "", isOpaque));
                 }
             }
         }

@@ -6,18 +6,6 @@ namespace Duskreel.Scenarios.Hud;
 /// </summary>
 public sealed class LayoutSweepTests
 {
-    // Faults that are being mended elsewhere, by window and kind; each goes once its mend is in.
-    private static readonly (EWindowName Window, string Kind, string Why)[] Mending =
-    [
-        (EWindowName.Shop, "bars", "the box office's card touches the round buttons of the bars over it"),
-        (EWindowName.Mail, "bars", "the mail's card touches the round buttons of the bars over it"),
-        (EWindowName.DailyReward, "band", "the room of \"Next gift in\", which lies over \"Today's gift is waiting\", is being laid out anew"),
-        (EWindowName.Map, "veil", "the map's veil leaves the screen's edge bare at shapes not 16:9"),
-        (EWindowName.Mail, "veil", "the mail's veil leaves the screen's edge bare at shapes not 16:9"),
-        (EWindowName.PlayerInventory, "picture", "a picture over the world shows between the bag's two cards"),
-        (EWindowName.Cube, "picture", "a picture over the world is cut by the screen's edge"),
-    ];
-
     [Theory]
     [InlineData("en", 1280, 720)]
     [InlineData("ru", 1280, 720)]
@@ -72,7 +60,7 @@ public sealed class LayoutSweepTests
             Close();
         }
 
-        var open = faults.Where(fault => !Array.Exists(Mending, known => known.Window == fault.Window && known.Kind == fault.Kind)).ToList();
+        var open = faults.Where(fault => !LayoutFaultsBeingMended.Covers(fault)).ToList();
         Assert.True(open.Count == 0, string.Join("\n", open));
     }
 }

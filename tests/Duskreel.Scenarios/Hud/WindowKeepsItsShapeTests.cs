@@ -43,8 +43,12 @@ public sealed class WindowKeepsItsShapeTests
         Assert.Equal(full, Card(game, "Mail"));
         Assert.DoesNotContain(judge.Faults(), fault => fault.Kind == "moved");
 
-        game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud), what: "the game view").Press(Key.M).Wait(1);
-        Assert.True(Card(game, "Mail").Size.Y < full.Size.Y / 2, $"the empty mail measures {Card(game, "Mail")}");
+        // Twice, for the card once shrunk measures its room afresh.
+        for (var opening = 0; opening < 2; opening++)
+        {
+            game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud), what: "the game view").Press(Key.M).Wait(1);
+            Assert.True(Card(game, "Mail").Size.Y < full.Size.Y / 2, $"the empty mail measures {Card(game, "Mail")}");
+        }
     }
 
     // Store all in the storage lesson moves the lesson on to another line: the storage stays as it was, and so does the box

@@ -38,8 +38,8 @@ public sealed class MailPresenter : IDisposable
 public sealed class MailBuilder(MailPresenter presenter, MailModel model) : APanelBuilder
 {
     private UiRect _card = null!;
-    private UiRect _scroll = null!;
     private float _fullHeight;
+    private float _emptyHeight;
 
     protected override void BindViews(UiEntity panel)
     {
@@ -54,8 +54,8 @@ public sealed class MailBuilder(MailPresenter presenter, MailModel model) : APan
         presenter.IsEmpty.AddListener(isEmpty => hint.Localize(isEmpty ? "Ui.Mail.Empty" : "Ui.Mail.Hint"));
         presenter.PanelId.Value = panel.Id.Value;
         presenter.ElementsContainer.Value = Find("ElementsContainer");
-        (_card, _scroll) = (Find("Card").RectTransform.Value, Find("Scroll").RectTransform.Value);
-        _fullHeight = _card.Height;
+        _card = Find("Card").RectTransform.Value;
+        (_fullHeight, _emptyHeight) = (_card.Height, _card.Height - Find("Scroll").RectTransform.Value.Height);
     }
 
     protected override void BindModels()
@@ -69,7 +69,7 @@ public sealed class MailBuilder(MailPresenter presenter, MailModel model) : APan
     protected override void OnShow()
     {
         presenter.OnShow.Fire();
-        _card.SetSize(1, presenter.IsEmpty.Value ? _fullHeight - _scroll.Height : _fullHeight);
+        _card.SetSize(1, presenter.IsEmpty.Value ? _emptyHeight : _fullHeight);
     }
 
     protected override void OnHide() => presenter.OnHide.Fire();

@@ -11,6 +11,7 @@ public sealed class QuestPanelBuilder(QuestPanelPresenter presenter, QuestPanelM
     private UiEntity _notice = null!;
     private UiRect _card = null!;
     private float _fullHeight;
+    private float _emptyHeight;
 
     protected override void BindViews(UiEntity panel)
     {
@@ -24,7 +25,9 @@ public sealed class QuestPanelBuilder(QuestPanelPresenter presenter, QuestPanelM
 
         (_name, _description) = (Find("QuestName"), Find("QuestDescription"));
         (_ready, _reward, _targets, _notice) = (Find("ReadyContainer"), Find("RewardContainer"), Find("QuestTargetsContainer"), Find("NewQuest"));
-        (_card, _fullHeight) = (Find("Card").RectTransform.Value, Find("Card").RectTransform.Value.Height);
+        _card = Find("Card").RectTransform.Value;
+        var name = _name.RectTransform.Value;
+        (_fullHeight, _emptyHeight) = (_card.Height, _card.Height - (name.Parent?.Height ?? 0) + name.Height);
         presenter.QuestIndex.AddListener(OnQuestIndex);
 
         presenter.ParentId.Value = panel.Id.Value;
@@ -60,9 +63,7 @@ public sealed class QuestPanelBuilder(QuestPanelPresenter presenter, QuestPanelM
         _targets.SetVisible(page.State != QuestUiState.Empty);
         _notice.SetVisible(page.HasNotice);
         // With nothing on the bill the card is no taller than its one line.
-        var name = _name.RectTransform.Value;
-        var body = name.Parent?.Height ?? 0;
-        _card.SetSize(1, page.State == QuestUiState.Empty ? _fullHeight - body + name.Height : _fullHeight);
+        _card.SetSize(1, page.State == QuestUiState.Empty ? _emptyHeight : _fullHeight);
     }
 }
 

@@ -21,6 +21,31 @@ public sealed class WindowFit
     /// <summary>On the screen, in pixels: the lesson's line, while it lies over a window.</summary>
     public UiBox? Line { get; set; }
 
+    /// <summary>
+    /// The room that cards moved out of the line's way leave it: at least the line, and as much as the longest line may
+    /// need, so that they need not move again as the lines change.
+    /// </summary>
+    public UiBox? LineRoom { get; set; }
+
+    /// <summary>Whether a box of the screen, grown by <paramref name="margin"/> pixels, lies on a card of a window.</summary>
+    public bool IsOnCard(UiBox box, float margin)
+    {
+        var grown = box.Grow(margin);
+        foreach (var window in _shown)
+        {
+            foreach (var panel in window.FittedPanels)
+            {
+                if (!panel.IsActiveInHierarchy) continue;
+                foreach (var card in panel.Children)
+                {
+                    if (card.Name != FitWindowsSystem.VeilName && card.IsActiveInHierarchy && card.Get<UiRect>() is { } rect
+                        && !rect.ScreenBounds.Intersect(grown).IsEmpty) return true;
+                }
+            }
+        }
+        return false;
+    }
+
     /// <summary>Whether <paramref name="part"/> is on a card of a window, which moves out of the line's way.</summary>
     public bool MovesAside(SceneObject part)
     {
@@ -41,7 +66,7 @@ public sealed class WindowFit
 
     /// <summary>
     /// Where each window's cards last stood, for a screen of that size: a window keeps to it while it is on the screen, and
-    /// opens there again during the lessons, for as long as that leaves the line and the bars clear.
+    /// opens there again while a lesson's line is about, for as long as that leaves the line and the bars clear.
     /// </summary>
     internal Dictionary<AWindow, (Vector2 Screen, float Scale, Vector2[] Offsets)> Kept { get; } = [];
 
@@ -50,7 +75,7 @@ public sealed class WindowFit
         if (!_shown.Remove(window)) return;
         if (Line is null) Kept.Remove(window);
         foreach (var panel in window.FittedPanels)
-            (panel.LocalScale, panel.LocalPosition) = (Vector3.One, Vector3.Zero);
+            FitWindowsSystem.Place(panel, 1, Vector2.Zero);
     }
 }
 
@@ -62,6 +87,7 @@ public sealed class FitWindowsSystem(WindowFit fit, CanvasSystem canvases) : ILa
     public const float Margin = 12;
 
     private const float Gap = 16;
+    internal const string VeilName = "Veil";
     // A child that covers this much of the screen both ways is a veil, not a card.
     private const float VeilShare = 0.9f;
 
@@ -88,16 +114,17 @@ public sealed class FitWindowsSystem(WindowFit fit, CanvasSystem canvases) : ILa
         // As large as the screen's room allows beyond the shape the cards were drawn for, and no larger.
         var reference = CanvasSystem.ReferenceSize;
         var most = MathF.Max(1, MathF.Sqrt(room.Width * room.Height / (reference.X * reference.Y)));
-        var free = Free(window, canvas, room);
+        var free = Free(window, canvas, room, fit.Line);
         var union = _cards.Select(card => card.Box).Aggregate(Union);
+        if (Keeps(window, canvases.ScreenSize, free)) return;
         // On the screen it was drawn for, with no line to make room for, a window is as it was drawn.
-        if ((fit.Line is null || free.Contains(union)) && most <= 1.01f && !fit.Kept.ContainsKey(window))
+        if ((fit.Line is null || free.Contains(union)) && most <= 1.01f)
         {
-            foreach (var (panel, _) in _cards) Place(panel, 1, Vector2.Zero);
+            Keep(window, 1, new Vector2[_cards.Count]);
             return;
         }
 
-        if (Keeps(window, canvases.ScreenSize, free)) return;
+        free = Free(window, canvas, room, fit.LineRoom ?? fit.Line);
         var row = Scale(free, union.Size, most);
         var columnSize = new Vector2(_cards.Max(card => card.Box.Size.X), _cards.Sum(card => card.Box.Size.Y) + Gap * (_cards.Count - 1));
         var column = _cards.Count > 1 ? Scale(free, columnSize, most) : 0;
@@ -143,7 +170,7 @@ public sealed class FitWindowsSystem(WindowFit fit, CanvasSystem canvases) : ILa
         MathF.Min(most, MathF.Min(free.Size.X / size.X, free.Size.Y / size.Y));
 
     /// <summary>The room on the canvas, in its units about its middle, below the bars and clear of the lesson's line.</summary>
-    private UiBox Free(AWindow window, SceneObject canvas, UiRect room)
+    private UiBox Free(AWindow window, SceneObject canvas, UiRect room, UiBox? line)
     {
         var half = new Vector2(room.Width, room.Height) / 2 - new Vector2(Margin);
         var (bottom, top) = (-half.Y, half.Y);
@@ -157,9 +184,9 @@ public sealed class FitWindowsSystem(WindowFit fit, CanvasSystem canvases) : ILa
                 if (box.Center.Y > 0) top = MathF.Min(top, box.Min.Y - Margin);
             }
         }
-        if (fit.Line is { } line)
+        if (line is { } lying)
         {
-            var box = ToCanvas(canvas, line);
+            var box = ToCanvas(canvas, lying);
             if (box.Center.Y > 0) top = MathF.Min(top, box.Min.Y - Margin);
             else bottom = MathF.Max(bottom, box.Max.Y + Margin);
         }
@@ -176,10 +203,15 @@ public sealed class FitWindowsSystem(WindowFit fit, CanvasSystem canvases) : ILa
         foreach (var card in panel.Children)
         {
             if (Seen(card) is not { } box) continue;
-            found = found is { } before ? Union(before, ToCanvas(panel, box)) : ToCanvas(panel, box);
+            var own = ToCanvas(panel, box);
+            found = found is { } before ? Union(before, own) : own;
+            // What stands out of one side counts on the other as well, so that the card itself keeps to the middle.
             foreach (var part in card.Children)
             {
-                if (Seen(part) is { } partBox) found = Union(found.Value, ToCanvas(panel, partBox));
+                if (Seen(part) is not { } partBox) continue;
+                var standing = ToCanvas(panel, partBox);
+                var mirrored = new UiBox(new Vector2(2 * own.Center.X - standing.Max.X, standing.Min.Y), new Vector2(2 * own.Center.X - standing.Min.X, standing.Max.Y));
+                found = Union(Union(found.Value, standing), mirrored);
             }
         }
         return found;
@@ -200,10 +232,19 @@ public sealed class FitWindowsSystem(WindowFit fit, CanvasSystem canvases) : ILa
 
     private static UiBox Union(UiBox a, UiBox b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    private static void Place(SceneObject panel, float scale, Vector2 offset)
+    internal static void Place(SceneObject panel, float scale, Vector2 offset)
     {
         var (size, at) = (new Vector3(scale, scale, 1), new Vector3(offset, 0));
         if (Vector3.DistanceSquared(panel.LocalScale, size) > 1e-8f) panel.LocalScale = size;
         if (Vector3.DistanceSquared(panel.LocalPosition, at) > 1e-4f) panel.LocalPosition = at;
+
+        // The veil stays over all the screen, however the cards above it are fitted.
+        foreach (var child in panel.Children)
+        {
+            if (child.Name != VeilName || child.Get<UiRect>() is not { } veil) continue;
+            var (back, away) = (new Vector3(1 / scale, 1 / scale, 1), -offset / scale);
+            if (Vector3.DistanceSquared(child.LocalScale, back) > 1e-8f) child.LocalScale = back;
+            if (Vector2.DistanceSquared(veil.AnchoredPosition, away) > 1e-4f) veil.AnchoredPosition = away;
+        }
     }
 }
