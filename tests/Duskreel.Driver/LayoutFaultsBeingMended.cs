@@ -14,8 +14,6 @@ public static class LayoutFaultsBeingMended
         (null, "toast", "the toasts lie over the buttons of the window on top"),
         (EWindowName.Shop, "row", "the Tonight row stays to the left once a card is taken"),
         (EWindowName.DailyReward, "band", "the room of \"Next gift in\", which lies over \"Today's gift is waiting\", is being laid out anew"),
-        (EWindowName.Map, "veil", "the map's veil leaves the screen's edge bare at shapes not 16:9"),
-        (EWindowName.Mail, "veil", "the mail's veil leaves the screen's edge bare at shapes not 16:9"),
         (null, "picture", "pictures over the world are cut by the screen's edge and show between two cards"),
     ];
 

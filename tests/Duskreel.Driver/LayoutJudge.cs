@@ -90,8 +90,9 @@ public sealed class LayoutJudge(GameDriver game)
             var finder = new Finder(this, []);
             if (!isView) runtime.Canvases.Visit(ref finder);
             // A word under an opaque surface drawn after it is hidden, as the bag's hint is under a chosen thing's page.
-            var hidden = _parts.Where((part, i) => part.Words.Length > 0 && _parts.Skip(i + 1)
-                .Any(above => above.IsOpaque && above.Words.Length == 0 && above.Box.Contains(part.Box) && !part.Owner.IsWithin(above.Owner))).ToHashSet();
+            var covers = _parts.Select((part, i) => (part, i)).Where(each => each.part.IsOpaque && each.part.Words.Length == 0).ToList();
+            var hidden = _parts.Where((part, i) => part.Words.Length > 0
+                && covers.Exists(above => above.i > i && above.part.Box.Contains(part.Box) && !part.Owner.IsWithin(above.part.Owner))).ToHashSet();
             _parts.RemoveAll(hidden.Contains);
             if (runtime.Cameras.Main is { } camera && _veils.Count == 0)
             {
@@ -176,10 +177,9 @@ public sealed class LayoutJudge(GameDriver game)
                 for (var j = i + 1; j < marks.Count; j++)
                 {
                     var (a, b) = (marks[i], marks[j]);
-                    if (a.Owner.IsWithin(b.Owner) || b.Owner.IsWithin(a.Owner) || (a.IsToast && b.IsToast)) continue;
                     var both = a.Box.Intersect(b.Box);
-                    if (both.Size.X > 1 && both.Size.Y > 1)
-                        faults.Add((a.IsToast || b.IsToast ? "toast" : "overlap", $"{a} lies over {b}"));
+                    if (both.Size.X <= 1 || both.Size.Y <= 1 || (a.IsToast && b.IsToast) || a.Owner.IsWithin(b.Owner) || b.Owner.IsWithin(a.Owner)) continue;
+                    faults.Add((a.IsToast || b.IsToast ? "toast" : "overlap", $"{a} lies over {b}"));
                 }
             }
         }
