@@ -92,7 +92,7 @@ public sealed class CarelessPlayer(int seed)
     /// </summary>
     private void CheckLayout(GameDriver game, LayoutJudge judge)
     {
-        var faults = judge.Faults().Where(fault => !LayoutFaultsBeingMended.Covers(fault)).ToList();
+        var faults = judge.Faults();
         var lasting = faults.Where(fault => fault.Kind == "moved" || _unsettled.Exists(was => (was.Window, was.Kind) == (fault.Window, fault.Kind))).ToList();
         if (lasting.Count > 0) throw new ScenarioException($"The layout is broken: {string.Join("\n", lasting)}");
         _unsettled = faults;

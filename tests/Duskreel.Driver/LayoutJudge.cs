@@ -98,7 +98,7 @@ public sealed class LayoutJudge(GameDriver game)
             {
                 foreach (var visual in runtime.Stage.Visuals)
                 {
-                    if (visual is WorldSprite { IsRunning: true, FacesCamera: true, Sprite: { Length: > 0 } } sprite
+                    if (visual is WorldSprite { IsRunning: true, FacesCamera: true, IsWithheld: false, Sprite: { Length: > 0 } } sprite
                         && sprite.PlaceFor(camera) is { OnScreen: var seen }) _pictures.Add(seen);
                 }
             }

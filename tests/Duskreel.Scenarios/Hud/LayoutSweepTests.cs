@@ -60,7 +60,6 @@ public sealed class LayoutSweepTests
             Close();
         }
 
-        var open = faults.Where(fault => !LayoutFaultsBeingMended.Covers(fault)).ToList();
-        Assert.True(open.Count == 0, string.Join("\n", open));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 }
