@@ -90,4 +90,36 @@ public sealed class WorldIconTests
             .Where(sprite => sprite.PlaceFor(camera) is { } placed && !screen.Intersect(placed.OnScreen).IsEmpty)
             .Select(sprite => $"{sprite.Object.Parent?.Name}/{sprite.Object.Name}")];
     }
+
+    // An outline round a thing in the world is drawn behind the interface, bright, and may pass behind the keys' legend in
+    // the corner. The legend stands on a plate of its own, so that the outline does not run between its words.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void The_keys_legend_hides_a_bright_outline_that_passes_behind_it(string language)
+    {
+        using var game = GameDriver.NewGame(seed: 2).WithLanguage(language).At("Base");
+        game.Get<IWindowOpener>().RootWindow();
+        game.Wait(0.5f);
+        var outline = new SkiaSharp.SKColor(255, 217, 128);
+        using var painted = game.Screen.Paint(outline);
+
+        foreach (var key in new[] { "Ui.Hud.Use", "Ui.Hud.Pointer" })
+        {
+            var words = game.Runtime.Localizer.Find(key);
+            var (text, _) = game.Screen.TextBoxes.Single(shown => shown.Text.PlainText == words);
+            var row = text.Object.Parent!.Get<UiRect>()!.ScreenBounds;
+            var (through, all) = (0, 0);
+            for (var x = (int)row.Min.X + 1; x < (int)row.Max.X - 1; x++)
+            {
+                for (var y = (int)row.Min.Y + 1; y < (int)row.Max.Y - 1; y++)
+                {
+                    var pixel = painted.GetPixel(x, painted.Height - 1 - y);
+                    all++;
+                    if (Math.Abs(pixel.Red - outline.Red) + Math.Abs(pixel.Green - outline.Green) + Math.Abs(pixel.Blue - outline.Blue) < 48) through++;
+                }
+            }
+            Assert.True(through < all / 50, $"\"{words}\": {through} of {all} pixels of its row show the outline behind it");
+        }
+    }
 }
