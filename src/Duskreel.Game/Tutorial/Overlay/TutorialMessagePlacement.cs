@@ -3,8 +3,8 @@ namespace Duskreel.Tutorial;
 /// <summary>
 /// Puts the tutorial line where it hides nothing the player needs: no text or button of the game view or of the bars
 /// over a window, no arrow or finger of the lesson, no icon over the world. A window's cards make room for the line
-/// themselves. It stays where it is while that stays clear, so that it does not jump about as the view turns; a new line
-/// or a window opening or closing looks again.
+/// themselves. It stays where it is while that stays clear, so that it does not jump about as the view turns; a new line,
+/// a window opening or closing, or a screen of another shape looks again.
 /// </summary>
 [Install("Game")]
 public sealed class PlaceTutorialMessageSystem(
@@ -34,6 +34,7 @@ public sealed class PlaceTutorialMessageSystem(
     private float? _topOverWindow;
     private LocalizationKey _placedFor = LocalizationKey.None;
     private bool _wasOverWindow;
+    private Vector2 _placedOn;
 
     public void Update()
     {
@@ -49,6 +50,7 @@ public sealed class PlaceTutorialMessageSystem(
             : [builder.UnderTopBar, bottom - OverQuickSlots, bottom - Edge, Edge];
 
         Collect(rect, isOverWindow);
+        if (canvases.ScreenSize != _placedOn) (_top, _topOverWindow, _placedOn) = (null, null, canvases.ScreenSize);
         var isFresh = presenter.Message.Value != _placedFor || isOverWindow != _wasOverWindow || _top is null;
         (_placedFor, _wasOverWindow) = (presenter.Message.Value, isOverWindow);
         if (isFresh || ScreenClearance.Covered(Box(rect, room, _top!.Value, height), _keep) > 0)
