@@ -104,8 +104,12 @@ public sealed class LayoutJudge(GameDriver game)
             }
         }
 
+        /// <summary>Whether something of no window's, such as the interval slide, covers all the screen over the window.</summary>
+        private bool IsCovered { get; set; }
+
         public void Judge(List<(string, string)> faults, Look? before)
         {
+            if (IsCovered) return;
             if (_isView)
             {
                 JudgePictures(faults);
@@ -347,7 +351,18 @@ public sealed class LayoutJudge(GameDriver game)
             {
                 if (around.Billboard is not null || around.Alpha * graphic.Color.A <= 0) return;
                 var (node, isToast) = (graphic.Object, IsToast(graphic.Object));
-                if (!isToast && !Look.IsOwn(node)) return;
+                if (!isToast && !Look.IsOwn(node))
+                {
+                    // What covers all the screen over the window, as the interval slide does, hides all of it.
+                    var all = graphic.Rect.ScreenBounds;
+                    if (Look._parts.Count > 0 && graphic is not (UiText or HitArea) && around.Alpha * graphic.Color.A >= 0.95f
+                        && all.Size.X >= Look._screenSize.X * VeilShare && all.Size.Y >= Look._screenSize.Y * VeilShare)
+                    {
+                        Look.IsCovered = true;
+                        Look._parts.Clear();
+                    }
+                    return;
+                }
 
                 var seen = graphic.Rect.ScreenBounds.Intersect(around.Clip);
                 if (graphic is UiText text)
