@@ -57,6 +57,8 @@ public sealed class LayoutJudge(GameDriver game)
         private readonly bool _isView;
         private int _looks;
         private readonly Vector2 _screenSize;
+        // A window closed and opened again between two looks is a new showing, fitted anew.
+        private readonly int _showing;
         private readonly UiBox? _line;
         private readonly float _slack;
         private readonly float _scale;
@@ -70,6 +72,7 @@ public sealed class LayoutJudge(GameDriver game)
         public Look(AWindow window, bool isView, Vector2 screenSize, UiBox? line, Runtime runtime, float slack)
         {
             (_window, _isView, _screenSize, _line, _slack, _scale) = (window, isView, screenSize, line, slack, runtime.Canvases.Scale);
+            _showing = window.Showings;
             _screen = new UiBox(default, screenSize);
             foreach (var panel in window.FittedPanels.Where(panel => panel.IsActiveInHierarchy && !isView))
             {
@@ -122,7 +125,7 @@ public sealed class LayoutJudge(GameDriver game)
             // A card stands in the middle and fits what it holds as the window opens, and keeps its size and place from there
             // on while the window stays on top: from its second look, once what opens with it is in. Cards make room for a
             // lesson's line that comes over them or goes to the other edge, and keep still as its words change.
-            var isStaying = before is not null && before._window == _window && before._screenSize == _screenSize;
+            var isStaying = before is not null && before._window == _window && before._showing == _showing && before._screenSize == _screenSize;
             _looks = isStaying ? before!._looks + 1 : 1;
             if (!isStaying)
             {
