@@ -38,14 +38,19 @@ public sealed class GameBenchmark : IBenchmark
             Print("structures", game.Get<StructureContext>().Entities.Count());
             var chase = new Chase(game);
             chase.Play(WarmUp);
-            var allocated = GC.GetTotalAllocatedBytes(precise: true);
+            var keep = game.Get<WorldIconKeep>();
+            var (allocated, gathered) = (GC.GetTotalAllocatedBytes(precise: true), keep.Gatherings);
             var times = chase.Play(frames);
             var perFrame = (GC.GetTotalAllocatedBytes(precise: true) - allocated) / (double)frames;
+            var gatheredShare = (keep.Gatherings - gathered) / (double)frames;
             update = Median(times);
             Print("update_ms_median", update);
             Print("update_ms_p99", Percentile(times, 99));
             Print("update_ms_worst", times[^1]);
             Print("alloc_bytes_per_frame", perFrame);
+            // The frames on which the interface changed, as the Guard's blows fade in and out, and the pictures over the
+            // world had to learn again what to keep clear of.
+            Print("clearance_gathered_share", gatheredShare);
             Print("chased_share", chase.ChasedShare);
 
             draw = Median(chase.Play(DrawnFrames, display));

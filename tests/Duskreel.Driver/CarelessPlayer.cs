@@ -10,6 +10,7 @@ public sealed class CarelessPlayer(int seed)
 {
     private readonly Random _random = new(seed);
     private readonly RandomPlayer _hands = new(seed);
+    private List<LayoutFault> _unsettled = [];
 
     /// <summary>The steps met, in order.</summary>
     public List<string> Steps { get; } = [];
@@ -24,6 +25,7 @@ public sealed class CarelessPlayer(int seed)
         bool IsCareless(string step) => steps.EndsWith('*') ? step.StartsWith(only, StringComparison.Ordinal) : step == steps;
 
         using var game = GameDriver.NewGame(seed).Start();
+        var judge = new LayoutJudge(game);
         var (careless, from) = ("", 0);
         try
         {
@@ -34,7 +36,11 @@ public sealed class CarelessPlayer(int seed)
                 if (!IsCareless(each)) return;
                 (careless, from) = (each, _hands.Acts.Count);
                 var windows = Open(game);
-                _hands.Fiddle(game, 5 + 15 * _random.NextSingle(), () => CheckLines(game));
+                _hands.Fiddle(game, 5 + 15 * _random.NextSingle(), () =>
+                {
+                    CheckLines(game);
+                    CheckLayout(game, judge);
+                });
                 StepBack(game, windows);
                 CheckLines(game);
             });
@@ -49,13 +55,13 @@ public sealed class CarelessPlayer(int seed)
 
     /// <summary>
     /// Sits out a slide, then presses Escape until the windows open before the play about are on top again, or the game
-    /// view is.
+    /// view is; a player who took the tram while playing about has finished the lessons, wherever he fell after.
     /// </summary>
     private static void StepBack(GameDriver game, HashSet<EWindowName> before)
     {
         game.Until(() => game.IsPlaying, 30, "the game to be playing");
         RandomPlayer.SitOutSlide(game);
-        for (var presses = 0; !Open(game).SetEquals(before) && !game.IsOpen(EWindowName.Hud); presses++)
+        for (var presses = 0; !Open(game).SetEquals(before) && !game.IsOpen(EWindowName.Hud) && !new FirstEvening(game).IsOver; presses++)
         {
             if (presses == 40)
                 throw new ScenarioException($"No way back to {string.Join(", ", before)} from: {string.Join(" | ", game.Screen.Texts)}");
@@ -77,6 +83,20 @@ public sealed class CarelessPlayer(int seed)
         if (game.IsOpen(EWindowName.Station) && game.Screen.Shows(line)
             && game.Get<StationPresenter>().Ingredients.Value.Find(each => each.MinMax.Min < each.MinMax.Max) is { } lacking)
             throw new ScenarioException($"\"{line}\" beside {lacking.IconId.Value} {lacking.MinMax.Min}/{lacking.MinMax.Max}");
+    }
+
+    /// <summary>
+    /// Fails where the window on top is laid out broken. A window that moved while it stayed on top is a fault at once; any
+    /// other fault must still be there after the next act, for what a window does in the frames it opens or changes in
+    /// passes. The judge looks without running a frame, so the player plays on as he would without it.
+    /// </summary>
+    private void CheckLayout(GameDriver game, LayoutJudge judge)
+    {
+        var faults = judge.Faults();
+        var lasting = faults.Where(fault => fault.Kind == "moved" || _unsettled.Exists(was => (was.Window, was.Kind) == (fault.Window, fault.Kind))).ToList();
+        if (lasting.Count > 0) throw new ScenarioException($"The layout is broken: {string.Join("\n", lasting)}");
+        _unsettled = faults;
+        if (faults.Count > 0) judge.Forget();
     }
 
     private static HashSet<EWindowName> Open(GameDriver game) =>

@@ -172,8 +172,10 @@ public sealed class FirstEvening(GameDriver game)
                 game.WalkTo(Darkroom).Interact();
                 break;
             case "Base.Fetch":
+                // The line names the chest that holds the salts.
+                var holder = game.Screen.Shows(game.Runtime.Localizer.Find("Tutorial.Base.Fetch.Trunk")) ? "Plan.Base.Trunk" : Target("Base.Chest");
                 Close();
-                game.WalkTo(Target("Base.Chest")).Interact().Until(() => game.IsOpen(EWindowName.Chest), what: "the chest");
+                game.WalkTo(holder).Interact().Until(() => game.IsOpen(EWindowName.Chest), what: "the chest");
                 var carried = game.Cells("Chest.InventoryCellsContainer");
                 game.DragCell(game.Cells("Chest.ChestCellsContainer").Showing("Consumable.Salts"), carried.Find(cell => cell.IsEmpty) ?? carried[0]);
                 Close();
@@ -257,9 +259,13 @@ public sealed class FirstEvening(GameDriver game)
             "Base.Journal" => "Tutorial.Base.ToJournal",
             "Base.CloseJournal" => "Tutorial.Base.Map",
             "Base.Map" => "Tutorial.Base.ToMap",
+            "Base.Fetch" => "Tutorial.Base.Fetch.Chest",
             _ => "Tutorial." + step,
         };
         var text = game.Runtime.Localizer.Find(key);
+        // The salts are sent for to whichever chest holds them: the words both lines begin with.
+        if (step == "Base.Fetch")
+            return string.Concat(text.Zip(game.Runtime.Localizer.Find("Tutorial.Base.Fetch.Trunk")).TakeWhile(pair => pair.First == pair.Second).Select(pair => pair.First));
         return text.Length > 24 ? text[..24] : text;
     }
 }

@@ -1,13 +1,30 @@
 namespace Duskreel.Driver;
 
 /// <summary>
-/// Where each lesson line is true: the windows on top of which its keys and buttons do as it says. A dialog is named with
-/// a text that must show on it as a whole, such as a button's, "Popup:Ui.Shared.Free". A line not named here names no window and no key.
+/// Where each lesson line is true: the windows on top of which its keys and buttons do as it says, and the place it names
+/// for a thing. A dialog is named by the texts of its header and of a button that must show on it, such as
+/// "Popup:Ui.QuestMark.Header:Ui.Shared.Free"; a chest's window by the chest, "Chest@Plan.Base.Trunk". A line named with
+/// no window at all speaks of none; a line not named here is untrue anywhere, since nobody has said where it is true.
 /// </summary>
 public static class LessonLines
 {
     private const string Hud = "Hud";
-    private const string FreeDialog = "Popup:Ui.Shared.Free";
+    private const string HintDialog = "Popup:Ui.QuestMark.Header:Ui.Shared.Free";
+    private const string HurryDialog = "Popup:Ui.Popup.Blueprint.Boost.Header:Ui.Shared.Free";
+
+    /// <summary>The lines that tell what happens, and name no window and no key.</summary>
+    private static readonly string[] Told =
+    [
+        "Tutorial.Mansion.Wake", "Tutorial.Mansion.Guard", "Tutorial.Mansion.HoldStill", "Tutorial.Mansion.Lingers",
+        "Tutorial.Mansion.Gone", "Tutorial.Mansion.Caught", "Tutorial.Base.Arrive",
+    ];
+
+    /// <summary>The lines that say where a thing is, with the chest that must hold it and be outlined.</summary>
+    private static readonly Dictionary<string, (string Holder, string Item)> Places = new()
+    {
+        ["Tutorial.Base.Fetch.Chest"] = ("Plan.Base.Chest", "Consumable.Salts"),
+        ["Tutorial.Base.Fetch.Trunk"] = ("Plan.Base.Trunk", "Consumable.Salts"),
+    };
 
     private static readonly Dictionary<string, string[]> TrueOver = new()
     {
@@ -16,21 +33,23 @@ public static class LessonLines
         ["Tutorial.Mansion.Sneak"] = [Hud], ["Tutorial.Mansion.OpenBag"] = [Hud], ["Tutorial.Mansion.QuickSlot"] = ["PlayerInventory"],
         ["Tutorial.Mansion.UnlockDoor"] = ["PlayerInventory"], ["Tutorial.Mansion.PickLock"] = [Hud], ["Tutorial.Mansion.Noise"] = [Hud],
         ["Tutorial.Mansion.BackUnder"] = [Hud], ["Tutorial.Mansion.HideAgain"] = [Hud], ["Tutorial.Mansion.ComeOut"] = ["Shelter"],
-        ["Tutorial.Mansion.Hint"] = [Hud], ["Tutorial.Mansion.HintFree"] = [FreeDialog], ["Tutorial.Mansion.Run"] = [Hud],
+        ["Tutorial.Mansion.Hint"] = [Hud], ["Tutorial.Mansion.HintFree"] = [HintDialog], ["Tutorial.Mansion.Bureau"] = [Hud, "Crate"], ["Tutorial.Mansion.Run"] = [Hud],
         ["Tutorial.Mansion.RunOn"] = [Hud],
         ["Tutorial.Base.Chest"] = [Hud], ["Tutorial.Base.Store"] = ["Chest"], ["Tutorial.Base.Bench"] = ["Chest"],
         ["Tutorial.Base.ToBench"] = [Hud], ["Tutorial.Base.Recipe"] = ["Station"], ["Tutorial.Base.Brew"] = ["Station"],
-        ["Tutorial.Base.Hurry"] = ["Station", FreeDialog], ["Tutorial.Base.Take"] = ["Station"], ["Tutorial.Base.OpenBag"] = ["Station"],
+        ["Tutorial.Base.Hurry"] = ["Station", HurryDialog], ["Tutorial.Base.Take"] = ["Station"], ["Tutorial.Base.OpenBag"] = ["Station"],
         ["Tutorial.Base.ToBag"] = [Hud], ["Tutorial.Base.Drink"] = ["PlayerInventory"], ["Tutorial.Base.Journal"] = ["PlayerInventory"],
         ["Tutorial.Base.ToJournal"] = [Hud], ["Tutorial.Base.Map"] = ["Quest"], ["Tutorial.Base.ToMap"] = [Hud],
         ["Tutorial.Base.Mansion"] = ["Map"], ["Tutorial.Base.Enter"] = ["Map"],
         ["Tutorial.Mansion.MakeRoom"] = [Hud, "PlayerInventory", "Crate"], ["Tutorial.Base.MakeRoom"] = [Hud, "Station", "Chest", "PlayerInventory"],
         ["Tutorial.Base.Room"] = ["Chest", "PlayerInventory"], ["Tutorial.Base.Return"] = [Hud], ["Tutorial.Base.Fetch"] = [Hud, "Chest", "PlayerInventory"],
+        ["Tutorial.Base.Fetch.Chest"] = [Hud, "Chest@Plan.Base.Chest", "PlayerInventory"],
+        ["Tutorial.Base.Fetch.Trunk"] = [Hud, "Chest@Plan.Base.Trunk", "PlayerInventory"],
     };
 
     /// <summary>
-    /// The lines on the screen that speak of a window not on top, or of a key that does nothing there: the way back with
-    /// Escape is no lesson over the game view, where Escape opens the settings.
+    /// The lines on the screen that speak of a window not on top, of a key that does nothing there, or of a place where the
+    /// thing is not: the way back with Escape is no lesson over the game view, where Escape opens the settings.
     /// </summary>
     public static List<string> Untrue(GameDriver game)
     {
@@ -39,11 +58,27 @@ public static class LessonLines
         if (!game.Screen.Shows(texts.Find(key))) return [];
 
         var top = Enum.GetValues<EWindowName>().Where(game.IsOpen).ToList();
-        bool IsTrueOver(string window) => window.Split(':') is [var name, var text]
-            ? top.Contains(Enum.Parse<EWindowName>(name)) && game.Screen.Texts.Contains(texts.Find(text), StringComparer.OrdinalIgnoreCase)
-            : top.Contains(Enum.Parse<EWindowName>(window));
+        bool Shows(string text) => game.Screen.Texts.Contains(texts.Find(text), StringComparer.OrdinalIgnoreCase);
+        bool IsTrueOver(string window) => window.Split('@') is [var kind, var chest]
+            ? top.Contains(Enum.Parse<EWindowName>(kind)) && game.Container.TryResolve<ChestPresenter>()?.CurrentChest.Value == game.Structure(chest).Id.Value
+            : window.Split(':') is [var name, .. var shown]
+                ? top.Contains(Enum.Parse<EWindowName>(name)) && shown.All(Shows)
+                : top.Contains(Enum.Parse<EWindowName>(window));
 
-        var isTrue = key == "Tutorial.GoBack" ? !top.Contains(EWindowName.Hud) : !TrueOver.TryGetValue(key, out var over) || over.Any(IsTrueOver);
-        return isTrue ? [] : [$"\"{texts.Find(key)}\" over {string.Join(", ", top)}"];
+        var said = $"\"{texts.Find(key)}\"";
+        if (Places.TryGetValue(key, out var place)
+            && (!game.Structure(place.Holder).IsHighlighted || !Holds(game, place.Holder, place.Item)))
+            return [$"{said} while {place.Holder} {(Holds(game, place.Holder, place.Item) ? "is not outlined" : $"holds no {place.Item}")}"];
+        if (key == ShowTutorialMessageTutorialCommand.GoBack) return top.Contains(EWindowName.Hud) ? [$"{said} over the game view"] : [];
+        if (Told.Contains(key)) return [];
+        if (!TrueOver.TryGetValue(key, out var over)) return [$"{said}, which names no window where it is true, over {string.Join(", ", top)}"];
+        return over.Any(IsTrueOver) ? [] : [$"{said} over {string.Join(", ", top)}"];
+    }
+
+    private static bool Holds(GameDriver game, string structure, string item)
+    {
+        var storekeeper = game.Get<StorekeeperContext>();
+        var cells = storekeeper.CellsOf(storekeeper.OnCollectCommonContainers(game.Structure(structure).Id.Value));
+        return cells.Exists(cell => cell.CellModel.Value is { IsEmpty: false } model && model.ItemId.Value == item);
     }
 }

@@ -17,6 +17,9 @@ public sealed class Screen(Runtime runtime)
     /// <summary>The key of every picture that shows.</summary>
     public List<string> Pictures => [.. Shown<UiImage>().Select(shown => shown.Graphic.Sprite?.Key).OfType<string>()];
 
+    /// <summary>Where each text that shows lies on the screen.</summary>
+    public List<(UiText Text, UiBox Seen)> TextBoxes => Shown<UiText>();
+
     public bool Shows(string words) => Texts.Exists(text => text.Contains(words, StringComparison.OrdinalIgnoreCase));
 
     public void Resize(int width, int height) =>
@@ -40,7 +43,7 @@ public sealed class Screen(Runtime runtime)
     }
 
     /// <summary>Paints the interface over a plain backdrop, from the same triangles as the window.</summary>
-    public SKBitmap Paint()
+    public SKBitmap Paint(SKColor? backdrop = null)
     {
         var list = new DrawList();
         list.Record(runtime.Canvases);
@@ -48,7 +51,7 @@ public sealed class Screen(Runtime runtime)
         var size = runtime.Canvases.ScreenSize;
         var bitmap = new SKBitmap((int)size.X, (int)size.Y);
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(Backdrop);
+        canvas.Clear(backdrop ?? Backdrop);
         canvas.Scale(1, -1, 0, size.Y / 2);
         foreach (var batch in list.Batches)
             Paint(canvas, batch.Page, list.VerticesOf(batch).ToArray());

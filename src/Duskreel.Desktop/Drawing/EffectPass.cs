@@ -134,7 +134,7 @@ public sealed class EffectPass(GpuStore store, Shot shot) : IDisposable
             var half = sprite.Size * owner.WorldScale.AsVector2() / 2;
             _quads.Add(sprite.Sprite, owner.Position, owner.Right * half.X, owner.Up * half.Y, QuadBatch.Paint(sprite.Color));
         }
-        else if (owner.Runtime.Cameras.Main is { } camera && sprite.PlaceFor(camera) is { } placed)
+        else if (!sprite.IsWithheld && owner.Runtime.Cameras.Main is { } camera && sprite.PlaceFor(camera) is { } placed)
         {
             _quads.Add(sprite.Sprite, placed.Middle, shot.View.Right * placed.Half.X, shot.View.Up * placed.Half.Y, QuadBatch.Paint(sprite.Color));
         }

@@ -21,6 +21,7 @@ public sealed class CanvasSystem : IPointerSurface
                 return;
 
             field = value;
+            Revision++;
             foreach (var canvas in _layers.OfType<UiCanvas>().ToList())
                 canvas.CoverScreen();
         }
@@ -31,9 +32,17 @@ public sealed class CanvasSystem : IPointerSurface
 
     public bool IsRebuildingLayout { get; private set; }
 
+    /// <summary>
+    /// Grows whenever what the canvases show may have changed its place, size, colour or opacity, or come or gone, so
+    /// that what is judged of the whole interface can be judged again only then.
+    /// </summary>
+    public int Revision { get; private set; }
+
     /// <summary>Settles every layout that has changed.</summary>
     public void RebuildLayouts()
     {
+        if (_dirty.Count > 0)
+            Revision++;
         IsRebuildingLayout = true;
         try
         {
@@ -70,9 +79,20 @@ public sealed class CanvasSystem : IPointerSurface
         hits.Reverse(start, hits.Count - start);
     }
 
-    internal void Add(UiLayer layer) => _layers.Insert(_layers.FindLastIndex(other => other.Order <= layer.Order) + 1, layer);
+    internal void Add(UiLayer layer)
+    {
+        _layers.Insert(_layers.FindLastIndex(other => other.Order <= layer.Order) + 1, layer);
+        Revision++;
+    }
 
-    internal void Remove(UiLayer layer) => _layers.Remove(layer);
+    internal void Remove(UiLayer layer)
+    {
+        _layers.Remove(layer);
+        Revision++;
+    }
+
+    /// <summary>Tells of a change that no layout makes, such as a panel moved or scaled by hand.</summary>
+    public void Touch() => Revision++;
 
     internal void QueueLayout(UiRect rect)
     {

@@ -148,9 +148,12 @@ public sealed partial class UiRect : Behaviour
     private void Place(Vector2 anchoredPosition)
     {
         var frame = Parent?.Local ?? default;
+        var (at, size) = (_placedAt, _placedSize);
         _anchoredPosition = anchoredPosition;
         _placedAt = frame.Min + frame.Size * Vector2.Lerp(_anchorMin, _anchorMax, _pivotPoint) + anchoredPosition;
         _placedSize = AnchorSpan + _sizeDelta;
+        if (_placedAt != at || _placedSize != size)
+            Runtime.Canvases.Touch();
         Object.LocalPosition = new Vector3(_placedAt, Object.LocalPosition.Z);
         var local = UiBox.At(-_pivotPoint * Size, Size);
         if (local == _local)

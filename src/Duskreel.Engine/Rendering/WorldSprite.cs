@@ -27,6 +27,9 @@ public sealed class WorldSprite : Visual
     /// <summary>Pixels across the screen, right and up, by which a picture that faces the camera is drawn from its place.</summary>
     public Vector2 Aside;
 
+    /// <summary>Left out of the picture for now, as it would not stand whole on the screen.</summary>
+    public bool IsWithheld;
+
     /// <summary>
     /// Where a picture that faces the camera is drawn through it: its middle in the world, half its size there, and the
     /// box it covers on the screen, in pixels from the bottom left. None while it lies behind the eye.

@@ -18,6 +18,23 @@ public sealed partial class WordChecks
     public void A_number_with_its_unit_takes_no_full_stop(string language, string unit) =>
         Assert.Empty(PlayerLines(language, unit, RegexOptions.None));
 
+    // He goes by one name, as in English: the word of his own name on the map.
+    [Fact]
+    public void Every_text_that_names_the_Guard_calls_him_by_the_one_name()
+    {
+        var (english, russian) = (Texts("en"), Texts("ru"));
+        var name = russian["Guard.Name"].Split(' ')[^1];
+        var naming = english.Where(text => Regex.IsMatch(text.Value, @"\bGuard\b")).Select(text => text.Key).ToList();
+        Assert.InRange(naming.Count, 10, int.MaxValue);
+        Assert.Empty(naming.Where(key => !russian[key].Contains(name, StringComparison.OrdinalIgnoreCase)).Select(key => $"{key}: {russian[key]}"));
+    }
+
+    /// <summary>The player's texts in <paramref name="language"/>, by key.</summary>
+    private static Dictionary<string, string> Texts(string language) =>
+        PlayerLines(language, "^[A-Za-z][^:]*: ", RegexOptions.None)
+            .Select(line => line[(line.IndexOf(": ", StringComparison.Ordinal) + 2)..])
+            .ToDictionary(line => line[..line.IndexOf(": ", StringComparison.Ordinal)], line => line[(line.IndexOf(": ", StringComparison.Ordinal) + 2)..]);
+
     /// <summary>The lines of the player's texts in <paramref name="language"/> that match <paramref name="pattern"/>.</summary>
     private static IEnumerable<string> PlayerLines(string language, string pattern, RegexOptions options)
     {

@@ -49,14 +49,18 @@ public sealed class WindowFitTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    // A close button stands out of its card's corner, where the bars' gauges and buttons lie: it keeps a card's margin clear
-    // of every one of them, on the screen it was drawn for and on others.
+    // A card reaches up towards the bars' gauges and buttons, and its close button stands out of its corner among them:
+    // both keep a card's margin clear of every one of them, on the screen it was drawn for and on others.
     [Theory]
     [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
     [InlineData(1024, 576)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 1024)]
     [InlineData(2560, 1440)]
+    [InlineData(2560, 1080)]
     [InlineData(900, 1200)]
-    public void Every_window_s_close_button_keeps_clear_of_the_bars_gauges_and_buttons(int width, int height)
+    public void Every_window_s_cards_and_close_button_keep_clear_of_the_bars_gauges_and_buttons(int width, int height)
     {
         using var game = GameDriver.NewGame(seed: 2).At("Base");
         game.Screen.Resize(width, height);
@@ -73,13 +77,13 @@ public sealed class WindowFitTests
         {
             game.Press(key).Until(() => game.IsOpen(window), what: $"the {window} window").Wait(0.5f);
             game.Runtime.Canvases.RebuildLayouts();
-            var button = game.Element(close).RectTransform.Value.ScreenBounds;
+            var shown = Cards(game).Append((Name: close, Box: game.Element(close).RectTransform.Value.ScreenBounds));
             var bars = game.Get<WindowFit>().Shown.SelectMany(shown => shown.Bars).Where(bar => bar.IsActiveInHierarchy)
                 .SelectMany(bar => bar.Children).SelectMany(row => row.Children)
                 .Where(part => part.IsActiveInHierarchy && part.Get<UiRect>() is { ScreenBounds.IsEmpty: false }).ToList();
             Assert.NotEmpty(bars);
-            faults.AddRange(bars.Where(part => !part.Get<UiRect>()!.ScreenBounds.Grow(margin).Intersect(button).IsEmpty)
-                .Select(part => $"{close} at {button.Min}-{button.Max} is within {margin:0.#} px of {part.Path} at {part.Get<UiRect>()!.ScreenBounds.Min}-{part.Get<UiRect>()!.ScreenBounds.Max}"));
+            faults.AddRange(shown.SelectMany(each => bars.Where(part => !part.Get<UiRect>()!.ScreenBounds.Grow(margin).Intersect(each.Box).IsEmpty)
+                .Select(part => $"{each.Name} at {each.Box.Min}-{each.Box.Max} is within {margin:0.#} px of {part.Path} at {part.Get<UiRect>()!.ScreenBounds.Min}-{part.Get<UiRect>()!.ScreenBounds.Max}")));
             game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud), what: "the game view");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));

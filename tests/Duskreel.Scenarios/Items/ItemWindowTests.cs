@@ -115,6 +115,17 @@ public sealed class ItemWindowTests : IDisposable
         Assert.True(_game.Get<PopupMessagePresenter>().Duration.Value > PopupMessagesController.ShowDuration - 0.5f);
     }
 
+    // The chest's Split stands for any chosen cell: on a single thing it says why it does nothing.
+    [Fact]
+    public void The_chests_Split_on_a_single_thing_says_it_cannot_be_split()
+    {
+        _game.Give("Resource.Wire", 1);
+        Open(ItemRoom.Chest);
+        _game.Click(Carried.Showing("Resource.Wire")).Frames(3).Click("Chest.SplitButton").Wait(0.3f);
+        Assert.Equal(1, _game.Carried("Resource.Wire"));
+        Assert.True(_game.Screen.Shows("Only a stack of two or more can be split"));
+    }
+
     // The dialog's coin button shows the coin after the price; its words show no second one.
     [Theory]
     [InlineData("en")]

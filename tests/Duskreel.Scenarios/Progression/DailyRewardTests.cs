@@ -16,6 +16,11 @@ public sealed class DailyRewardTests : IDisposable
         WaitOpen(EWindowName.DailyReward);
         Assert.Equal((0, -1, Turn(2)), Days());
 
+        // A later day's card gives nothing yet, and says so.
+        _game.Click("DailyReward.DailyRewardCard.3").Wait(0.3f);
+        Assert.True(_game.Screen.Shows(_game.Runtime.Localizer.Find("Ui.DailyReward.NotYet")));
+        Assert.Equal((0, -1, Turn(2)), Days());
+
         _game.Click("DailyReward.DailyRewardCard.1");
         WaitOpen(EWindowName.DailyRewardResult);
         _game.Until(() => _game.Screen.Shows("Coins"), what: "the gift fading in");

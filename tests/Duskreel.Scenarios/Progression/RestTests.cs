@@ -48,11 +48,14 @@ public sealed class RestTests : IDisposable
         Assert.True(_game.Element("Cube.RewardSlot").IsVisible);
         var (item, count) = StoredInCube();
         Assert.Equal((false, true, true), Buttons("Cube.CreateItemButton"));
+        // It shows the thing by name, and no price for a key that cannot be turned.
+        Assert.Equal((true, false), (Shows($"{item}.Name"), _game.Screen.Shows("Costs 30 nerve")));
 
         _game.Press(Key.Escape).Save().Restart(TimeSpan.FromMinutes(61));
         Assert.Equal((item, count), StoredInCube());
         Use(Cube, EWindowName.Cube);
         Assert.Equal((true, false, false), Buttons("Cube.CreateItemButton"));
+        Assert.Equal((true, true), (Shows($"{item}.Name"), _game.Screen.Shows("Costs 30 nerve")));
 
         // A second creation would find the cube full after paying: nothing is bought until the first is taken.
         var rested = Character.Psyche.Value;
@@ -110,6 +113,8 @@ public sealed class RestTests : IDisposable
             faults.AddRange(_game.Screen.CutOffTexts().Select(text => $"{when}: {text}"));
         }
     }
+
+    private bool Shows(string key) => _game.Screen.Shows(_game.Runtime.Localizer.Find(key));
 
     private void Use(string structure, EWindowName window)
     {

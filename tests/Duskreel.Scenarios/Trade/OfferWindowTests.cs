@@ -45,6 +45,27 @@ public sealed class OfferWindowTests : IDisposable
         Assert.Equal(button, label.Trim(), ignoreCase: true);
     }
 
+    // Before the click, as on the box office's cards, and in either language; a purse that covers it hears nothing.
+    [Fact]
+    public void A_purse_short_of_an_offer_in_coins_is_told_by_how_much()
+    {
+        var wallet = _game.Get<IInventory>();
+        wallet.Add(ItemId.Coins, 20 - wallet.Count(ItemId.Coins));
+        _game.Get<IOfferController>().StartOffer(new OfferId("Offer.Test2"));
+        Open();
+
+        var note = _game.Element("Offer.Checkout").RectTransform.Value.Object.Find("Short")!.Get<UiText>()!;
+        Assert.Equal((true, "Short by 28"), (note.Object.IsActiveInHierarchy, note.PlainText.TrimEnd()));
+        _game.Runtime.Localizer.Select("ru");
+        _game.Frames(2);
+        Assert.Equal("Не хватает 28", note.PlainText.TrimEnd());
+        Assert.Empty(_game.Screen.CutOffTexts());
+
+        wallet.Add(ItemId.Coins, 28);
+        _game.Frames(2);
+        Assert.False(note.Object.IsActiveInHierarchy);
+    }
+
     [Fact]
     public void Buying_marks_the_offer_bought_once_and_a_double_click_grants_once()
     {

@@ -127,22 +127,26 @@ public sealed class BenchLessonTests
         Assert.Contains("BaseTutorial", game.Get<TutorialContext>().CompletedTutorials.Value);
     }
 
-    // Put away in the chest before they are drunk, the salts are asked for from there, and drunk once back in the bag.
-    [Fact]
-    public void Salts_stored_in_the_chest_before_they_are_drunk_are_fetched_from_it_and_drunk()
+    // Put away in the chest or the green trunk before they are drunk, the salts are asked for from the one that holds them,
+    // which is outlined, and drunk once back in the bag.
+    [Theory]
+    [InlineData("Plan.Base.Chest", "Tutorial.Base.Fetch.Chest")]
+    [InlineData("Plan.Base.Trunk", "Tutorial.Base.Fetch.Trunk")]
+    public void Salts_stored_before_they_are_drunk_are_fetched_from_where_they_lie_and_drunk(string holder, string line)
     {
         using var game = GameDriver.NewGame().Start();
         var texts = game.Runtime.Localizer;
         var evening = new FirstEvening(game);
         evening.PlayTo("Base.OpenBag");
 
-        game.WalkTo("Plan.Base.Chest").Interact().Until(() => game.IsOpen(EWindowName.Chest), what: "the chest");
+        game.WalkTo(holder).Interact().Until(() => game.IsOpen(EWindowName.Chest), what: "the chest");
         game.DragCell(game.Cells("Chest.InventoryCellsContainer").Showing("Consumable.Salts"), game.Cells("Chest.ChestCellsContainer").Last(cell => cell.IsEmpty));
         Assert.Equal(0, game.Carried("Consumable.Salts"));
-        game.Until(() => Line(game) == texts.Find("Tutorial.Base.Fetch"), what: "the line to fetch the salts");
+        game.Until(() => Line(game) == texts.Find(line), what: "the line to fetch the salts");
         game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud), what: "the game view");
         game.Press(Key.Tab).Until(() => game.IsOpen(EWindowName.PlayerInventory), what: "the bag").Wait(0.5f);
-        Assert.Equal(texts.Find("Tutorial.Base.Fetch"), Line(game));
+        Assert.Equal(texts.Find(line), Line(game));
+        Assert.True(game.Structure(holder).IsHighlighted, $"{holder} outlined");
         game.Press(Key.Tab).Until(() => game.IsOpen(EWindowName.Hud), what: "the game view");
 
         evening.PlayThrough();

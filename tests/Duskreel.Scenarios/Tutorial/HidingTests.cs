@@ -109,6 +109,9 @@ public sealed class HidingTests
         Assert.True(Vector3.Distance(game.Guard().Position.Value, post) < 1, $"the Guard at {game.Guard().Position.Value}");
         Assert.Equal("Mansion.HideAgain", evening.Step);
         Assert.Equal(Said(game, "Tutorial.Mansion.HideAgain"), LessonLineTests.LineText(game));
+        // The door he picked has swung shut: the line asks for it to be opened again, and it is outlined as the table is.
+        var door = game.Structure(FirstEvening.Door);
+        Assert.Equal((EStructureState.Closed, true), (door.StructureState.Value, door.IsHighlighted));
         evening.PlayTo("Mansion.Hint");
     }
 

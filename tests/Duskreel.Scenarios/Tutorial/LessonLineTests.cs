@@ -243,6 +243,9 @@ public sealed class LessonLineTests
             {
                 game.Click("Station.Default_0").Until(() => game.IsOpen(EWindowName.Popup), what: "the hurry dialog").Wait(0.5f);
                 InTheDialog("Tutorial.Base.Hurry");
+                // Its one button is Free, and its words offer nothing else.
+                Assert.False(game.CanClick("Popup.PopupButton_1"));
+                Assert.DoesNotContain(game.Screen.Texts, text => text.Contains("coins", StringComparison.OrdinalIgnoreCase));
                 game.Click("Popup.PopupButton_0").Until(() => game.IsOpen(EWindowName.Station), what: "the bench again").Wait(0.3f);
                 Assert.Equal(texts.Find("Tutorial.Base.Take"), LineText(game));
             }

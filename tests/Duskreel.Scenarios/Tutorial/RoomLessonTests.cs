@@ -67,9 +67,11 @@ public sealed class RoomLessonTests
         game.Press(Key.Tab).Until(() => game.IsOpen(EWindowName.PlayerInventory), what: "the bag");
         game.Click(game.Cells("PlayerInventory.CellsContainer").Last(cell => cell is { HasIconId: true, IconId.Value: "Tool.Picklock" })).Wait(0.3f).Click("ItemDescription.RemoveButton")
             .Until(() => game.IsOpen(EWindowName.Popup), what: "the discard dialog").Click("Popup.PopupButton_1")
-            .Until(() => Line(game) == texts.Find("Tutorial.Mansion.Bureau"), what: "the line to the bureau");
+            .Until(() => Line(game) == texts.Find("Tutorial.GoBack"), what: "the way back from the bag to the lesson");
 
-        game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud), what: "the game view");
+        // The bureau is searched from the game view, and its line is read there.
+        game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud), what: "the game view")
+            .Until(() => Line(game) == texts.Find("Tutorial.Mansion.Bureau"), what: "the line to the bureau");
         game.WalkTo(FirstEvening.Bureau).Interact().Until(() => game.IsOpen(EWindowName.Crate), what: "the bureau").Click("Crate.TakeAllButton")
             .Until(() => new FirstEvening(game).Step != "Mansion.Bureau", what: "the lesson after the bureau");
         Assert.True(game.Carried("Resource.Herbs") > 0);

@@ -8,7 +8,16 @@ public abstract class Control : UiBehaviour, IPointerEnterListener, IPointerExit
     private bool _isHovered;
     private bool _isHeld;
 
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Touch();
+        }
+    } = true;
 
     /// <summary>The opacity of everything in it while it is not interactable.</summary>
     public float Dimmed { get; set; } = 0.42f;

@@ -2,7 +2,8 @@ namespace Duskreel.Engine.Canvas;
 
 /// <summary>
 /// Moves its content behind a viewport by drag, inertia, wheel and scrollbar. The content hangs from the viewport's top or left
-/// edge, so its position is (0, 0) at the start, and y grows or x falls from there.
+/// edge, so its position is (0, 0) at the start, and y grows or x falls from there. Content shorter than the viewport stays
+/// at the start, or in the middle when <see cref="Centred"/>.
 /// </summary>
 [ContentName("scroll")]
 public class ScrollView : UiBehaviour, IDragListener, IWheelListener
@@ -22,6 +23,8 @@ public class ScrollView : UiBehaviour, IDragListener, IWheelListener
     public required UiRect Content { get; set; }
 
     public bool Horizontal { get; set; }
+
+    public bool Centred { get; set; }
 
     /// <summary>Hidden while everything fits.</summary>
     public UiScrollbar? Scrollbar { get; set; }
@@ -43,6 +46,9 @@ public class ScrollView : UiBehaviour, IDragListener, IWheelListener
     }
 
     public float MostScrolled => MathF.Max(0, ContentLength - Viewport.Size[Axis]);
+
+    /// <summary>Where short content stands, held back from the start by half of what it leaves free; 0 when it starts there.</summary>
+    public float CentredAt => Centred ? MathF.Min(0, (ContentLength - Viewport.Size[Axis]) / 2) : 0;
 
     public Vector2 Velocity { get; set; }
 
@@ -82,7 +88,7 @@ public class ScrollView : UiBehaviour, IDragListener, IWheelListener
     }
 
     /// <summary>Goes to a place between the ends, as the wheel and the scrollbar do.</summary>
-    public virtual void JumpTo(float scrolled) => Scrolled = Math.Clamp(scrolled, 0, MostScrolled);
+    public virtual void JumpTo(float scrolled) => Scrolled = CentredAt is < 0 and var centred ? centred : Math.Clamp(scrolled, 0, MostScrolled);
 
     /// <summary>Where the content would be if it followed the drag freely.</summary>
     protected float ScrolledByDrag(PointerEvent pointer) =>
@@ -104,7 +110,7 @@ public class ScrollView : UiBehaviour, IDragListener, IWheelListener
         else
             Coast(delta);
 
-        if (StopsAtEnds && (Scrolled < 0 || Scrolled > MostScrolled))
+        if (StopsAtEnds && (CentredAt is < 0 and var centred ? Scrolled != centred : Scrolled < 0 || Scrolled > MostScrolled))
         {
             StopMovement();
             JumpTo(Scrolled);

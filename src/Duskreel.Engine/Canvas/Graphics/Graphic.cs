@@ -5,7 +5,16 @@ public abstract class Graphic : UiBehaviour
 {
     [Authored] private bool? _hits;
 
-    public virtual Color Color { get; set; } = Color.White;
+    public virtual Color Color
+    {
+        get;
+        set
+        {
+            var isFading = field.A != value.A;
+            field = value;
+            if (isFading) TouchIfFound();
+        }
+    } = Color.White;
 
     /// <summary>Multiplies the colour, for passing effects that must not lose it.</summary>
     public virtual Color Tint { get; set; } = Color.White;
@@ -35,6 +44,17 @@ public abstract class Graphic : UiBehaviour
     }
 
     protected internal abstract void Draw(Brush brush);
+
+    protected override void OnEnabled() => TouchIfFound();
+
+    protected override void OnDisabled() => TouchIfFound();
+
+    // Only what is read or clicked changes what the interface as a whole is judged by.
+    private void TouchIfFound()
+    {
+        if (Object is not null && (this is UiText || TakesHits))
+            Touch();
+    }
 }
 
 /// <summary>Draws nothing and stops the pointer.</summary>

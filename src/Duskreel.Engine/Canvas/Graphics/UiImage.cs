@@ -62,7 +62,11 @@ public class UiImage : Graphic
 [ContentName("shape")]
 public sealed class UiShape : UiImage
 {
-    [Shorthand] public override Color Color { get; set; } = Color.White;
+    [Shorthand] public override Color Color
+    {
+        get => base.Color;
+        set => base.Color = value;
+    }
 
     /// <summary>Of the corners. Half the shorter side, or more, makes a pill or a disc.</summary>
     public float Radius { get; set; }

@@ -27,6 +27,30 @@ public sealed partial class UiText
         return null;
     }
 
+    /// <summary>The box on the screen that its lines cover, which may be less than its rectangle; empty without letters.</summary>
+    public UiBox InkBounds
+    {
+        get
+        {
+            var lines = Fitted().Lines;
+            if (lines.Count == 0)
+                return default;
+
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var row = 0; row < lines.Count; row++)
+            {
+                var box = LineBox(row);
+                foreach (var corner in (ReadOnlySpan<Vector2>)[box.Min, box.Max])
+                {
+                    var seen = Object.ToWorld(new Vector3(corner + Rect.Local.Min, 0)).AsVector2();
+                    (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+                }
+            }
+
+            return new UiBox(min, max);
+        }
+    }
+
     protected internal override void Draw(Brush brush)
     {
         if (Halo)

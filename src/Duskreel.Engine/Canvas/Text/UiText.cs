@@ -20,7 +20,13 @@ public sealed partial class UiText : Graphic, IMeasured
     public string Text
     {
         get;
-        set => Change(ref field, value ?? "");
+        set
+        {
+            var was = field;
+            Change(ref field, value ?? "");
+            // What a text reads can change without its layout: the canvases still tell of it.
+            if (!ReferenceEquals(was, field)) Touch();
+        }
     } = "";
 
     public float Size
@@ -89,7 +95,11 @@ public sealed partial class UiText : Graphic, IMeasured
         return MathF.Ceiling(Size * (axis == 0 ? Broken(float.MaxValue).Width : Broken(Rect.Width / Size).Lines.Count * Leading));
     }
 
-    protected override void OnEnabled() => Rect.MarkLayoutDirty();
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Rect.MarkLayoutDirty();
+    }
 
     private void Change<T>(ref T part, T value) where T : IEquatable<T>
     {

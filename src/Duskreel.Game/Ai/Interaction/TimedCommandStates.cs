@@ -80,7 +80,7 @@ public sealed class UnlockBlockerCommandState(
     {
         if (ToolOf(state) is not null) return true;
 
-        toasts.Show(new LocalizationKey("Ui.Message.NeedTool", state.StringArray.Values[0]));
+        toasts.ShowImmediate(new LocalizationKey("Ui.Message.NeedTool", state.StringArray.Values[0]));
         return false;
     }
 

@@ -31,7 +31,7 @@ public sealed class ArmchairModel(
         var player = characters.PlayerEntity!;
         if (player.MaxPsyche.Value <= player.Psyche.Value)
         {
-            toasts.Show(new LocalizationKey("Ui.Armchair.FullPsyche"));
+            toasts.ShowImmediate(new LocalizationKey("Ui.Armchair.FullPsyche"));
             return;
         }
 

@@ -70,14 +70,14 @@ public sealed class CubePurchaser(
         // The cube holds one thing: a second draw would find no room after its price was taken.
         if (!storekeeper.HoldsNothing(Container()))
         {
-            toasts.Show(new LocalizationKey("Ui.Cube.TakeFirst"));
+            toasts.ShowImmediate(new LocalizationKey("Ui.Cube.TakeFirst"));
             return;
         }
 
         store.Buy(ProductId.CubeCreateItem, result =>
         {
             if (result.Result == EPurchaseResult.Success) presenter.OnCreateSuccess.Fire();
-            else toasts.Show(new LocalizationKey("Ui.Cube.NoPsyche"));
+            else toasts.ShowImmediate(new LocalizationKey("Ui.Cube.NoPsyche"));
         });
     }
 

@@ -45,25 +45,30 @@ public sealed class CubeBuilder(CubePresenter presenter, CubeModel model, CubePu
         take.SubscribeOnClicked(presenter.OnTakeItem.Fire);
         boost.SubscribeOnClicked(presenter.OnBoost.Fire);
 
-        var timer = Find("TimerContainer");
+        // The price stands beside the key only while the key can be turned.
+        var (timer, line) = (Find("TimerContainer"), Find("LineElement"));
         presenter.IsCooldown.AddListener(cooling =>
         {
             create.IsVisible = !cooling;
+            line.IsVisible = !cooling;
             boost.IsVisible = cooling;
             timer.IsVisible = cooling;
         });
         presenter.EndTime.AddListener(Find("Timer").ReplaceEndTime);
-
-        var line = Find("LineElement");
         presenter.Price.AddListener(price => line.ReplaceLocalization(new LocalizationKey("Ui.Cube.Parameter.1", $"{price}")));
 
-        var slot = Find("RewardSlot");
+        var (slot, name) = (Find("RewardSlot"), Find("NameText"));
         presenter.IsStored.AddListener(stored =>
         {
             take.IsVisible = stored;
             slot.IsVisible = stored;
+            name.IsVisible = stored;
         });
-        presenter.StoredItem.AddListener(item => slot.ReplaceIconId(item.Value));
+        presenter.StoredItem.AddListener(item =>
+        {
+            slot.ReplaceIconId(item.Value);
+            name.ReplaceLocalization(new LocalizationKey($"{item.Value}.Name"));
+        });
         presenter.StoredCount.AddListener(count => slot.ReplaceString(count < 2 ? "" : $"{count}"));
     }
 

@@ -53,11 +53,16 @@ public sealed class StationCraftController(
         if (craft is not { State.Value: EBlueprintState.InProgress, BoostProducts.Values.Count: > 0 }) return;
 
         var boosts = craft.BoostProducts.Values.Select(products.Get).ToList();
+        // A free hurry is the dialog's only button, and the words speak of it alone.
+        var free = freeCrafts.Has(craft.BlueprintId.Value) ? products.Get(FreeBoost)! : null;
+        var (description, minutes) = free is null
+            ? ("Ui.Popup.Blueprint.Boost.Description", BoostButtons.AdMinutes(boosts, ItemId.CraftBoost))
+            : ("Ui.Popup.Blueprint.Boost.Free", (BoostButtons.SecondsOf(free, ItemId.CraftBoost) ?? 0).ToMinutes());
         popup.Create("Ui.Popup.Blueprint.Boost.Header")
-            .SetDescription("Ui.Popup.Blueprint.Boost.Description", $"{BoostButtons.AdMinutes(boosts, ItemId.CraftBoost)}")
+            .SetDescription(description, $"{minutes}")
             .SetTimer("Ui.Station.CraftTime", craft.Timestamp.Value);
-        if (freeCrafts.Has(craft.BlueprintId.Value))
-            popup.AddButton(CreatePopupButton(products.Get(FreeBoost)!, craft) with { LocalizationKey = new("Ui.Shared.Free") });
+        if (free is not null)
+            popup.AddButton(CreatePopupButton(free, craft) with { LocalizationKey = new("Ui.Shared.Free") });
         else
             foreach (var product in boosts.OfType<IProduct>()) popup.AddButton(CreatePopupButton(product, craft));
         popup.Show();

@@ -37,6 +37,10 @@ public sealed class MailPresenter : IDisposable
 [InstallUiPrefab("Base")]
 public sealed class MailBuilder(MailPresenter presenter, MailModel model) : APanelBuilder
 {
+    private UiRect _card = null!;
+    private float _fullHeight;
+    private float _emptyHeight;
+
     protected override void BindViews(UiEntity panel)
     {
         Find("CloseButton").SubscribeOnClicked(presenter.Close.Fire);
@@ -50,6 +54,8 @@ public sealed class MailBuilder(MailPresenter presenter, MailModel model) : APan
         presenter.IsEmpty.AddListener(isEmpty => hint.Localize(isEmpty ? "Ui.Mail.Empty" : "Ui.Mail.Hint"));
         presenter.PanelId.Value = panel.Id.Value;
         presenter.ElementsContainer.Value = Find("ElementsContainer");
+        _card = Find("Card").RectTransform.Value;
+        (_fullHeight, _emptyHeight) = (_card.Height, _card.Height - Find("Scroll").RectTransform.Value.Height);
     }
 
     protected override void BindModels()
@@ -59,7 +65,12 @@ public sealed class MailBuilder(MailPresenter presenter, MailModel model) : APan
         presenter.OnHide.AddListener(model.OnHide);
     }
 
-    protected override void OnShow() => presenter.OnShow.Fire();
+    // An empty mail is a card with its line alone. The card keeps its size while it is open, whatever is taken.
+    protected override void OnShow()
+    {
+        presenter.OnShow.Fire();
+        _card.SetSize(1, presenter.IsEmpty.Value ? _emptyHeight : _fullHeight);
+    }
 
     protected override void OnHide() => presenter.OnHide.Fire();
 }

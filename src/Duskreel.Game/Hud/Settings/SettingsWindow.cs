@@ -59,8 +59,15 @@ public sealed class SettingsBuilder(SettingsPresenter presenter, SettingsModel m
         var language = Find("LanguageButton");
         language.SubscribeOnClicked(presenter.OnLanguage.Fire);
         presenter.Language.AddListener(language.ReplaceString);
-        Link("TermsButton", links.Terms, presenter.OnTerms);
-        Link("PolicyButton", links.Policy, presenter.OnPolicy);
+        var hasTerms = Link("TermsButton", links.Terms, presenter.OnTerms);
+        var hasPolicy = Link("PolicyButton", links.Policy, presenter.OnPolicy);
+        // Without either document the card closes up over their row.
+        if (!hasTerms && !hasPolicy)
+        {
+            var (card, documents) = (Find("Card").RectTransform.Value, Find("Documents").RectTransform.Value);
+            documents.Object.IsActive = false;
+            card.SetSize(1, card.Height - documents.Height - (documents.Object.Parent?.Get<ColumnLayout>()?.Gap ?? 0));
+        }
         // The slider also reports the value that was just written to it; only the player's own moves are news.
         slider.SubscribeOnFloat(element =>
         {
@@ -101,10 +108,10 @@ public sealed class SettingsBuilder(SettingsPresenter presenter, SettingsModel m
     protected override void OnShow() => model.ShowLanguage();
 
     // A build without the documents' addresses shows no button that would open nothing.
-    private void Link(string name, string address, Signal clicked)
+    private bool Link(string name, string address, Signal clicked)
     {
         var button = Find(name);
         button.SubscribeOnClicked(clicked.Fire);
-        button.IsVisible = Uri.TryCreate(address, UriKind.Absolute, out _);
+        return button.IsVisible = Uri.TryCreate(address, UriKind.Absolute, out _);
     }
 }

@@ -34,7 +34,7 @@ public sealed class CellSwapProcessor(
     private bool TryExchange(StorekeeperEntity departure, StorekeeperEntity destination)
     {
         var result = checker.CanSwapCells(departure, destination);
-        if (result == ESwapCellResult.CantUnEquipNonEmptyContainer) toasts.Show(new LocalizationKey($"Ui.CantSwap.{result}"));
+        if (result == ESwapCellResult.CantUnEquipNonEmptyContainer) toasts.ShowImmediate(new LocalizationKey($"Ui.CantSwap.{result}"));
         if (result != ESwapCellResult.Success) return false;
 
         var from = departure.CellModel.Value;

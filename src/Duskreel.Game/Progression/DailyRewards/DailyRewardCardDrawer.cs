@@ -29,7 +29,7 @@ public sealed class DailyRewardCardPool(UiElements elements) : AUiPoolWithoutPre
     }
 }
 
-/// <summary>Makes a card for every day, and claims the waiting day when its card is tapped.</summary>
+/// <summary>Makes a card for every day, claims the waiting day when its card is tapped, and says why a later one gives nothing yet.</summary>
 [Install("Base")]
 public sealed class DailyRewardCardDrawer(
     DailyRewardPresenter presenter,
@@ -39,6 +39,7 @@ public sealed class DailyRewardCardDrawer(
     IStore store,
     IProductDatabase products,
     IWindowOpener windows,
+    IPopupMessagesController toasts,
     IClock clock)
 {
     private SharedEntity Player => shared.Context.PlayerEntity!;
@@ -68,7 +69,11 @@ public sealed class DailyRewardCardDrawer(
     public void OnClickCard(UiEntity card)
     {
         if (!card.HasBool || !card.Bool.Value)
+        {
+            // A card already taken shows so; one of a later day would otherwise answer nothing.
+            if (!card.IsSelected) toasts.ShowImmediate(new LocalizationKey("Ui.DailyReward.NotYet"));
             return;
+        }
 
         // The bonus comes only with the day itself, or a failed claim could hand it out again and again.
         var (day, bonus) = (card.ProductIds.Values[0], card.ProductIds.Values[1]);

@@ -2,11 +2,12 @@ namespace Duskreel.Progression;
 
 /// <summary>
 /// What the pictures over the world must leave readable this frame: the interface's words and buttons, less the pictures'
-/// own canvas, and the lesson's line. Gathered once a frame, when the first picture asks.
+/// own canvas, and the lesson's line. The interface's part is gathered again only once it has changed.
 /// </summary>
 [Install("Game")]
 public sealed class WorldIconKeep(
     GameTime time,
+    CanvasSystem canvases,
     ScreenClearance clearance,
     WorldCanvasPresenter canvas,
     TutorialMessagePresenter lesson,
@@ -14,6 +15,12 @@ public sealed class WorldIconKeep(
 {
     private readonly List<UiBox> _boxes = [];
     private int _frame = -1;
+    private int _revision;
+    private SceneObject? _skipped;
+    private int _gathered = -1;
+
+    /// <summary>How many times the interface's words and buttons have been gathered.</summary>
+    public int Gatherings { get; private set; }
 
     public List<UiBox> Boxes
     {
@@ -21,8 +28,19 @@ public sealed class WorldIconKeep(
         {
             if (_frame == time.FrameCount) return _boxes;
             _frame = time.FrameCount;
-            _boxes.Clear();
-            clearance.Collect(_boxes, [canvas.Container.Value?.Object]);
+
+            var skipped = canvas.Container.Value?.Object;
+            if (_gathered < 0 || _revision != canvases.Revision || _skipped != skipped)
+            {
+                (_revision, _skipped) = (canvases.Revision, skipped);
+                _boxes.Clear();
+                clearance.Collect(_boxes, [skipped]);
+                _gathered = _boxes.Count;
+                Gatherings++;
+            }
+
+            // The line moves with its own placement, which no layout of the interface tells of.
+            _boxes.RemoveRange(_gathered, _boxes.Count - _gathered);
             if (lesson.IsVisible.Value && line.Rect is { } shown && shown.Object.IsActiveInHierarchy)
                 _boxes.Add(shown.ScreenBounds);
             return _boxes;

@@ -55,6 +55,6 @@ public sealed class PickUpLootInteractCommand(
         if (containers.PutAll(to, from) == EPutResult.All)
             statistics.Loot(structure);
         else
-            toasts.Show(new LocalizationKey("Ui.CantSwap.CantUnEquipNonEmptyContainer"));
+            toasts.ShowImmediate(new LocalizationKey("Ui.CantSwap.CantUnEquipNonEmptyContainer"));
     }
 }

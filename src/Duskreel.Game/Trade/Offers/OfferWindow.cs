@@ -37,6 +37,9 @@ public sealed class OfferPresenter : IDisposable
     /// <summary>A price in coins stands on the ticket beside the button; any other is the button's own word.</summary>
     public Signal<bool> EnableTicket { get; } = new();
     public Signal<LocalizationKey> BuyLabel { get; } = new();
+
+    /// <summary>The product sold, whose price the purse is held against.</summary>
+    public Signal<ProductId> Product { get; } = new();
     public EventProperty<Id> PanelId { get; } = new(Id.None);
     public EventProperty<UiRect?> ItemsContainer { get; } = new();
     public EventProperty<OfferId> CurrentOffer { get; } = new(OfferId.None);
@@ -49,7 +52,7 @@ public sealed class OfferPresenter : IDisposable
         foreach (var member in new IDisposable[]
                  {
                      OnBuy, OnClose, Name, Description, Line, LineText, Icon, EnableTimer, EndTime, TimerDescription,
-                     EnableFakeCostText, FakeCostText, RealCostText, EnableTicket, BuyLabel, PanelId, ItemsContainer, CurrentOffer, OfferElements, OnShow, OnHide,
+                     EnableFakeCostText, FakeCostText, RealCostText, EnableTicket, BuyLabel, Product, PanelId, ItemsContainer, CurrentOffer, OfferElements, OnShow, OnHide,
                  })
             member.Dispose();
     }
@@ -68,6 +71,8 @@ public sealed class OfferBuilder(OfferPresenter presenter, OfferModel model) : A
         var buy = Find("BuyButton");
         buy.SubscribeOnClicked(presenter.OnBuy.Fire);
         presenter.BuyLabel.AddListener(buy.ReplaceLocalization);
+        var checkout = Find("Checkout");
+        presenter.Product.AddListener(checkout.ReplaceProductId);
         var ticket = Find("Ticket");
         presenter.EnableTicket.AddListener(isShown => ticket.IsVisible = isShown);
         Find("CloseButton").SubscribeOnClicked(presenter.OnClose.Fire);
@@ -216,6 +221,7 @@ public sealed class OfferModel(
         var isInCoins = product.Price.PurchaseMethod == EPurchaseMethod.Currency;
         presenter.EnableTicket.Fire(isInCoins);
         presenter.BuyLabel.Fire(isInCoins ? new LocalizationKey("Ui.Offer.Buy") : ShopModel.GetButtonText(product));
+        presenter.Product.Fire(product.Id);
     }
 }
 

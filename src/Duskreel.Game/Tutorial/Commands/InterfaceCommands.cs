@@ -116,14 +116,19 @@ public sealed class HideVisionTutorialCommand(TutorialPresenter presenter) : AEn
 /// over any other it gives way to the line that says how to go back, where Escape does that, and to none where it does not.
 /// </summary>
 [Install("Tutorial")]
-public sealed class ShowTutorialMessageTutorialCommand(TutorialMessagePresenter presenter, UiContext ui, SceneGraph scenes, PointerSystem pointers)
+public class ShowTutorialMessageTutorialCommand(TutorialMessagePresenter presenter, UiContext ui, SceneGraph scenes, PointerSystem pointers)
     : ITutorialCommand
 {
     public const string GoBack = "Tutorial.GoBack";
 
-    public ETutorialStepType Type => ETutorialStepType.ShowTutorialMessage;
+    public virtual ETutorialStepType Type => ETutorialStepType.ShowTutorialMessage;
 
-    public void Enter(TutorialEntity entity, TutorialCommandData step)
+    protected UiContext Ui => ui;
+
+    /// <summary>The line's key, as the step names it.</summary>
+    protected virtual string LineKey(TutorialCommandData step) => step.String;
+
+    public virtual void Enter(TutorialEntity entity, TutorialCommandData step)
     {
         presenter.HasDuration.Value = step.Bool;
         presenter.Duration.Value = step.Float;
@@ -133,13 +138,13 @@ public sealed class ShowTutorialMessageTutorialCommand(TutorialMessagePresenter 
     }
 
     // A message held back by another keeps its text; the step that owned it is over, so it must not come back.
-    public void Exit(TutorialEntity entity, TutorialCommandData step)
+    public virtual void Exit(TutorialEntity entity, TutorialCommandData step)
     {
         presenter.IsVisible.Value = false;
         presenter.Message.Value = LocalizationKey.None;
     }
 
-    public void Execute(TutorialEntity entity, TutorialCommandData step)
+    public virtual void Execute(TutorialEntity entity, TutorialCommandData step)
     {
         if (step.Label.Length == 0)
             return;
@@ -155,7 +160,7 @@ public sealed class ShowTutorialMessageTutorialCommand(TutorialMessagePresenter 
     // Entered under another window, as when the player falls, the line is judged at once: the lessons do not go on
     // while he lies there.
     private string Line(TutorialCommandData step) =>
-        step.Label.Length == 0 || ui.IsAnyOnTop(step.Label) ? step.String : CanGoBack() ? GoBack : "";
+        step.Label.Length == 0 || ui.IsAnyOnTop(step.Label) ? LineKey(step) : CanGoBack() ? GoBack : "";
 
     private bool CanGoBack() => scenes.FindAll<HotKey>().Exists(key =>
         key.IsRunning && key.Keys.Contains(Key.Escape) && (key is not HudKey || ui.IsCurrent(EWindowName.Hud))

@@ -6,6 +6,9 @@ public sealed class TutorialCommandData
     public ETutorialStepType Type;
     public string String = "";
     public string Label = "";
+
+    /// <summary>The item a step speaks of, where its line and outline follow the item.</summary>
+    public string Item = "";
     public bool Bool;
     public int Int;
     public float Float;
@@ -73,4 +76,5 @@ public enum ETutorialStepType
     EquipFlashlight,
     ChangeLocation,
     ChangeSignal,
+    ShowHolderMessage,
 }

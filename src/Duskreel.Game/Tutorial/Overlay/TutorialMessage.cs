@@ -25,6 +25,9 @@ public sealed class TutorialMessageBuilder(TutorialMessagePresenter presenter) :
     /// <summary>The line's rectangle, once the panel is built.</summary>
     public UiRect? Rect => _container is { HasRectTransform: true } ? _container.RectTransform.Value : null;
 
+    /// <summary>The line's words, once the panel is built.</summary>
+    public UiText? Caption { get; private set; }
+
     /// <summary>The authored distance from the top edge: under the HUD's top bar.</summary>
     public float UnderTopBar => -_underTopBar.Y;
 
@@ -41,6 +44,7 @@ public sealed class TutorialMessageBuilder(TutorialMessagePresenter presenter) :
         _container = Find("Container");
         _underTopBar = _container.RectTransform.Value.AnchoredPosition;
         var caption = Find("Caption");
+        Caption = caption.RectTransform.Value.Object.Get<UiText>();
         presenter.IsVisible.AddListener(OnVisible);
         presenter.Message.AddListener(message =>
         {

@@ -3,8 +3,8 @@ namespace Duskreel.Tutorial;
 /// <summary>
 /// Puts the tutorial line where it hides nothing the player needs: no text or button of the game view or of the bars
 /// over a window, no arrow or finger of the lesson, no icon over the world. A window's cards make room for the line
-/// themselves. It stays where it is while that stays clear, so that it does not jump about as the view turns; a new line
-/// or a window opening or closing looks again.
+/// themselves. It stays where it is while that stays clear, so that it does not jump about as the view turns; a new line,
+/// a window opening or closing, or a screen of another shape looks again.
 /// </summary>
 [Install("Game")]
 public sealed class PlaceTutorialMessageSystem(
@@ -25,15 +25,21 @@ public sealed class PlaceTutorialMessageSystem(
 
     private const float ArrowTravel = 16;
 
+    // Over a window the cards make room for a line of this many rows, whatever the line now says.
+    private const int RowsOverWindow = 3;
+
     private readonly List<UiBox> _keep = [];
     private readonly Group<StructureEntity> _withIcon = structures.GetGroup(StructureMatcher.IconDistance);
     private float? _top;
+    private float? _topOverWindow;
     private LocalizationKey _placedFor = LocalizationKey.None;
     private bool _wasOverWindow;
+    private Vector2 _placedOn;
 
     public void Update()
     {
-        windows.Line = null;
+        // A line held back for a moment keeps its room over the windows, so that they do not move for it twice.
+        if (!presenter.TemporarilyHidden.Value || presenter.IsVisible.Value) (windows.Line, windows.LineRoom) = (null, null);
         if (!presenter.IsVisible.Value || builder.Rect is not { Parent: { } room } rect)
             return;
 
@@ -44,25 +50,52 @@ public sealed class PlaceTutorialMessageSystem(
             : [builder.UnderTopBar, bottom - OverQuickSlots, bottom - Edge, Edge];
 
         Collect(rect, isOverWindow);
+        if (canvases.ScreenSize != _placedOn) (_top, _topOverWindow, _placedOn) = (null, null, canvases.ScreenSize);
         var isFresh = presenter.Message.Value != _placedFor || isOverWindow != _wasOverWindow || _top is null;
         (_placedFor, _wasOverWindow) = (presenter.Message.Value, isOverWindow);
         if (isFresh || ScreenClearance.Covered(Box(rect, room, _top!.Value, height), _keep) > 0)
-            _top = Choose(tops, rect, room, height);
+        {
+            // Over a window a line goes where the last one over a window went, if that is clear, so the cards keep still.
+            var last = isOverWindow ? _topOverWindow : null;
+            _top = last is { } was && ScreenClearance.Covered(Box(rect, room, was, height), _keep) <= 0 ? was : Choose(tops, rect, room, height, isOverWindow);
+        }
         builder.Place(_top!.Value);
-        if (isOverWindow) windows.Line = Box(rect, room, _top.Value, height);
+        if (!isOverWindow) return;
+        _topOverWindow = _top;
+        windows.Line = Box(rect, room, _top.Value, height);
+        windows.LineRoom = RoomOverWindow(windows.Line.Value, room, height);
     }
 
-    /// <summary>The first place that hides nothing, or else the one that hides least.</summary>
-    private float Choose(ReadOnlySpan<float> tops, UiRect rect, UiRect room, float height)
+    /// <summary>
+    /// Where the line lies, grown to the height of a line of the most rows a lesson says: so the window under it stays put
+    /// as the lines change. A line in the lower half grows upwards, one in the upper half downwards.
+    /// </summary>
+    private UiBox RoomOverWindow(UiBox line, UiRect room, float height)
     {
-        var (best, least) = (tops[0], float.MaxValue);
+        if (builder.Caption is not { } caption || height <= 0) return line;
+        var more = MathF.Ceiling(caption.Size * caption.Leading * RowsOverWindow) - caption.Rect.Height;
+        if (more <= 0) return line;
+        var extra = new Vector2(0, more * line.Size.Y / height);
+        return _top > room.Height / 2 ? line with { Max = line.Max + extra } : line with { Min = line.Min - extra };
+    }
+
+    /// <summary>
+    /// The first place that hides nothing, over a window one clear of its cards before any, so that they need not move; or
+    /// else the one that hides least.
+    /// </summary>
+    private float Choose(ReadOnlySpan<float> tops, UiRect rect, UiRect room, float height, bool isOverWindow)
+    {
+        var (best, least, clear) = (tops[0], float.MaxValue, (float?)null);
+        var margin = FitWindowsSystem.Margin * canvases.Scale;
         foreach (var top in tops)
         {
-            var covered = ScreenClearance.Covered(Box(rect, room, top, height), _keep);
-            if (covered <= 0) return top;
+            var box = Box(rect, room, top, height);
+            var covered = ScreenClearance.Covered(box, _keep);
+            if (covered <= 0 && (!isOverWindow || !windows.IsOnCard(box, margin))) return top;
+            if (covered <= 0) clear ??= top;
             if (covered < least) (best, least) = (top, covered);
         }
-        return best;
+        return clear ?? best;
     }
 
     /// <summary>Where on the screen the line would lie, <paramref name="top"/> units below the top edge.</summary>

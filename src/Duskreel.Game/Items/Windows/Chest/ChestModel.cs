@@ -58,9 +58,11 @@ public sealed class ChestModel(
         if (SelectedItem is { } item) containers.OnRemove(item.CellId.Value);
     }
 
+    // The button stands for any chosen cell, so a cell that holds no stack of two is answered, not passed over.
     public void OnSplit()
     {
         if (SelectedItem is { } item && containers.CanSplit(item.CellId.Value)) containers.OnSplit(item.CellId.Value);
+        else toasts.ShowImmediate(new LocalizationKey("Ui.Message.CannotSplit"));
     }
 
     public void UpdateCellsCount()

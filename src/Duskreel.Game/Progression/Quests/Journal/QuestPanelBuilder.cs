@@ -9,6 +9,9 @@ public sealed class QuestPanelBuilder(QuestPanelPresenter presenter, QuestPanelM
     private UiEntity _reward = null!;
     private UiEntity _targets = null!;
     private UiEntity _notice = null!;
+    private UiRect _card = null!;
+    private float _fullHeight;
+    private float _emptyHeight;
 
     protected override void BindViews(UiEntity panel)
     {
@@ -22,6 +25,9 @@ public sealed class QuestPanelBuilder(QuestPanelPresenter presenter, QuestPanelM
 
         (_name, _description) = (Find("QuestName"), Find("QuestDescription"));
         (_ready, _reward, _targets, _notice) = (Find("ReadyContainer"), Find("RewardContainer"), Find("QuestTargetsContainer"), Find("NewQuest"));
+        _card = Find("Card").RectTransform.Value;
+        var name = _name.RectTransform.Value;
+        (_fullHeight, _emptyHeight) = (_card.Height, _card.Height - (name.Parent?.Height ?? 0) + name.Height);
         presenter.QuestIndex.AddListener(OnQuestIndex);
 
         presenter.ParentId.Value = panel.Id.Value;
@@ -56,6 +62,8 @@ public sealed class QuestPanelBuilder(QuestPanelPresenter presenter, QuestPanelM
         _reward.SetVisible(page.State != QuestUiState.Empty);
         _targets.SetVisible(page.State != QuestUiState.Empty);
         _notice.SetVisible(page.HasNotice);
+        // With nothing on the bill the card is no taller than its one line.
+        _card.SetSize(1, page.State == QuestUiState.Empty ? _emptyHeight : _fullHeight);
     }
 }
 

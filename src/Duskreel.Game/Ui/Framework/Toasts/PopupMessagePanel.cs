@@ -19,9 +19,13 @@ public sealed class PopupMessageModel;
 [InstallUiPrefab("Game")]
 public sealed class PopupMessageBuilder(PopupMessagePresenter presenter) : APanelBuilder
 {
+    /// <summary>The toast's card around its caption, once the panel is built.</summary>
+    public UiRect? Toast { get; private set; }
+
     protected override void BindViews(UiEntity panel)
     {
         var caption = Find("Caption");
+        Toast = caption.RectTransform.Value.Object.Parent?.Get<UiRect>();
         presenter.IsVisible.AddListener(panel.SetVisible);
         presenter.Message.AddListener(caption.ReplaceLocalization);
         presenter.Color.AddListener(caption.ReplaceColor);

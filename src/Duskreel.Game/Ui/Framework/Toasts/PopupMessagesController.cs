@@ -29,11 +29,23 @@ public sealed class PopupMessagesController(PopupMessagePresenter presenter, Pop
 
     public void ShowImmediate(LocalizationKey message) => ShowImmediate(message, DefaultColor);
 
+    // The message goes before all that wait, and cuts short the toast on show; the same words on show are only shown
+    // for longer, since cutting them short would say nothing new.
     public void ShowImmediate(LocalizationKey message, Color color)
     {
-        Show(message, color);
-        if (_queue.Count > 0)
-            presenter.Duration.Value = 0;
+        var toast = (message, color);
+        if (IsShowing && presenter.Message.Value == message && presenter.Color.Value == color)
+        {
+            presenter.Duration.Value = ShowDuration;
+            return;
+        }
+
+        var waiting = _queue.Where(each => each != toast).ToList();
+        _queue.Clear();
+        _queue.Enqueue(toast);
+        waiting.ForEach(_queue.Enqueue);
+        if (IsShowing) presenter.Duration.Value = 0;
+        else Tick();
     }
 
     public void Tick()

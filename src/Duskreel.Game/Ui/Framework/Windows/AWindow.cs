@@ -45,7 +45,14 @@ public abstract class AWindow(EWindowName name) : IWindow
             _sounds.Play(_entity.SoundId.Value);
     }
 
-    public void OnShow() => Show().Forget();
+    /// <summary>How many times the window has been shown, so that one showing can be told from the next.</summary>
+    public int Showings { get; private set; }
+
+    public void OnShow()
+    {
+        Showings++;
+        Show().Forget();
+    }
 
     public virtual void OnHide()
     {

@@ -24,6 +24,31 @@ public sealed class WindowFit
     /// <summary>On the screen, in pixels: the lesson's line, while it lies over a window.</summary>
     public UiBox? Line { get; set; }
 
+    /// <summary>
+    /// The room that cards moved out of the line's way leave it: at least the line, and as much as the longest line may
+    /// need, so that they need not move again as the lines change.
+    /// </summary>
+    public UiBox? LineRoom { get; set; }
+
+    /// <summary>Whether a box of the screen, grown by <paramref name="margin"/> pixels, lies on a card of a window.</summary>
+    public bool IsOnCard(UiBox box, float margin)
+    {
+        var grown = box.Grow(margin);
+        foreach (var window in _shown)
+        {
+            foreach (var panel in window.FittedPanels)
+            {
+                if (!panel.IsActiveInHierarchy) continue;
+                foreach (var card in panel.Children)
+                {
+                    if (card.IsActiveInHierarchy && card.Get<UiRect>() is { } rect && FitWindowsSystem.IsCard(rect)
+                        && !rect.ScreenBounds.Intersect(grown).IsEmpty) return true;
+                }
+            }
+        }
+        return false;
+    }
+
     /// <summary>Whether <paramref name="part"/> is on a card of a window, which moves out of the line's way.</summary>
     public bool MovesAside(SceneObject part)
     {
@@ -44,6 +69,12 @@ public sealed class WindowFit
         return home;
     }
 
+    /// <summary>
+    /// Where each window's cards last stood, for a screen of that size: a window keeps to it while it is on the screen, and
+    /// opens there again while a lesson's line is about, for as long as that leaves the line and the bars clear.
+    /// </summary>
+    internal Dictionary<AWindow, (Vector2 Screen, float Scale, Vector2[] Offsets)> Kept { get; } = [];
+
     internal void Add(AWindow window)
     {
         if (window is not IMainWindow && !_shown.Contains(window)) _shown.Add(window);
@@ -52,6 +83,7 @@ public sealed class WindowFit
     internal void Remove(AWindow window)
     {
         if (!_shown.Remove(window)) return;
+        if (Line is null) Kept.Remove(window);
         foreach (var card in window.FittedPanels.SelectMany(panel => panel.Children))
         {
             if (!_homes.Remove(card, out var home) || card.Get<UiRect>() is not { } rect) continue;
@@ -63,7 +95,7 @@ public sealed class WindowFit
 
 /// <summary>Fits the cards of every window on the screen into the room that the bars and the lesson's line leave.</summary>
 [Install("Game")]
-public sealed class FitWindowsSystem(WindowFit fit) : ILateSystem
+public sealed class FitWindowsSystem(WindowFit fit, CanvasSystem canvases) : ILateSystem
 {
     /// <summary>Canvas units kept free between a card and the screen's edge, a bar or the line.</summary>
     public const float Margin = 12;
@@ -99,14 +131,18 @@ public sealed class FitWindowsSystem(WindowFit fit) : ILateSystem
         // As large as the screen's room allows beyond the shape the cards were drawn for, and no larger.
         var reference = CanvasSystem.ReferenceSize;
         var most = MathF.Max(1, MathF.Sqrt(room.Width * room.Height / (reference.X * reference.Y)));
-        var free = Free(window, canvas, room);
+        var free = Free(window, canvas, room, fit.Line);
         var whole = _cards.Select(card => card.Whole).Aggregate(Union);
+        if (Keeps(window, free)) return;
         // On the screen it was drawn for, with no line to make room for, a window is as it was drawn.
+        var offsets = new Vector2[_cards.Count];
         if ((fit.Line is null || free.Contains(whole)) && most <= 1.01f)
         {
-            foreach (var card in _cards) Place(card, 1, Vector2.Zero);
+            Keep(window, 1, offsets);
             return;
         }
+
+        free = Free(window, canvas, room, fit.LineRoom ?? fit.Line);
 
         // What stands out of the cards' edges, such as a close button, must fit too, on either side of their middle.
         var core = _cards.Select(card => card.Own).Aggregate(Union);
@@ -118,8 +154,8 @@ public sealed class FitWindowsSystem(WindowFit fit) : ILateSystem
         var column = _groups.Count > 1 ? Scale(free, columnSize, most) : 0;
         if (row >= column)
         {
-            var offset = Nearest(-row * core.Center, new UiBox(row * whole.Min, row * whole.Max), free);
-            foreach (var card in _cards) Place(card, row, offset);
+            Array.Fill(offsets, Nearest(-row * core.Center, new UiBox(row * whole.Min, row * whole.Max), free));
+            Keep(window, row, offsets);
             return;
         }
 
@@ -131,9 +167,30 @@ public sealed class FitWindowsSystem(WindowFit fit) : ILateSystem
         {
             var box = Whole(group);
             var at = new Vector2(middle.X - column * Core(group).Center.X, top - column * box.Max.Y);
-            foreach (var card in group) Place(card, column, at);
+            foreach (var card in group) offsets[_cards.IndexOf(card)] = at;
             top -= column * (box.Size.Y + Gap);
         }
+        Keep(window, column, offsets);
+    }
+
+    /// <summary>Puts the cards where they last stood, if that is for this screen, for as many cards, and clear.</summary>
+    private bool Keeps(AWindow window, UiBox free)
+    {
+        if (!fit.Kept.TryGetValue(window, out var kept) || kept.Screen != canvases.ScreenSize || kept.Offsets.Length != _cards.Count)
+            return false;
+        for (var i = 0; i < _cards.Count; i++)
+        {
+            var box = _cards[i].Whole;
+            if (!free.Grow(0.5f).Contains(new UiBox(box.Min * kept.Scale + kept.Offsets[i], box.Max * kept.Scale + kept.Offsets[i]))) return false;
+        }
+        for (var i = 0; i < _cards.Count; i++) Place(_cards[i], kept.Scale, kept.Offsets[i]);
+        return true;
+    }
+
+    private void Keep(AWindow window, float scale, Vector2[] offsets)
+    {
+        fit.Kept[window] = (canvases.ScreenSize, scale, offsets);
+        for (var i = 0; i < _cards.Count; i++) Place(_cards[i], scale, offsets[i]);
     }
 
     /// <summary>Gathers cards that lie over one another, such as a card and the gauges drawn on it, to move as one.</summary>
@@ -178,7 +235,7 @@ public sealed class FitWindowsSystem(WindowFit fit) : ILateSystem
         MathF.Min(most, MathF.Min(free.Size.X / size.X, free.Size.Y / size.Y));
 
     /// <summary>The room on the canvas, in its units about its middle, below the bars and clear of the lesson's line.</summary>
-    private UiBox Free(AWindow window, SceneObject canvas, UiRect room)
+    private UiBox Free(AWindow window, SceneObject canvas, UiRect room, UiBox? line)
     {
         var half = new Vector2(room.Width, room.Height) / 2 - new Vector2(Margin);
         var (bottom, top) = (-half.Y, half.Y);
@@ -192,9 +249,9 @@ public sealed class FitWindowsSystem(WindowFit fit) : ILateSystem
                 if (box.Center.Y > 0) top = MathF.Min(top, box.Min.Y - Margin);
             }
         }
-        if (fit.Line is { } line)
+        if (line is { } lying)
         {
-            var box = ToLocal(canvas, line);
+            var box = ToLocal(canvas, lying);
             if (box.Center.Y > 0) top = MathF.Min(top, box.Min.Y - Margin);
             else bottom = MathF.Max(bottom, box.Max.Y + Margin);
         }
@@ -207,9 +264,7 @@ public sealed class FitWindowsSystem(WindowFit fit) : ILateSystem
     /// </summary>
     private Card? Authored(SceneObject child)
     {
-        if (!child.IsActiveInHierarchy || child.Get<UiRect>() is not { } rect || rect.AnchorMin != Middle || rect.AnchorMax != Middle
-            || rect.Local.IsEmpty)
-            return null;
+        if (!child.IsActiveInHierarchy || child.Get<UiRect>() is not { } rect || !IsCard(rect) || rect.Local.IsEmpty) return null;
 
         var home = fit.Home(child, rect);
         var own = new UiBox(home + rect.Local.Min, home + rect.Local.Max);
@@ -223,6 +278,9 @@ public sealed class FitWindowsSystem(WindowFit fit) : ILateSystem
         return new Card(child, rect, home, own, whole);
     }
 
+    /// <summary>Whether the rectangle is hung from the middle of its panel, as a card is, and not from its edges.</summary>
+    internal static bool IsCard(UiRect rect) => rect.AnchorMin == Middle && rect.AnchorMax == Middle;
+
     private static UiBox ToLocal(SceneObject space, UiBox screen)
     {
         var (a, b) = (space.ToLocal(new Vector3(screen.Min, 0)).AsVector2(), space.ToLocal(new Vector3(screen.Max, 0)).AsVector2());
@@ -231,12 +289,14 @@ public sealed class FitWindowsSystem(WindowFit fit) : ILateSystem
 
     private static UiBox Union(UiBox a, UiBox b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    /// <summary>Scales the card about its own point and moves that point as if its whole panel were scaled and moved.</summary>
-    private static void Place(Card card, float scale, Vector2 offset)
+    // A card moved or scaled here moves no layout, so the canvases are told of it.
+    private void Place(Card card, float scale, Vector2 offset)
     {
         var (size, at) = (new Vector3(scale, scale, 1), scale * card.Home + offset);
-        if (Vector3.DistanceSquared(card.Object.LocalScale, size) > 1e-8f) card.Object.LocalScale = size;
-        if (Vector2.DistanceSquared(card.Rect.AnchoredPosition, at) > 1e-4f) card.Rect.AnchoredPosition = at;
+        var (isResized, isMoved) = (Vector3.DistanceSquared(card.Object.LocalScale, size) > 1e-8f, Vector2.DistanceSquared(card.Rect.AnchoredPosition, at) > 1e-4f);
+        if (isResized) card.Object.LocalScale = size;
+        if (isMoved) card.Rect.AnchoredPosition = at;
+        if (isResized || isMoved) canvases.Touch();
     }
 
     private readonly record struct Card(SceneObject Object, UiRect Rect, Vector2 Home, UiBox Own, UiBox Whole);

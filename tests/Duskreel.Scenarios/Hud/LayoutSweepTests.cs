@@ -1,0 +1,65 @@
+namespace Duskreel.Scenarios.Hud;
+
+/// <summary>
+/// Every window a player reaches at the base, opened as he opens it, judged for its layout at every shape. Set SWEEP_SHOTS
+/// to a folder to keep the pictures.
+/// </summary>
+public sealed class LayoutSweepTests
+{
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ru", 1280, 720)]
+    [InlineData("en", 1920, 1080)]
+    [InlineData("ru", 1920, 1080)]
+    [InlineData("en", 1024, 768)]
+    [InlineData("ru", 1024, 768)]
+    [InlineData("en", 1280, 1024)]
+    [InlineData("ru", 1280, 1024)]
+    [InlineData("en", 900, 1200)]
+    [InlineData("ru", 900, 1200)]
+    [InlineData("en", 2560, 1080)]
+    [InlineData("ru", 2560, 1080)]
+    public void Every_window_at_the_base_is_laid_out_whole_in_the_middle_and_clear(string language, int width, int height)
+    {
+        using var game = GameDriver.NewGame(seed: 2).WithDailyGifts().WithLanguage(language).At("Base");
+        game.Screen.Resize(width, height);
+        var judge = new LayoutJudge(game);
+        var faults = new List<LayoutFault>();
+        void Judge(EWindowName window)
+        {
+            game.Until(() => game.Get<UiContext>().IsCurrent(window), what: $"the {window} window").Wait(1.5f);
+            faults.AddRange(judge.Faults());
+            if (Environment.GetEnvironmentVariable("SWEEP_SHOTS") is { } folder)
+                game.Screen.Save(Path.Combine(folder, $"{window}-{language}-{width}x{height}.png"));
+        }
+        void Close() => game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud) && game.Get<UiContext>().IsCurrent(EWindowName.Hud), what: "the game view").Wait(0.3f);
+
+        Judge(EWindowName.DailyReward);
+        game.Click("DailyReward.DailyRewardCard.1");
+        Judge(EWindowName.DailyRewardResult);
+        game.Click("DailyRewardResult.ClaimButton").Until(() => game.IsOpen(EWindowName.Hud), what: "the game view").Wait(0.5f);
+
+        foreach (var (key, window) in new[]
+        {
+            (Key.Tab, EWindowName.PlayerInventory), (Key.B, EWindowName.Shop), (Key.J, EWindowName.Quest),
+            (Key.M, EWindowName.Mail), (Key.Escape, EWindowName.Settings),
+        })
+        {
+            game.Press(key);
+            Judge(window);
+            Close();
+        }
+        foreach (var (structure, window) in new[]
+        {
+            ("Plan.Base.Chest", EWindowName.Chest), ("Plan.Base.Stations.Workbench", EWindowName.Station),
+            ("Plan.Base.Armchair", EWindowName.Armchair), ("Plan.Base.Cube", EWindowName.Cube), ("Plan.Base.Map", EWindowName.Map),
+        })
+        {
+            game.WalkTo(structure).Interact();
+            Judge(window);
+            Close();
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+}
