@@ -58,7 +58,7 @@ public sealed class DataFolderTests
     {
         using var first = GameDriver.NewGame().Start();
         first.Until(() => first.Screen.Shows("cut his last film"), what: "the first copy's opening pages");
-        var written = Everything(first.DataFolder);
+        var written = GameDriver.FilesIn(first.DataFolder);
         Assert.Contains("attribution.jsonl", written.Keys);
 
         using var second = GameDriver.NewGame(seed: 2).WithHost(host => host with { DataFolder = first.DataFolder }).Launch();
@@ -68,7 +68,7 @@ public sealed class DataFolderTests
 
         second.Click("Popup.PopupButton_0").Until(() => second.Screen.Shows("cut his last film"), what: "the opening pages after the word");
         second.Press(Key.Escape).Wait(3).Save().Quit();
-        Assert.Equal(written, Everything(first.DataFolder));
+        Assert.Equal(written, GameDriver.FilesIn(first.DataFolder));
     }
 
     [Fact]
@@ -136,11 +136,6 @@ public sealed class DataFolderTests
         first.Quit();
         Directory.Delete(folder, recursive: true);
     }
-
-    /// <summary>Every file in the folder but the lock, which its holder keeps from being read, by its name, with what it holds.</summary>
-    private static Dictionary<string, string> Everything(string folder) =>
-        Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Where(path => Path.GetFileName(path) != FolderLock.FileName)
-            .ToDictionary(path => Path.GetRelativePath(folder, path), File.ReadAllText);
 
     private static string SavePath(GameDriver game) => Path.Combine(game.DataFolder, DataService.FileName);
 }
