@@ -36,11 +36,33 @@ public sealed class DataService : IDataService
         {
             return _file.Get<T>(key) is { } read ? (T)(_records[key] = read) : defaultValue;
         }
-        catch (Exception error) when (error is JsonException or NotSupportedException or InvalidOperationException
-                                          or FormatException or ArgumentException or OverflowException)
+        catch (Exception error) when (IsUnreadable(error))
         {
+            if (InRange<T>(key) is { } kept)
+            {
+                _problems.Report(SaveProblems.OutOfRange, _file.KeepAside($"The record {key} holds a number out of range, which was brought into it: {error.Message}"));
+                return (T)(_records[key] = kept);
+            }
+
             _problems.Report(SaveProblems.Unreadable, _file.KeepAside($"The record {key} is not what it should be: {error.Message}"));
             return defaultValue;
+        }
+    }
+
+    private static bool IsUnreadable(Exception error) =>
+        error is JsonException or NotSupportedException or InvalidOperationException or FormatException or ArgumentException
+            or OverflowException;
+
+    /// <summary>The record with its whole numbers brought into range, where nothing else kept it from being read.</summary>
+    private object? InRange<T>(string key)
+    {
+        try
+        {
+            return _file.GetInRange<T>(key);
+        }
+        catch (Exception error) when (IsUnreadable(error))
+        {
+            return null;
         }
     }
 

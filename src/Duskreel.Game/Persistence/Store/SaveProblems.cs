@@ -5,6 +5,7 @@ namespace Duskreel.Persistence;
 public sealed class SaveProblems
 {
     public const string Unreadable = "Ui.Save.Unreadable";
+    public const string OutOfRange = "Ui.Save.OutOfRange";
     public const string Unknown = "Ui.Save.Unknown";
     public const string Held = "Ui.Save.Held";
     public const string Shared = "Ui.Save.Shared";
