@@ -18,7 +18,7 @@ public sealed record Host(ContentStore Content)
     /// </summary>
     public Storage.FolderLock? FolderLock { get; init; }
 
-    /// <summary>The disk, as the save file sees it.</summary>
+    /// <summary>The disk, as every file that the game writes in the data folder sees it.</summary>
     public Storage.IFiles Files { get; init; } = Storage.DiskFiles.Instance;
 
     /// <summary>The base address of a content server. Without one, the shipped content is all there is.</summary>

@@ -14,6 +14,8 @@ public sealed class Disk : IFiles
 
     public void Replace(string source, string destination, string? backup) => Refused().Replace(source, destination, backup);
 
+    public void Append(string path, byte[] bytes) => Refused().Append(path, bytes);
+
     public void Move(string source, string destination) => Refused().Move(source, destination);
 
     public void Copy(string source, string destination) => Refused().Copy(source, destination);

@@ -15,6 +15,14 @@ public sealed partial class GameDriver
 
     public List<string> AttributionTokens() => [.. JsonLines("attribution.jsonl").Select(line => line.GetProperty("token").ToString())];
 
+    /// <summary>
+    /// Every file under a data folder but the lock, which its holder keeps from being read, by its name there, with what it
+    /// holds.
+    /// </summary>
+    public static Dictionary<string, string> FilesIn(string folder) =>
+        Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Where(path => Path.GetFileName(path) != FolderLock.FileName)
+            .ToDictionary(path => Path.GetRelativePath(folder, path), File.ReadAllText);
+
     private IEnumerable<JsonElement> JsonLines(string file) =>
         File.ReadLines(Path.Combine(DataFolder, file)).Select(line => JsonElement.Parse(line));
 }

@@ -12,7 +12,9 @@ public sealed record Pixels(int Width, int Height, uint[] Data);
 /// Turns SVG into pixels, and keeps the result in a folder under the hash of its source, where the disk has room to
 /// spare. Any thread may call it.
 /// </summary>
-public sealed class SvgRasterizer(string cacheFolder)
+/// <param name="isKept">Whether what it draws is added to the folder; a copy of the game that shares its data folder
+/// with another only reads it.</param>
+public sealed class SvgRasterizer(string cacheFolder, bool isKept = true)
 {
     private const int LeastSize = 128;
     private const int GreatestSize = 1024;
@@ -27,7 +29,7 @@ public sealed class SvgRasterizer(string cacheFolder)
             return cached;
 
         var pixels = Render(source);
-        WriteCached(path, pixels);
+        if (isKept) WriteCached(path, pixels);
         return pixels;
     }
 

@@ -16,10 +16,11 @@ public sealed class WorldRenderer : IDisposable
     private readonly GpuCache<int, Flashlight> _flashlights;
     private readonly GpuCache<(int Width, int Height), Offscreen> _offscreens;
 
-    public WorldRenderer(Runtime runtime, string cacheFolder, QualityLevel ceiling)
+    /// <param name="keepsTextures">Whether the textures it draws are added to the cache folder.</param>
+    public WorldRenderer(Runtime runtime, string cacheFolder, QualityLevel ceiling, bool keepsTextures = true)
     {
         (_runtime, _ceiling) = (runtime, ceiling);
-        _store = new GpuStore(runtime, new SvgRasterizer(cacheFolder), () => Quality);
+        _store = new GpuStore(runtime, new SvgRasterizer(cacheFolder, keepsTextures), () => Quality);
         _cast = new Cast(runtime, _store);
         _shot = new Shot(_cast);
         _surfaces = new SurfacePass(_store, _shot);

@@ -52,7 +52,7 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
         using var window = new GameWindow(options.Size);
         using var runtime = options.Scene is null ? launch(host) : new Runtime(host);
         runtime.Log.Written += log.Write;
-        using var display = new Display(window, runtime, options);
+        using var display = new Display(window, runtime, options, keepsTextures: folderLock.State != FolderLockState.HeldByAnother);
         runtime.Log.Info(
             $"Duskreel {host.System.Version}, seed {host.Seed}, drawn by {GraphicsDriver.Name} at {display.World.Quality} quality.");
 

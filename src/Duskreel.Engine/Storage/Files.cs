@@ -13,6 +13,12 @@ public interface IFiles
     /// <summary>Puts <paramref name="source"/> in the place of <paramref name="destination"/>, which goes to <paramref name="backup"/>.</summary>
     void Replace(string source, string destination, string? backup);
 
+    /// <summary>
+    /// Adds the bytes to the end of a file, all of them or none: one that cannot be added whole leaves the file as it was,
+    /// and makes no file where there was none.
+    /// </summary>
+    void Append(string path, byte[] bytes);
+
     void Move(string source, string destination);
 
     void Copy(string source, string destination);
@@ -45,6 +51,32 @@ public sealed class DiskFiles : IFiles
     }
 
     public void Replace(string source, string destination, string? backup) => File.Replace(source, destination, backup);
+
+    public void Append(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var isNew = !File.Exists(path);
+        try
+        {
+            // Unbuffered, so that what the disk refused is known here and not when the file closes.
+            using var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            var end = stream.Seek(0, SeekOrigin.End);
+            try
+            {
+                stream.Write(bytes);
+            }
+            catch (IOException)
+            {
+                stream.SetLength(end);
+                throw;
+            }
+        }
+        catch (IOException) when (isNew)
+        {
+            File.Delete(path);
+            throw;
+        }
+    }
 
     public void Move(string source, string destination) => File.Move(source, destination);
 

@@ -14,6 +14,8 @@ public sealed class KeyValueStore
         Converters = { new EnumAsNumber() },
     };
 
+    private static readonly JsonSerializerOptions InRange = new(Format) { Converters = { new WholeNumbersInRange() } };
+
     private readonly string _path;
     private readonly string _previousPath;
     private readonly Log _log;
@@ -40,6 +42,9 @@ public sealed class KeyValueStore
     public bool Has(string key) => _values.ContainsKey(key);
 
     public T Get<T>(string key) => _values[key].Deserialize<T>(Format)!;
+
+    /// <summary>Reads a value as <see cref="Get{T}"/> does, with each whole number beyond its field's range brought to the nearer end of it.</summary>
+    public T GetInRange<T>(string key) => _values[key].Deserialize<T>(InRange)!;
 
     public void Set(string key, object value) => _values[key] = JsonSerializer.SerializeToElement(value, Format);
 

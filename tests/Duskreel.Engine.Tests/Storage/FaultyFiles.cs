@@ -26,6 +26,9 @@ internal sealed class FaultyFiles(int failAt, bool kill) : IFiles
             if (backup is not null) File.Move(destination, backup, overwrite: true);
         });
 
+    public void Append(string path, byte[] bytes) =>
+        Do(() => DiskFiles.Instance.Append(path, bytes), () => File.AppendAllBytes(path, bytes[..(bytes.Length / 2)]));
+
     public void Move(string source, string destination) => Do(() => File.Move(source, destination), () => { });
 
     public void Copy(string source, string destination) =>
@@ -63,6 +66,8 @@ internal sealed class ReadOnlyFiles : IFiles
     public void Write(string path, byte[] bytes) => Refuse(path);
 
     public void Replace(string source, string destination, string? backup) => Refuse(destination);
+
+    public void Append(string path, byte[] bytes) => Refuse(path);
 
     public void Move(string source, string destination) => Refuse(destination);
 

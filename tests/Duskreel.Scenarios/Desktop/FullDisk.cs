@@ -27,8 +27,8 @@ internal sealed class FullDisk : IDisposable
         if (filler is not null) Fill(filler);
     }
 
-    /// <summary>Writes a file under the mount until the disk has no room left.</summary>
-    public void Fill(string filler = "filler")
+    /// <summary>Writes a file under the mount until the disk has no room left, but for as many bytes as are to be left.</summary>
+    public void Fill(string filler = "filler", int left = 0)
     {
         var path = Path.Combine(_mount, filler);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -42,6 +42,8 @@ internal sealed class FullDisk : IDisposable
         {
             // Full.
         }
+
+        file.SetLength(file.Length - left);
     }
 
     /// <summary>The data folder on the full disk.</summary>

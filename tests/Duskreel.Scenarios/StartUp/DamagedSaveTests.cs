@@ -13,6 +13,7 @@ public sealed class DamagedSaveTests
         { "garbage", "PK\u0003\u0004\u0000\u00ff\u00fe not a save at all" },
         { "wrongly typed", "{ " + Home + ", \"Inventory\": \"plenty\", \"Player\": [1, 2], \"GameSettings\": { \"Sensitivity\": \"fast\" } }" },
         { "a wrong type deep inside", "{ " + Home + ", \"PlayerInventory\": [ { \"Type\": 1, \"CellSettings\": { \"1\": 4 }, \"Cells\": [ { \"Item\": { \"ItemId\": 7 }, \"Index\": \"first\" } ] } ] }" },
+        { "a fraction where a whole number belongs", "{ " + Home + ", \"Inventory\": { \"Currency.Coins\": 12.5 } }" },
         { "a version in words", Versioned("\"banana\"") },
         { "a version of one number", Versioned("\"2\"") },
         { "an empty version", Versioned("\"\"") },
@@ -33,6 +34,46 @@ public sealed class DamagedSaveTests
         game.Click("Popup.PopupButton_0").Save().Restart();
         Assert.Single(Directory.GetFiles(game.DataFolder, "save.json.unreadable-*"));
         Assert.False(game.Screen.Shows("The saved game was damaged"));
+    }
+
+    private static readonly Dictionary<string, (string Records, Action<GameDriver> Check)> OutOfRange = new()
+    {
+        ["coins past what a whole number holds"] = ("\"Inventory\": { \"Currency.Coins\": 99999999999 }",
+            game => Assert.Equal(game.Get<IItemsDatabase>().Get(ItemId.Coins).StackSize, game.Get<IInventory>().Count(ItemId.Coins))),
+        ["counts past either end of a whole number, beside one that is not"] = ("""
+            "Statistics": { "Location.Enter.Mansion": { "Total": 3, "Count": 3, "Last": 1 },
+                            "Item.Get.Resource.Scrap": { "Total": 5, "Count": 99999999999, "Last": 1 },
+                            "Item.Get.Resource.Wire": { "Total": 5, "Count": -1e40, "Last": 1 } }
+            """, game =>
+        {
+            var statistics = game.Get<IStatistics>();
+            Assert.Equal(
+                (3, int.MaxValue, int.MinValue),
+                (statistics.GetEntry("Location.Enter.Mansion").Count, statistics.GetEntry("Item.Get.Resource.Scrap").Count,
+                    statistics.GetEntry("Item.Get.Resource.Wire").Count));
+        }),
+        ["a time past what a long number holds"] = ("\"Player\": { \"SaveTime\": 1e30, \"Psyche\": 40 }",
+            game => Assert.InRange(game.Get<CharacterContext>().PlayerEntity!.Psyche.Value, 40, 60)),
+    };
+
+    public static TheoryData<string> NumbersOutOfRange => [.. OutOfRange.Keys];
+
+    [Theory]
+    [MemberData(nameof(NumbersOutOfRange))]
+    public void A_number_out_of_range_is_brought_into_it_the_rest_of_its_record_is_kept_and_the_player_is_told(string what)
+    {
+        var (records, check) = OutOfRange[what];
+        using var game = GameDriver.NewGame();
+        var text = "{ " + Home + ", " + records + " }";
+        File.WriteAllText(SavePath(game), text);
+
+        PastTheFirstWindows(game.Start(), "Numbers in the saved game were out of range", what);
+        check(game);
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "save.json.unreadable-*"))));
+
+        game.Click("Popup.PopupButton_0").Save().Restart();
+        check(game);
+        Assert.False(game.Wait(1).Screen.Shows("out of range"));
     }
 
     [Fact]

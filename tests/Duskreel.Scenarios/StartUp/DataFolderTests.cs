@@ -54,6 +54,24 @@ public sealed class DataFolderTests
     }
 
     [Fact]
+    public void A_second_copy_on_a_new_folder_says_so_before_the_opening_pages_and_writes_nothing_there()
+    {
+        using var first = GameDriver.NewGame().Start();
+        first.Until(() => first.Screen.Shows("cut his last film"), what: "the first copy's opening pages");
+        var written = GameDriver.FilesIn(first.DataFolder);
+        Assert.Contains("attribution.jsonl", written.Keys);
+
+        using var second = GameDriver.NewGame(seed: 2).WithHost(host => host with { DataFolder = first.DataFolder }).Launch();
+        second.Until(() => second.Screen.Shows("The game is already open") || second.Screen.Shows("cut his last film"), what: "the second copy's first word");
+        Assert.True(second.Screen.Shows("The game is already open"), "The second copy says so before the opening pages.");
+        Assert.DoesNotContain("Comic.Opening.1", second.Screen.Pictures);
+
+        second.Click("Popup.PopupButton_0").Until(() => second.Screen.Shows("cut his last film"), what: "the opening pages after the word");
+        second.Press(Key.Escape).Wait(3).Save().Quit();
+        Assert.Equal(written, GameDriver.FilesIn(first.DataFolder));
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_folder_leaves_the_first_ones_log_whole_and_keeps_its_own_beside_it()
     {
         using var first = GameDriver.NewGame();

@@ -46,6 +46,46 @@ public sealed class WrittenWholeTests : IDisposable
         game.Quit();
     }
 
+    [FullDiskFact]
+    public void A_new_game_on_a_disk_with_little_room_leaves_no_file_empty_and_keeps_its_device_id_from_start_to_start()
+    {
+        using var game = GameDriver.NewGame();
+        using var disk = new FullDisk(Path.Combine(_mounts, "small"), "notes.txt", "", size: "1m", filler: null);
+        File.Delete(Path.Combine(disk.Folder, "notes.txt"));
+        disk.Fill(left: 2 * Page);
+        game.WithHost(host => host with { DataFolder = disk.Folder });
+
+        var ids = new List<string>();
+        for (var start = 0; start < 3; start++)
+        {
+            game.Launch().Until(() => game.IsPlaying, what: $"start {start}").Wait(2);
+            game.Get<IProductAnalyticsService>().RequestDeviceId(ids.Add);
+            game.Quit();
+            Assert.All(GameDriver.FilesIn(disk.Folder), file => Assert.True(file.Value.Length > 0, $"{file.Key} is empty"));
+            Assert.All(Records.Select(file => Path.Combine(disk.Folder, file)).Where(File.Exists),
+                path => Assert.All(File.ReadLines(path), line => JsonDocument.Parse(line).Dispose()));
+        }
+
+        Assert.Single(ids.Distinct());
+        Assert.Equal(ids[0], File.ReadAllText(Path.Combine(disk.Folder, "device-id.txt")));
+    }
+
+    [Fact]
+    public void A_start_on_a_disk_that_refuses_every_write_leaves_every_file_as_the_start_before_wrote_it()
+    {
+        var disk = new Disk();
+        using var game = GameDriver.NewGame().WithHost(host => host with { Files = disk }).Start();
+        game.Wait(2).Quit();
+        var written = GameDriver.FilesIn(game.DataFolder);
+        Assert.Contains("device-id.txt", written.Keys);
+
+        disk.Refusal = new IOException("No space left on device");
+        game.Start().Wait(2);
+        game.Get<IAnalytics>().Event("refused").Send();
+        game.Quit();
+        Assert.Equal(written, GameDriver.FilesIn(game.DataFolder));
+    }
+
     /// <summary>The disk has room for the save in use, and none for the copy that the save makes of itself.</summary>
     [Theory]
     [InlineData("the one before, where the save is lost")]

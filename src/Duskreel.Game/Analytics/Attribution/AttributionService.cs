@@ -14,11 +14,11 @@ public interface IAttributionService
 
 /// <summary>Appends events to attribution.jsonl in the data folder. Nothing leaves the machine.</summary>
 [Install("Project")]
-public sealed class LocalAttributionService(Host host, GameTime time, Log log) : IAttributionService
+public sealed class LocalAttributionService(Host host, DataFolderHold folder, GameTime time, Log log) : IAttributionService
 {
     private JsonLinesFile? _file;
 
-    public void Start(string appToken) => _file = new JsonLinesFile(Path.Combine(host.DataFolder, "attribution.jsonl"), time, log);
+    public void Start(string appToken) => _file = new JsonLinesFile("attribution.jsonl", host, folder, time, log);
 
     public void Track(string eventToken) => _file?.Append($"\"token\":{EventJson.Quote(eventToken)}");
 }

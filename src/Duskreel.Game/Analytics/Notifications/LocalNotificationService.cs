@@ -11,7 +11,7 @@ public sealed record NotificationSettings(string ChannelName);
 
 /// <summary>Keeps the pending notifications in the data folder, and shows those that fall due while the game has no focus.</summary>
 [Install("Project")]
-public sealed class LocalNotificationService(Host host, NotificationSettings channel, GameTime time, Log log)
+public sealed class LocalNotificationService(Host host, DataFolderHold folder, NotificationSettings channel, GameTime time, Log log)
     : IInitializable, ITickable, IDisposable
 {
     private static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
@@ -69,7 +69,7 @@ public sealed class LocalNotificationService(Host host, NotificationSettings cha
     {
         try
         {
-            var stored = File.Exists(_path) ? JsonSerializer.Deserialize<List<PendingNotification>>(File.ReadAllBytes(_path), Strict) : null;
+            var stored = host.Files.Exists(_path) ? JsonSerializer.Deserialize<List<PendingNotification>>(host.Files.Read(_path), Strict) : null;
             return stored?.FindAll(entry => entry is not null && (entry.Due > time.LocalNow.DateTime || entry.Repeat is not null)) ?? [];
         }
         catch (JsonException error)
@@ -85,15 +85,16 @@ public sealed class LocalNotificationService(Host host, NotificationSettings cha
         }
     }
 
-    // Whole or not at all, so that a full disk leaves the last list that was written.
+    // Whole or not at all, so that a full disk leaves the last list that was written; and never over the list of
+    // another copy of the game that holds the folder.
     private void Store()
     {
-        if (!_isChanged) return;
+        if (!_isChanged || folder.IsShared) return;
 
         _isChanged = false;
         try
         {
-            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(List));
+            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(List), files: host.Files);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Duskreel.Analytics;
 
@@ -19,9 +20,9 @@ public interface IProductAnalyticsService
 
 /// <summary>Appends events to analytics.jsonl in the data folder. Nothing leaves the machine.</summary>
 [Install("Project")]
-public sealed class ProductAnalyticsFacade(Host host, GameTime time, Log log) : IProductAnalyticsService
+public sealed class ProductAnalyticsFacade(Host host, DataFolderHold folder, GameTime time, Log log) : IProductAnalyticsService
 {
-    private readonly JsonLinesFile _file = new(Path.Combine(host.DataFolder, "analytics.jsonl"), time, log);
+    private readonly JsonLinesFile _file = new("analytics.jsonl", host, folder, time, log);
     private string? _deviceId;
     private bool _logs;
 
@@ -29,7 +30,12 @@ public sealed class ProductAnalyticsFacade(Host host, GameTime time, Log log) : 
 
     public bool IsActive { get; private set; }
 
-    public void Activate(ProductAnalyticsSettings settings) => (IsActive, _logs) = (true, settings.Logs);
+    // The id is made first, so that a disk with little room keeps it before the events that it could do without.
+    public void Activate(ProductAnalyticsSettings settings)
+    {
+        (IsActive, _logs) = (true, settings.Logs);
+        _deviceId ??= ReadOrCreateDeviceId();
+    }
 
     public void ReportEvent(string name, string? json)
     {
@@ -43,14 +49,18 @@ public sealed class ProductAnalyticsFacade(Host host, GameTime time, Log log) : 
 
     public void RequestDeviceId(Action<string> callback) => callback(_deviceId ??= ReadOrCreateDeviceId());
 
+    /// <summary>
+    /// The id this data folder was given, or a new one, written whole or not at all: an empty file would have the next
+    /// start give it another.
+    /// </summary>
     private string ReadOrCreateDeviceId()
     {
         var path = Path.Combine(host.DataFolder, "device-id.txt");
         var fresh = Guid.NewGuid().ToString("N")[..16];
         try
         {
-            if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } stored) return stored;
-            File.WriteAllText(path, fresh);
+            if (host.Files.Exists(path) && Encoding.UTF8.GetString(host.Files.Read(path)).Trim() is { Length: > 0 } stored) return stored;
+            if (!folder.IsShared) AtomicFile.Write(path, Encoding.UTF8.GetBytes(fresh), files: host.Files);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

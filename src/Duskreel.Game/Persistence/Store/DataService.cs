@@ -3,38 +3,22 @@ using System.Text.Json;
 namespace Duskreel.Persistence;
 
 /// <summary>
-/// Hands out the very objects it will write, so a record changed in place is saved with its change. It holds the data
-/// folder's lock while it lives: a second copy of the game on the same folder reads the save but never writes it.
+/// Hands out the very objects it will write, so a record changed in place is saved with its change. A second copy of
+/// the game on the same folder reads the save but never writes it.
 /// </summary>
 [Install("Project")]
-public sealed class DataService : IDataService, IDisposable
+public sealed class DataService : IDataService
 {
     public const string FileName = "save.json";
     private readonly KeyValueStore _file;
     private readonly Dictionary<string, object?> _records = [];
     private readonly SaveProblems _problems;
     private readonly Log _log;
-    private readonly FolderLock _lock;
-    private readonly FolderLock? _ownLock;
-    private readonly bool _isShared;
+    private readonly DataFolderHold _folder;
 
-    public DataService(Host host, Log log, SaveProblems problems)
+    public DataService(Host host, Log log, SaveProblems problems, DataFolderHold folder)
     {
-        (_problems, _log) = (problems, log);
-        var folderLock = _lock = host.FolderLock ?? (_ownLock = FolderLock.Take(host.DataFolder));
-        _isShared = folderLock.State == FolderLockState.HeldByAnother;
-        if (_isShared)
-        {
-            log.Info($"The data folder is locked: {folderLock.Reason}");
-            log.Error($"Another copy of the game is using {host.DataFolder}; this one will not save.");
-            problems.Report(SaveProblems.Shared, host.DataFolder);
-        }
-        else if (folderLock.State != FolderLockState.Held)
-        {
-            // A folder that cannot be written cannot be saved to either, which the first save will say.
-            log.Warning($"The data folder cannot be locked: {folderLock.Reason}");
-        }
-
+        (_problems, _log, _folder) = (problems, log, folder);
         _file = new(Path.Combine(host.DataFolder, FileName), log, host.Files);
         if (_file.IsHeld) problems.Report(SaveProblems.Held, Path.Combine(host.DataFolder, FileName));
         else if (_file.KeptAside is { } aside) problems.Report(SaveProblems.Unreadable, aside);
@@ -52,11 +36,33 @@ public sealed class DataService : IDataService, IDisposable
         {
             return _file.Get<T>(key) is { } read ? (T)(_records[key] = read) : defaultValue;
         }
-        catch (Exception error) when (error is JsonException or NotSupportedException or InvalidOperationException
-                                          or FormatException or ArgumentException or OverflowException)
+        catch (Exception error) when (IsUnreadable(error))
         {
+            if (InRange<T>(key) is { } kept)
+            {
+                _problems.Report(SaveProblems.OutOfRange, _file.KeepAside($"The record {key} holds a number out of range, which was brought into it: {error.Message}"));
+                return (T)(_records[key] = kept);
+            }
+
             _problems.Report(SaveProblems.Unreadable, _file.KeepAside($"The record {key} is not what it should be: {error.Message}"));
             return defaultValue;
+        }
+    }
+
+    private static bool IsUnreadable(Exception error) =>
+        error is JsonException or NotSupportedException or InvalidOperationException or FormatException or ArgumentException
+            or OverflowException;
+
+    /// <summary>The record with its whole numbers brought into range, where nothing else kept it from being read.</summary>
+    private object? InRange<T>(string key)
+    {
+        try
+        {
+            return _file.GetInRange<T>(key);
+        }
+        catch (Exception error) when (IsUnreadable(error))
+        {
+            return null;
         }
     }
 
@@ -73,10 +79,10 @@ public sealed class DataService : IDataService, IDisposable
 
     public void Save()
     {
-        if (_isShared) return;
+        if (_folder.IsShared) return;
 
         // A data folder deleted during play is made again, lock first.
-        _lock.Renew();
+        _folder.Renew();
         foreach (var (key, record) in _records)
         {
             if (record is null) _file.Delete(key);
@@ -85,6 +91,4 @@ public sealed class DataService : IDataService, IDisposable
 
         _file.Store();
     }
-
-    public void Dispose() => _ownLock?.Dispose();
 }

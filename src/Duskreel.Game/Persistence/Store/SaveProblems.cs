@@ -5,6 +5,7 @@ namespace Duskreel.Persistence;
 public sealed class SaveProblems
 {
     public const string Unreadable = "Ui.Save.Unreadable";
+    public const string OutOfRange = "Ui.Save.OutOfRange";
     public const string Unknown = "Ui.Save.Unknown";
     public const string Held = "Ui.Save.Held";
     public const string Shared = "Ui.Save.Shared";
@@ -23,6 +24,9 @@ public sealed class SaveProblems
 
     /// <summary>Lets a notice that was dealt with be given again, should it come back.</summary>
     public void Forget(string notice) => _told.RemoveWhere(problem => problem.Notice == notice);
+
+    /// <summary>Whether a notice of this kind waits to be shown.</summary>
+    public bool IsWaiting(string notice) => _waiting.Any(problem => problem.Notice == notice);
 
     public bool TryTake(out SaveProblem problem) => _waiting.TryDequeue(out problem);
 }

@@ -72,7 +72,8 @@ public sealed class BaseTutorialInitializer(
 
 /// <summary>
 /// Lets the tutorials run once the player is in place, away from the base the Guard too, and the game view's buttons are
-/// there for the lessons to hide.
+/// there for the lessons to hide. A copy of the game that shares its data folder with another says so first, before a
+/// lesson opens anything over it.
 /// </summary>
 [Install("Tutorial")]
 public sealed class TutorialEnableSystem(
@@ -81,6 +82,8 @@ public sealed class TutorialEnableSystem(
     SharedContextProvider shared,
     IMainWindow main,
     IWindowsController windows,
+    SaveProblems problems,
+    UiContext ui,
     Waits waits) : IInitializeUiListener
 {
     public void InitializeUi() => EnableTutorial().Forget();
@@ -92,16 +95,24 @@ public sealed class TutorialEnableSystem(
             await waits.Until(() => game.FindFirstBoss() is not null);
         // A lesson resumed by a restart hides its buttons as it is entered; a button built after that would stay in view.
         await waits.While(() => windows.GetWindow(main.Name).InProcessLoaded);
+        if (problems.IsWaiting(SaveProblems.Shared))
+        {
+            await waits.While(() => problems.IsWaiting(SaveProblems.Shared));
+            await waits.Until(() => ui.IsCurrent(EWindowName.Hud));
+        }
+
         tutorials.IsEnabled = true;
     }
 }
 
 /// <summary>
 /// Holds the curtain until the lessons run and each has entered its step, so that a lesson's first window is up before
-/// the view shows.
+/// the view shows; or, where the lessons wait for the word that another copy holds the folder, until that word can show.
 /// </summary>
 [Install("Tutorial")]
-public sealed class TutorialRevealCondition(TutorialContext tutorials) : IRevealCondition
+public sealed class TutorialRevealCondition(TutorialContext tutorials, SaveProblems problems) : IRevealCondition
 {
-    public bool IsReady => tutorials.IsEnabled && !tutorials.GetGroup(TutorialMatcher.AllOf(TutorialMatcher.Active, TutorialMatcher.StartStep)).Any();
+    public bool IsReady => tutorials.IsEnabled
+        ? !tutorials.GetGroup(TutorialMatcher.AllOf(TutorialMatcher.Active, TutorialMatcher.StartStep)).Any()
+        : problems.IsWaiting(SaveProblems.Shared);
 }
