@@ -8,7 +8,10 @@ namespace Duskreel.Scenarios.Tutorial;
 /// </summary>
 public sealed class OutlineAimTests
 {
-    /// <summary>Pixels past the drawn edge, at 720 high, that still use it, and from which on nothing does.</summary>
+    /// <summary>
+    /// Pixels past the drawn edge, at 720 high, that still use it, and from which on nothing does unless the crosshair is on
+    /// the solid body it stands in, as under a table's cloth.
+    /// </summary>
     private const float JustPast = 4, WellOff = 28;
 
     // At each lesson the player stands where it leaves him, or where one goes to do what it says.
@@ -35,7 +38,8 @@ public sealed class OutlineAimTests
             game.LookAt(target).Frames(6);
             var away = PixelsOff(game, structure);
             // A shape that reaches behind the eye is not measured whole on the screen: such a look proves nothing.
-            var kind = IsWhollyAhead(game, structure) ? away <= JustPast * scale ? 0 : away >= WellOff * scale ? 2 : 1 : 1;
+            var kind = !IsWhollyAhead(game, structure) ? 1 : away <= JustPast * scale ? 0
+                : away >= WellOff * scale && !game.IsUnder(game.Runtime.Canvases.ScreenSize / 2, path) ? 2 : 1;
             seen[kind]++;
             var aimed = game.Get<CrosshairAim>().Find().Structure;
             if (kind != 1 && (Ringed(game) && aimed == structure) != (kind == 0))

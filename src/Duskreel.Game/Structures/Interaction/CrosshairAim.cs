@@ -28,8 +28,8 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
     private readonly float[] _seen = new float[Around + 1];
 
     /// <summary>
-    /// The structure under the crosshair; without one, whether a tap at the crosshair may still go to what lies there, as to
-    /// the Guard. A structure's collider alone, where nothing of it is drawn, takes no tap.
+    /// The structure under the crosshair, on its solid body or on what is drawn of it; without one, whether a tap at the
+    /// crosshair may still go to what lies there, as to the Guard.
     /// </summary>
     public (StructureEntity? Structure, bool TapsBeneath) Find()
     {
@@ -46,9 +46,14 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
             _seen[ray] = float.NaN;
         }
 
-        var beneath = FirstHit(eye, _rays[0])?.Collider.Object.GetInParents<IPointerDownListener>();
-        if (beneath is not null and not InteractedMouseClickStructureChildBehaviour)
-            return (null, true);
+        // Whatever answers a tap of itself, the Guard as much as a door, takes it where the crosshair is on it.
+        switch (FirstHit(eye, _rays[0])?.Collider.Object.GetInParents<IPointerDownListener>())
+        {
+            case InteractedMouseClickStructureChildBehaviour { Entity: { } hit }:
+                return (hit, false);
+            case { }:
+                return (null, true);
+        }
 
         var spread = 1.5f * Margin * camera.ViewportSize.Y / camera.FocalLength;
         var (nearest, found) = (float.MaxValue, (StructureEntity?)null);
@@ -64,7 +69,7 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
             }
         }
 
-        return (found, found is null && beneath is null);
+        return (found, found is null);
     }
 
     // The first thing met beyond the player; past the structures that have a drawn shape too, when those are met by it.
