@@ -42,8 +42,8 @@ public sealed class OutlineAimTests
                 : away >= WellOff * scale && !game.IsUnder(game.Runtime.Canvases.ScreenSize / 2, path) ? 2 : 1;
             seen[kind]++;
             var aimed = game.Get<CrosshairAim>().Find().Structure;
-            if (kind != 1 && (Ringed(game) && aimed == structure) != (kind == 0))
-                faults.Add($"{away:0} px off the outline the crosshair is {(Ringed(game) ? "ringed" : "plain")} on {aimed?.Name.Value}");
+            if (kind != 1 && (game.IsCrosshairRinged && aimed == structure) != (kind == 0))
+                faults.Add($"{away:0} px off the outline the crosshair is {(game.IsCrosshairRinged ? "ringed" : "plain")} on {aimed?.Name.Value}");
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
@@ -52,7 +52,7 @@ public sealed class OutlineAimTests
         // Just past its edge, over whatever lies beside or behind it, E uses it.
         AimJustPastTheLeftEdge(game, structure);
         var off = PixelsOff(game, structure);
-        Assert.True(off is > 0 && off <= JustPast * scale && Ringed(game), $"the crosshair {off:0} px left of {path} is {(Ringed(game) ? "ringed" : "plain")}");
+        Assert.True(off is > 0 && off <= JustPast * scale && game.IsCrosshairRinged, $"the crosshair {off:0} px left of {path} is {(game.IsCrosshairRinged ? "ringed" : "plain")}");
         game.Press(Key.E).Frames(2);
         Assert.True(game.Player.HasCurrentCommand || game.IsOpen(EWindowName.Shelter) || game.IsOpen(EWindowName.Crate),
             $"E {off:0} px left of {path} did nothing");
@@ -67,7 +67,7 @@ public sealed class OutlineAimTests
         var door = game.Structure(FirstEvening.Door);
         var (middle, inFront) = (door.Collider.Value.Bounds.Center, door.Position.Value - door.Transform.Value.Forward * 2.6f);
         game.WalkTo(inFront with { Y = 0 }).LookAt(middle);
-        Assert.False(door.IsWithinReach(game.Player.Position.Value) || Ringed(game));
+        Assert.False(door.IsWithinReach(game.Player.Position.Value) || game.IsCrosshairRinged);
 
         var closer = game.Runtime.Localizer.Find(PlayerInteractWithStructureHandler.TooFarMessage);
         game.Press(Key.E).Frames(2);
@@ -75,10 +75,10 @@ public sealed class OutlineAimTests
         Assert.False(game.Player.HasCurrentCommand);
 
         game.WalkTo(door.Position.Value - door.Transform.Value.Forward * 1.2f).LookAt(middle);
-        Assert.True(Ringed(game), "a step nearer the crosshair stays plain on the door");
+        Assert.True(game.IsCrosshairRinged, "a step nearer the crosshair stays plain on the door");
     }
 
-    private static bool Ringed(GameDriver game) => game.Runtime.Scenes.FindAll<CrosshairMark>().Exists(mark => mark.Ring.IsActiveInHierarchy);
+    private static bool Ringed(GameDriver game) => game.IsCrosshairRinged;
 
     // Points over the drawn shape's box on the screen and a band round it, seen from where the player stands.
     private static IEnumerable<Vector3> Grid(GameDriver game, StructureEntity structure)

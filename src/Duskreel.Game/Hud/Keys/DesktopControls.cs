@@ -36,7 +36,7 @@ public sealed class DesktopControls(UiContext ui, InputState input, PointerSyste
     private void TapAtCrosshair()
     {
         // On what is drawn of a structure, or just past its edge over the floor or whatever stands behind, the crosshair means it.
-        var (structure, tapsBeneath) = aim.Find();
+        var (structure, tapsBeneath, _) = aim.Find();
         structure?.IsClicked = true;
         if (!tapsBeneath)
             return;

@@ -29,9 +29,9 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
 
     /// <summary>
     /// The structure under the crosshair, on its solid body or on what is drawn of it; without one, whether a tap at the
-    /// crosshair may still go to what lies there, as to the Guard.
+    /// crosshair may still go to what lies there, and the agent there, as the Guard.
     /// </summary>
-    public (StructureEntity? Structure, bool TapsBeneath) Find()
+    public (StructureEntity? Structure, bool TapsBeneath, GameEntity? Agent) Find()
     {
         if (cameras.Main is not { } camera)
             return default;
@@ -50,9 +50,9 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
         switch (FirstHit(eye, _rays[0])?.Collider.Object.GetInParents<IPointerDownListener>())
         {
             case InteractedMouseClickStructureChildBehaviour { Entity: { } hit }:
-                return (hit, false);
-            case { }:
-                return (null, true);
+                return (hit, false, null);
+            case { } other:
+                return (null, true, (other as InteractedMouseClickGameChildBehaviour)?.Agent);
         }
 
         var spread = 1.5f * Margin * camera.ViewportSize.Y / camera.FocalLength;
@@ -69,7 +69,7 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
             }
         }
 
-        return (found, found is null);
+        return (found, found is null, null);
     }
 
     // The first thing met beyond the player; past the structures that have a drawn shape too, when those are met by it.
