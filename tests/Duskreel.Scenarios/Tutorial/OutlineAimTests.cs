@@ -78,8 +78,6 @@ public sealed class OutlineAimTests
         Assert.True(game.IsCrosshairRinged, "a step nearer the crosshair stays plain on the door");
     }
 
-    private static bool Ringed(GameDriver game) => game.IsCrosshairRinged;
-
     // Points over the drawn shape's box on the screen and a band round it, seen from where the player stands.
     private static IEnumerable<Vector3> Grid(GameDriver game, StructureEntity structure)
     {
