@@ -5,7 +5,7 @@ namespace Duskreel.Structures;
 /// goes round, and a few pixels past their edge, where it would otherwise fall on the floor or on the chair behind.
 /// </summary>
 [Install("Game")]
-public sealed class CrosshairAim(StructureContext structures, GameContext game, CameraRig cameras, PhysicsWorld physics)
+public sealed class CrosshairAim(StructureContext structures, GameContext game, CameraRig cameras, PhysicsWorld physics, GameTime time)
 {
     /// <summary>How far past a drawn edge the crosshair still meets it, as a share of the picture's height.</summary>
     public const float Margin = 6f / 720;
@@ -26,12 +26,21 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
     private readonly List<RayHit> _hits = [];
     private readonly Vector3[] _rays = new Vector3[Around + 1];
     private readonly float[] _seen = new float[Around + 1];
+    private (int Frame, (StructureEntity?, bool, GameEntity?) Found) _last = (-1, default);
 
     /// <summary>
     /// The structure under the crosshair, on its solid body or on what is drawn of it; without one, whether a tap at the
     /// crosshair may still go to what lies there, and the agent there, as the Guard.
     /// </summary>
     public (StructureEntity? Structure, bool TapsBeneath, GameEntity? Agent) Find()
+    {
+        // The crosshair's mark and a key asked in the same frame look from the same eye.
+        if (_last.Frame != time.FrameCount)
+            _last = (time.FrameCount, Look());
+        return _last.Found;
+    }
+
+    private (StructureEntity?, bool, GameEntity?) Look()
     {
         if (cameras.Main is not { } camera)
             return default;
@@ -103,7 +112,7 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
         for (var ray = 0; ray <= Around; ray++)
         {
             var along = Vector3.TransformNormal(_rays[ray], toLocal);
-            if (Nearest(mesh, origin, along) is not { } distance || distance >= nearest)
+            if (!Crosses(mesh.Extent, 0, origin, along) || Nearest(mesh, origin, along) is not { } distance || distance >= nearest)
                 continue;
             if (float.IsNaN(_seen[ray]))
                 _seen[ray] = FirstHit(eye, _rays[ray], byShape: true)?.Distance ?? float.MaxValue;
