@@ -14,7 +14,7 @@ public sealed class CrosshairMark : Behaviour
 
     [Shorthand] public SceneObject Ring { get; init; } = null!;
 
-    protected override void LateUpdate() => Ring.IsActive = _ui.IsCurrent(EWindowName.Hud) && _aim.Find() switch
+    protected override void LateUpdate() => Ring.IsActive = _ui.IsCurrent(EWindowName.Hud) && _aim.Find(inReach: true) switch
     {
         ({ } structure, _, _) => _taps.Answer(structure) == PlayerInteractWithStructureHandler.EAnswer.Uses,
         (_, _, { } agent) => _strikes.WouldStrike(agent),

@@ -5,7 +5,7 @@ namespace Duskreel.Structures;
 /// goes round, and a few pixels past their edge, where it would otherwise fall on the floor or on the chair behind.
 /// </summary>
 [Install("Game")]
-public sealed class CrosshairAim(StructureContext structures, GameContext game, CameraRig cameras, PhysicsWorld physics, GameTime time)
+public sealed class CrosshairAim(StructureContext structures, GameContext game, CameraRig cameras, PhysicsWorld physics)
 {
     /// <summary>How far past a drawn edge the crosshair still meets it, as a share of the picture's height.</summary>
     public const float Margin = 6f / 720;
@@ -19,6 +19,9 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
     /// </summary>
     private const float Flush = 0.03f;
 
+    /// <summary>Metres from its origin to the farthest point of any structure.</summary>
+    private const float Size = 3;
+
     /// <summary>Rays round the crosshair, at the margin, besides the one through its middle.</summary>
     private const int Around = 8;
 
@@ -26,34 +29,22 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
     private readonly List<RayHit> _hits = [];
     private readonly Vector3[] _rays = new Vector3[Around + 1];
     private readonly float[] _seen = new float[Around + 1];
-    private (int Frame, (StructureEntity?, bool, GameEntity?) Found) _last = (-1, default);
+    private Camera? _camera;
 
     /// <summary>
     /// The structure under the crosshair, on its solid body or on what is drawn of it; without one, whether a tap at the
-    /// crosshair may still go to what lies there, and the agent there, as the Guard.
+    /// crosshair may still go to what lies there, and the agent there, as the Guard. <paramref name="inReach"/> looks only at
+    /// what the player could use from where he stands.
     /// </summary>
-    public (StructureEntity? Structure, bool TapsBeneath, GameEntity? Agent) Find()
-    {
-        // The crosshair's mark and a key asked in the same frame look from the same eye.
-        if (_last.Frame != time.FrameCount)
-            _last = (time.FrameCount, Look());
-        return _last.Found;
-    }
-
-    private (StructureEntity?, bool, GameEntity?) Look()
+    public (StructureEntity? Structure, bool TapsBeneath, GameEntity? Agent) Find(bool inReach = false)
     {
         if (cameras.Main is not { } camera)
             return default;
 
-        var middle = camera.ViewportSize / 2;
         var eye = camera.Object.Position;
-        for (var ray = 0; ray <= Around; ray++)
-        {
-            var turn = MathF.Tau * ray / Around;
-            var offset = ray == 0 ? default : new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * Margin * camera.ViewportSize.Y;
-            _rays[ray] = camera.ScreenToRay(middle + offset).Direction;
-            _seen[ray] = float.NaN;
-        }
+        _rays[0] = camera.Object.Forward;
+        _seen[0] = float.NaN;
+        _camera = null;
 
         // Whatever answers a tap of itself, the Guard as much as a door, takes it where the crosshair is on it.
         switch (FirstHit(eye, _rays[0])?.Collider.Object.GetInParents<IPointerDownListener>())
@@ -65,15 +56,17 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
         }
 
         var spread = 1.5f * Margin * camera.ViewportSize.Y / camera.FocalLength;
+        var feet = game.PlayerEntity?.Position.Value ?? eye;
         var (nearest, found) = (float.MaxValue, (StructureEntity?)null);
         foreach (var structure in _tappable)
         {
-            if (Vector3.DistanceSquared(structure.Position.Value, eye) > Range * Range)
+            var near = inReach ? structure.InteractDistance.Value + Size : Range;
+            if (Vector3.DistanceSquared(structure.Position.Value, inReach ? feet : eye) > near * near || inReach && !structure.IsWithinReach(feet))
                 continue;
 
             foreach (var renderer in structure.TapShape.Value)
             {
-                if (Meets(renderer, eye, spread) is { } distance && distance < nearest)
+                if (Meets(renderer, camera, spread) is { } distance && distance < nearest)
                     (nearest, found) = (distance, structure);
             }
         }
@@ -81,33 +74,44 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
         return (found, found is null, null);
     }
 
-    // The first thing met beyond the player; past the structures that have a drawn shape too, when those are met by it.
+    // The first thing met beyond the player, whose body the eye may stand in; past the structures that have a drawn shape
+    // too, when those are met by it.
     private RayHit? FirstHit(Vector3 eye, Vector3 direction, bool byShape = false)
     {
-        physics.RaycastAll(eye, direction, _hits, Range);
+        if (!physics.Raycast(eye, direction, out var nearest, Range))
+            return null;
+
         var player = game.PlayerEntity is { HasCollider: true } me ? me.Collider.Value : null;
+        if (nearest.Collider != player && !(byShape && IsShaped(nearest)))
+            return nearest;
+
+        physics.RaycastAll(eye, direction, _hits, Range);
         foreach (var hit in _hits)
         {
-            if (hit.Collider != player && !(byShape && hit.Object.GetInParents<InteractedMouseClickStructureChildBehaviour>() is not null))
+            if (hit.Collider != player && !(byShape && IsShaped(hit)))
                 return hit;
         }
 
         return null;
     }
 
+    private static bool IsShaped(RayHit hit) => hit.Object.GetInParents<InteractedMouseClickStructureChildBehaviour>() is not null;
+
     // The nearest distance at which one of the rays meets a triangle of the renderer that faces it, where nothing else is
     // met first. Its box, widened past the rays' spread, lets most renderers off without a look at their triangles.
-    private float? Meets(Renderer renderer, Vector3 eye, float spread)
+    private float? Meets(Renderer renderer, Camera camera, float spread)
     {
         if (!renderer.IsRunning || renderer.Mesh is not { } mesh || !Matrix4x4.Invert(renderer.Object.LocalToWorld, out var toLocal))
             return null;
 
+        var eye = camera.Object.Position;
         var origin = Vector3.Transform(eye, toLocal);
         var middle = Vector3.TransformNormal(_rays[0], toLocal);
         var widening = spread * Vector3.Distance(eye, Vector3.Transform(mesh.Extent.Center, renderer.Object.LocalToWorld)) * middle.Length();
         if (!Crosses(mesh.Extent, widening, origin, middle))
             return null;
 
+        AimAround(camera);
         float? nearest = null;
         for (var ray = 0; ray <= Around; ray++)
         {
@@ -121,6 +125,22 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
         }
 
         return nearest;
+    }
+
+    // The rays round the middle, and how far each sees, are found once a look, and only when a shape is near the crosshair.
+    private void AimAround(Camera camera)
+    {
+        if (_camera == camera)
+            return;
+
+        _camera = camera;
+        var middle = camera.ViewportSize / 2;
+        for (var ray = 1; ray <= Around; ray++)
+        {
+            var turn = MathF.Tau * ray / Around;
+            _rays[ray] = camera.ScreenToRay(middle + new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * Margin * camera.ViewportSize.Y).Direction;
+            _seen[ray] = float.NaN;
+        }
     }
 
     private static bool Crosses(Extent extent, float widening, Vector3 origin, Vector3 along)
