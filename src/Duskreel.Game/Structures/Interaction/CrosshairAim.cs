@@ -1,8 +1,8 @@
 namespace Duskreel.Structures;
 
 /// <summary>
-/// Finds the structure under the crosshair by what is drawn of it, as the player sees it: the ray meets the shapes its outline
-/// goes round, and a few pixels past their edge, where it would otherwise fall on the floor or on the chair behind.
+/// Finds the structure under the crosshair as the player sees it: on its solid body, or on the shapes its outline goes round
+/// and a few pixels past their edges, where the ray would otherwise fall on the floor or on the chair behind.
 /// </summary>
 [Install("Game")]
 public sealed class CrosshairAim(StructureContext structures, GameContext game, CameraRig cameras, PhysicsWorld physics)
@@ -43,11 +43,12 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
 
         var eye = camera.Object.Position;
         _rays[0] = camera.Object.Forward;
-        _seen[0] = float.NaN;
         _camera = null;
 
         // Whatever answers a tap of itself, the Guard as much as a door, takes it where the crosshair is on it.
-        switch (FirstHit(eye, _rays[0])?.Collider.Object.GetInParents<IPointerDownListener>())
+        var first = FirstHit(eye, _rays[0]);
+        _seen[0] = first?.Distance ?? float.MaxValue;
+        switch (first?.Collider.Object.GetInParents<IPointerDownListener>())
         {
             case InteractedMouseClickStructureChildBehaviour { Entity: { } hit }:
                 return (hit, false, null);
