@@ -60,6 +60,9 @@ public sealed partial class GameDriver
         return FirstSeen(origin, direction) is { } seen && seen.IsWithin(Structure(structure).Transform.Value);
     }
 
+    /// <summary>Whether the crosshair shows that a tap now would use what it is on.</summary>
+    public bool IsCrosshairRinged => Runtime.Scenes.FindAll<CrosshairMark>().Exists(mark => mark.Ring.IsActiveInHierarchy);
+
     /// <summary>Walks the shortest way with keys and mouse. A window that opens on the way ends the walk.</summary>
     public GameDriver WalkTo(Vector3 point)
     {

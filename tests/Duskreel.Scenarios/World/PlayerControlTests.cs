@@ -76,7 +76,9 @@ public sealed class PlayerControlTests : IDisposable
         guard.IsFsmPaused = true;
         player.ReplaceNewPosition(guard.Position.Value - Vector3.UnitZ * 1.5f);
         player.ReplaceCurrentActiveItem(item.ItemInstanceId.Value);
-        _game.Frames(3).Runtime.Input.Press(Key.E);
+        _game.Frames(3);
+        Assert.True(_game.IsCrosshairRinged == strikes, $"the crosshair on the Guard is {(strikes ? "plain" : "ringed")}");
+        _game.Runtime.Input.Press(Key.E);
         _game.Frames();
 
         Assert.Equal(strikes ? 1 : 0, orders.Count);

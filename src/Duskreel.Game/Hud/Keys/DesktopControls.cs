@@ -6,7 +6,7 @@ namespace Duskreel.Hud;
 /// </summary>
 [Install("Game")]
 public sealed class DesktopControls(UiContext ui, InputState input, PointerSystem pointers, CanvasSystem canvases, SystemServices system,
-    IntermissionAds ads)
+    IntermissionAds ads, CrosshairAim aim)
     : IUpdateSystem, IDisposable
 {
     private const int CrosshairPointer = -10;
@@ -35,6 +35,12 @@ public sealed class DesktopControls(UiContext ui, InputState input, PointerSyste
 
     private void TapAtCrosshair()
     {
+        // On what is drawn of a structure, or just past its edge over the floor or whatever stands behind, the crosshair means it.
+        var (structure, tapsBeneath, _) = aim.Find();
+        structure?.IsClicked = true;
+        if (!tapsBeneath)
+            return;
+
         pointers.Press(CrosshairPointer, canvases.ScreenSize / 2);
         pointers.Release(CrosshairPointer);
     }

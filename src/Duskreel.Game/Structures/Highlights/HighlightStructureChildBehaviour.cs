@@ -13,6 +13,9 @@ public sealed class HighlightStructureChildBehaviour
 
     private Outline? _outline;
 
+    /// <summary>What the outline goes round.</summary>
+    public List<Renderer> Meshes => _meshes ??= Structure.Own<Renderer>();
+
     public override void Link(StructureEntity entity)
     {
         entity.AddOnHighlightedChangeEventListener(this);
@@ -31,7 +34,7 @@ public sealed class HighlightStructureChildBehaviour
         if (_outline is not null)
             _outline.Enabled = shows;
         else if (shows)
-            _outline = Object.Add(new Outline { Color = new Color(0, 1, 0), Targets = _meshes ?? Structure.Own<Renderer>() });
+            _outline = Object.Add(new Outline { Color = new Color(0, 1, 0), Targets = Meshes });
     }
 }
 

@@ -13,10 +13,13 @@ public sealed class InteractedMouseClickStructureChildBehaviour
 
     public enum EType { Click, ClickWithCheckOffset }
 
+    public StructureEntity? Entity => _entity;
+
     public override void Link(StructureEntity entity)
     {
         _entity = entity;
         entity.AddInteractDistance(_clickRadius);
+        entity.AddTapShape(Structure.Own<HighlightStructureChildBehaviour>() is [var highlight, ..] ? highlight.Meshes : Structure.Own<Renderer>());
     }
 
     public void OnPointerDown(PointerEvent pointer) => _tap.Press(pointer);

@@ -16,6 +16,10 @@ public sealed class InteractionBlockedComponent : IComponent;
 [Structure]
 public sealed class HeldShutComponent : IComponent;
 
+/// <summary>The renderers whose drawn shape a tap at the crosshair meets: those its outline goes round.</summary>
+[Structure]
+public sealed class TapShapeComponent : IComponent { public List<Renderer> Value = null!; }
+
 /// <summary>The farthest distance from which it can be used.</summary>
 [Structure]
 public sealed class InteractDistanceComponent : IComponent { public float Value; }

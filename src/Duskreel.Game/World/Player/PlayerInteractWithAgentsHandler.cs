@@ -5,16 +5,21 @@ namespace Duskreel.World;
 public sealed class PlayerInteractWithAgentsHandler(
     GameContext game, CommandContext commands, UiContext ui, ItemsContext items, IdGenerator ids) : IAnyGameClickedListener
 {
-    public void OnAnyGameClicked(GameEntity agent)
+    /// <summary>Whether a tap on the agent now would strike it.</summary>
+    public bool WouldStrike(GameEntity agent)
     {
-        if (ui.GetEntityWithWindowName(EWindowName.Hud) is not { IsActive: true } || game.PlayerEntity is not { } player) return;
-        if (agent is not { IsNpc: true, HasTeam: true, Team.Value: ETeam.Enemy }) return;
+        if (ui.GetEntityWithWindowName(EWindowName.Hud) is not { IsActive: true } || game.PlayerEntity is not { } player) return false;
+        if (agent is not { IsNpc: true, HasTeam: true, Team.Value: ETeam.Enemy }) return false;
 
         var held = items.GetEntityWithItemInstanceId(player.CurrentActiveItem.Value);
-        if (held is not { HasItemType: true, ItemType.Value: EItemType.Weapon }) return;
-        if (!player.Position.Value.CheckDistance(agent.Position.Value, held.Distance.Value)) return;
+        return held is { HasItemType: true, ItemType.Value: EItemType.Weapon } && player.Position.Value.CheckDistance(agent.Position.Value, held.Distance.Value);
+    }
 
-        var command = commands.Create(ids, player.Id.Value);
+    public void OnAnyGameClicked(GameEntity agent)
+    {
+        if (!WouldStrike(agent)) return;
+
+        var command = commands.Create(ids, game.PlayerEntity!.Id.Value);
         command.AddTarget(agent.Id.Value);
         command.AddCommandType(ECommandType.InteractWithAgent);
     }

@@ -7,6 +7,8 @@ public sealed class InteractedMouseClickGameChildBehaviour
     private readonly TapGesture _tap = new();
     private GameEntity? _agent;
 
+    public GameEntity? Agent => _agent;
+
     public override void Link(GameEntity entity) => _agent = entity;
 
     public void OnPointerDown(PointerEvent pointer) => _tap.Press(pointer);

@@ -1,0 +1,203 @@
+namespace Duskreel.Structures;
+
+/// <summary>
+/// Finds the structure under the crosshair as the player sees it: on its solid body, or on the shapes its outline goes round
+/// and a few pixels past their edges, where the ray would otherwise fall on the floor or on the chair behind.
+/// </summary>
+[Install("Game")]
+public sealed class CrosshairAim(StructureContext structures, GameContext game, CameraRig cameras, PhysicsWorld physics)
+{
+    /// <summary>How far past a drawn edge the crosshair still meets it, as a share of the picture's height.</summary>
+    public const float Margin = 6f / 720;
+
+    /// <summary>Metres beyond which no shape is looked at: far past any reach.</summary>
+    private const float Range = 8;
+
+    /// <summary>
+    /// Metres by which a drawn part may lie behind the first surface the ray meets and still be seen: a padlock flush with
+    /// its frame.
+    /// </summary>
+    private const float Flush = 0.03f;
+
+    /// <summary>Metres from its origin to the farthest point of any structure.</summary>
+    private const float Size = 3;
+
+    /// <summary>Rays round the crosshair, at the margin, besides the one through its middle.</summary>
+    private const int Around = 8;
+
+    private readonly Group<StructureEntity> _tappable = structures.GetGroup(StructureMatcher.TapShape);
+    private readonly List<RayHit> _hits = [];
+    private readonly Vector3[] _rays = new Vector3[Around + 1];
+    private readonly float[] _seen = new float[Around + 1];
+    private Camera? _camera;
+
+    /// <summary>
+    /// The structure under the crosshair, on its solid body or on what is drawn of it; without one, whether a tap at the
+    /// crosshair may still go to what lies there, and the agent there, as the Guard. <paramref name="inReach"/> looks only at
+    /// what the player could use from where he stands.
+    /// </summary>
+    public (StructureEntity? Structure, bool TapsBeneath, GameEntity? Agent) Find(bool inReach = false)
+    {
+        if (cameras.Main is not { } camera)
+            return default;
+
+        var eye = camera.Object.Position;
+        _rays[0] = camera.Object.Forward;
+        _camera = null;
+
+        // Whatever answers a tap of itself, the Guard as much as a door, takes it where the crosshair is on it.
+        var first = FirstHit(eye, _rays[0]);
+        _seen[0] = first?.Distance ?? float.MaxValue;
+        switch (first?.Collider.Object.GetInParents<IPointerDownListener>())
+        {
+            case InteractedMouseClickStructureChildBehaviour { Entity: { } hit }:
+                return (hit, false, null);
+            case { } other:
+                return (null, true, (other as InteractedMouseClickGameChildBehaviour)?.Agent);
+        }
+
+        var spread = 1.5f * Margin * camera.ViewportSize.Y / camera.FocalLength;
+        var feet = game.PlayerEntity?.Position.Value ?? eye;
+        var (nearest, found) = (float.MaxValue, (StructureEntity?)null);
+        foreach (var structure in _tappable)
+        {
+            var near = inReach ? structure.InteractDistance.Value + Size : Range;
+            if (Vector3.DistanceSquared(structure.Position.Value, inReach ? feet : eye) > near * near || inReach && !structure.IsWithinReach(feet))
+                continue;
+
+            foreach (var renderer in structure.TapShape.Value)
+            {
+                if (Meets(renderer, camera, spread) is { } distance && distance < nearest)
+                    (nearest, found) = (distance, structure);
+            }
+        }
+
+        return (found, found is null, null);
+    }
+
+    // The first thing met beyond the player, whose body the eye may stand in; past the structures that have a drawn shape
+    // too, when those are met by it.
+    private RayHit? FirstHit(Vector3 eye, Vector3 direction, bool byShape = false)
+    {
+        if (!physics.Raycast(eye, direction, out var nearest, Range))
+            return null;
+
+        var player = game.PlayerEntity is { HasCollider: true } me ? me.Collider.Value : null;
+        if (nearest.Collider != player && !(byShape && IsShaped(nearest)))
+            return nearest;
+
+        physics.RaycastAll(eye, direction, _hits, Range);
+        foreach (var hit in _hits)
+        {
+            if (hit.Collider != player && !(byShape && IsShaped(hit)))
+                return hit;
+        }
+
+        return null;
+    }
+
+    private static bool IsShaped(RayHit hit) => hit.Object.GetInParents<InteractedMouseClickStructureChildBehaviour>() is not null;
+
+    // The nearest distance at which one of the rays meets a triangle of the renderer that faces it, where nothing else is
+    // met first. Its box, widened past the rays' spread, lets most renderers off without a look at their triangles.
+    private float? Meets(Renderer renderer, Camera camera, float spread)
+    {
+        if (!renderer.IsRunning || renderer.Mesh is not { } mesh || !Matrix4x4.Invert(renderer.Object.LocalToWorld, out var toLocal))
+            return null;
+
+        var eye = camera.Object.Position;
+        var origin = Vector3.Transform(eye, toLocal);
+        var middle = Vector3.TransformNormal(_rays[0], toLocal);
+        var widening = spread * Vector3.Distance(eye, Vector3.Transform(mesh.Extent.Center, renderer.Object.LocalToWorld)) * middle.Length();
+        if (!Crosses(mesh.Extent, widening, origin, middle))
+            return null;
+
+        AimAround(camera);
+        float? nearest = null;
+        for (var ray = 0; ray <= Around; ray++)
+        {
+            var along = Vector3.TransformNormal(_rays[ray], toLocal);
+            if (!Crosses(mesh.Extent, 0, origin, along) || Nearest(mesh, origin, along) is not { } distance || distance >= nearest)
+                continue;
+            if (float.IsNaN(_seen[ray]))
+                _seen[ray] = FirstHit(eye, _rays[ray], byShape: true)?.Distance ?? float.MaxValue;
+            if (distance < _seen[ray] + Flush)
+                nearest = distance;
+        }
+
+        return nearest;
+    }
+
+    // The rays round the middle, and how far each sees, are found once a look, and only when a shape is near the crosshair.
+    private void AimAround(Camera camera)
+    {
+        if (_camera == camera)
+            return;
+
+        _camera = camera;
+        var middle = camera.ViewportSize / 2;
+        for (var ray = 1; ray <= Around; ray++)
+        {
+            var turn = MathF.Tau * ray / Around;
+            _rays[ray] = camera.ScreenToRay(middle + new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * Margin * camera.ViewportSize.Y).Direction;
+            _seen[ray] = float.NaN;
+        }
+    }
+
+    private static bool Crosses(Extent extent, float widening, Vector3 origin, Vector3 along)
+    {
+        var (enter, leave) = (0f, float.MaxValue);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (from, step) = (origin[axis], along[axis]);
+            var (low, high) = (extent.Min[axis] - widening, extent.Max[axis] + widening);
+            if (MathF.Abs(step) < 1e-7f)
+            {
+                if (from < low || from > high) return false;
+                continue;
+            }
+
+            var (a, b) = ((low - from) / step, (high - from) / step);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+            if (enter > leave) return false;
+        }
+
+        return true;
+    }
+
+    // Along the ray, in its own measure, to the first triangle seen from its front, as the renderer draws it.
+    private static float? Nearest(Mesh mesh, Vector3 origin, Vector3 along)
+    {
+        float? nearest = null;
+        var vertices = mesh.Vertices;
+        foreach (var slot in mesh.Slots)
+        {
+            for (var i = 0; i + 2 < slot.Length; i += 3)
+            {
+                ref readonly var a = ref vertices[slot[i]];
+                if (Vector3.Dot(a.Normal, along) >= 0)
+                    continue;
+
+                var (b, c) = (vertices[slot[i + 1]].Position, vertices[slot[i + 2]].Position);
+                var (ab, ac) = (b - a.Position, c - a.Position);
+                var cross = Vector3.Cross(along, ac);
+                var determinant = Vector3.Dot(ab, cross);
+                if (MathF.Abs(determinant) < 1e-12f)
+                    continue;
+
+                var toOrigin = origin - a.Position;
+                var u = Vector3.Dot(toOrigin, cross) / determinant;
+                if (u is < 0 or > 1)
+                    continue;
+
+                var turned = Vector3.Cross(toOrigin, ab);
+                var v = Vector3.Dot(along, turned) / determinant;
+                var distance = Vector3.Dot(ac, turned) / determinant;
+                if (v >= 0 && u + v <= 1 && distance > 0 && !(distance >= nearest))
+                    nearest = distance;
+            }
+        }
+
+        return nearest;
+    }
+}
