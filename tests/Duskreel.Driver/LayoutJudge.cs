@@ -28,6 +28,8 @@ public sealed class LayoutJudge(GameDriver game)
     private const float CardWidth = 100;
     // The picture of the plates that rows, tiles and the HUD's labels stand on.
     private const string Plate = "ui-plate";
+    // Pixels within which a word touches what else is drawn on its button: a title that runs into the line below it.
+    private const float Touch = 3;
 
     private Look? _before;
 
@@ -220,7 +222,7 @@ public sealed class LayoutJudge(GameDriver game)
                 foreach (var other in _parts.Where(other => other != word && other.Owner == word.Owner && other.Node != word.Owner
                     && !other.Box.Contains(word.Box) && !word.Node.IsWithin(other.Node)))
                 {
-                    var both = other.Box.Intersect(word.Box);
+                    var both = other.Box.Intersect(word.Box.Grow(Touch));
                     // A badge may lie on a picture drawn before it; what is drawn after a word covers it.
                     if (both.Size.X > 1 && both.Size.Y > 1 && _parts.IndexOf(other) > _parts.IndexOf(word))
                         faults.Add(("overlap", $"{other} lies over {word} on {word.Owner.Path}"));
@@ -350,14 +352,15 @@ public sealed class LayoutJudge(GameDriver game)
 
         private SceneObject? CardOf(SceneObject node) => _cards.Find(card => node.IsWithin(card.Card) && node != card.Card).Card;
 
-        // The button a word is drawn on, or else the nearest plate under it, short of its card.
-        private SceneObject? PlateOf(SceneObject node, Control? control)
+        // The nearest button, plate or shape that a word is drawn on, short of its card: a badge's word keeps to the badge
+        // that stands out of its button's corner.
+        private SceneObject? PlateOf(SceneObject node)
         {
-            if (control is UiButton { Object: var button }) return button;
             var card = CardOf(node);
-            for (var part = node.Parent; part is not null && part != card; part = part.Parent)
+            for (var part = node; part is not null && part != card; part = part.Parent)
             {
-                if (part.Get<UiImage>() is { IsRunning: true, Sprite.Key: Plate } && part.Get<UiRect>() is { ScreenBounds.IsEmpty: false }) return part;
+                if ((part.Get<UiButton>() is not null || part.Get<UiImage>() is { IsRunning: true } and (UiShape or { Sprite.Key: Plate }))
+                    && part.Get<UiRect>() is { ScreenBounds.IsEmpty: false }) return part;
             }
             return null;
         }
@@ -415,7 +418,7 @@ public sealed class LayoutJudge(GameDriver game)
                 {
                     if (text.LetterCount == 0 || text.InkBounds.Intersect(around.Clip) is not { IsEmpty: false } ink) return;
                     var owner = around.Control is { } control && Buttons.Contains(control.Object) ? control.Object : node;
-                    Look._parts.Add(new Part(owner, ink, Look.CardOf(node), true, isToast, false, $" \"{text.PlainText}\"", node, Plate: Look.PlateOf(node, around.Control)));
+                    Look._parts.Add(new Part(owner, ink, Look.CardOf(node), true, isToast, false, $" \"{text.PlainText}\"", node, Plate: Look.PlateOf(node)));
                 }
                 else if (!seen.IsEmpty)
                 {
