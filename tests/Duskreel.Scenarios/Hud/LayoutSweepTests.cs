@@ -85,13 +85,7 @@ public sealed class LayoutSweepTests
     private static Dictionary<EWindowName, (string Key, Action Ask)> Refusals(GameDriver game) => new()
     {
         [EWindowName.DailyReward] = ("Ui.DailyReward.NotYet", () => game.Click("DailyReward.DailyRewardCard.3")),
-        [EWindowName.PlayerInventory] = ("Ui.Message.QuickSlotsFull", () =>
-        {
-            var (pockets, quick) = (game.Cells("PlayerInventory.CellsContainer"), game.Cells("PlayerInventory.QuickCellsContainer"));
-            game.Give("Tool.MultiTool", quick.Count + 1).Frames(3);
-            foreach (var slot in quick) game.DragCell(pockets.First(view => view.HasIconId && view.IconId.Value == "Tool.MultiTool"), slot);
-            game.Click(pockets.First(view => view.HasIconId && view.IconId.Value == "Tool.MultiTool")).Frames(3).Click("ItemDescription.UseButton");
-        }),
+        [EWindowName.PlayerInventory] = ("Ui.Message.QuickSlotsFull", () => game.EquipIntoFullQuickSlots("Tool.MultiTool")),
         [EWindowName.Shop] = ("Ui.Message.NotEnoughCoins", () => game.Click("Shop.Product.Shop.Hot.Kit")),
         [EWindowName.Settings] = ("Ui.Options.UserIdCopied", () => game.Click("Settings.UserIdButton")),
         [EWindowName.Chest] = ("Ui.Message.CannotSplit", () =>
