@@ -12,9 +12,9 @@ public sealed record LayoutFault(EWindowName Window, string Kind, string What)
 /// <summary>
 /// Judges the window on top as it is laid out, for what a player sees as broken: a card off the middle or a veil that
 /// leaves a band bare, words and buttons drawn over each other or out of their card, a word out of its button or plate or
-/// under a control of its own window, a window that shifts while its
-/// contents change, cards on the bars' buttons, pictures over the world cut by the screen's edge or between the cards,
-/// rows of cards off their strip's middle, and cards or wells with a wide empty band. It remembers the window's cards
+/// under a control of its own window, a window that shifts while its contents change, cards on the bars' buttons,
+/// pictures over the world cut by the screen's edge or between the cards, rows of cards off their strip's middle, and
+/// cards or wells with a wide empty band. It remembers the window's cards
 /// from one look to the next while the same window stays on top.
 /// </summary>
 public sealed class LayoutJudge(GameDriver game)
@@ -215,17 +215,18 @@ public sealed class LayoutJudge(GameDriver game)
         // above the controls of its window.
         private void JudgeSpills(List<(string, string)> faults)
         {
-            foreach (var word in _parts.Where(part => part.Words.Length > 0 && part.Plate is not null))
+            for (var i = 0; i < _parts.Count; i++)
             {
-                var plate = word.Plate!.Get<UiRect>()!.ScreenBounds;
-                if (!plate.Grow(1).Contains(word.Box)) faults.Add(("spill", $"{word} runs out of {word.Plate.Path} at {Show(plate)}"));
-                foreach (var other in _parts.Where(other => other != word && other.Owner == word.Owner && other.Node != word.Owner
-                    && !other.Box.Contains(word.Box) && !word.Node.IsWithin(other.Node)))
+                if (_parts[i] is not { Words.Length: > 0, Plate: { } plate } word) continue;
+                var bounds = plate.Get<UiRect>()!.ScreenBounds;
+                if (!bounds.Grow(1).Contains(word.Box)) faults.Add(("spill", $"{word} runs out of {plate.Path} at {Show(bounds)}"));
+                // A badge may lie on a picture drawn before it; what is drawn after a word, and is no surface under all of it, covers it.
+                for (var j = i + 1; j < _parts.Count; j++)
                 {
+                    var other = _parts[j];
+                    if (other.Owner != word.Owner || other.Node == word.Owner || other.Box.Contains(word.Box) || word.Node.IsWithin(other.Node)) continue;
                     var both = other.Box.Intersect(word.Box.Grow(Touch));
-                    // A badge may lie on a picture drawn before it; what is drawn after a word covers it.
-                    if (both.Size.X > 1 && both.Size.Y > 1 && _parts.IndexOf(other) > _parts.IndexOf(word))
-                        faults.Add(("overlap", $"{other} lies over {word} on {word.Owner.Path}"));
+                    if (both.Size.X > 1 && both.Size.Y > 1) faults.Add(("overlap", $"{other} lies over {word} on {word.Owner.Path}"));
                 }
             }
             foreach (var (word, control) in _covered)

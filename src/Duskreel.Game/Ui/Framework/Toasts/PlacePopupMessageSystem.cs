@@ -16,12 +16,15 @@ public sealed class PlacePopupMessageSystem(
     private const float Clear = 6;
     // The widths, in units, that a toast with no clear place narrows to in turn.
     private static readonly float[] Narrower = [720, 560, 440, 340, 260];
+    // Frames that a toast with no clear place waits before it looks again, for the search is long.
+    private const int Rest = 15;
 
     private readonly List<UiBox> _keep = [];
     private Vector2 _aside;
     // The width the toast is drawn at, while it is narrowed.
     private Vector2? _drawnMax;
     private LocalizationKey _message = LocalizationKey.None;
+    private int _resting;
 
     public void LateUpdate()
     {
@@ -31,7 +34,7 @@ public sealed class PlacePopupMessageSystem(
         if (!presenter.IsVisible.Value || presenter.Message.Value != _message)
         {
             Widen(toast);
-            _message = presenter.IsVisible.Value ? presenter.Message.Value : LocalizationKey.None;
+            (_message, _resting) = (presenter.IsVisible.Value ? presenter.Message.Value : LocalizationKey.None, 0);
             if (!presenter.IsVisible.Value) return;
         }
         if (toast.ScreenBounds.IsEmpty)
@@ -47,7 +50,7 @@ public sealed class PlacePopupMessageSystem(
         var shown = toast.ScreenBounds.Grow(clear);
         var drawn = new UiBox(shown.Min - _aside, shown.Max - _aside);
         if (IsClear(drawn, room)) _aside = Vector2.Zero;
-        else if (!IsClear(shown, room)) (_aside, drawn) = Place(toast, clear, room);
+        else if (!IsClear(shown, room) && --_resting < 0) (_aside, drawn) = Place(toast, clear, room);
 
         var at = new Vector3(canvas.ToLocal(new Vector3(drawn.Min + _aside, 0)).AsVector2() - canvas.ToLocal(new Vector3(drawn.Min, 0)).AsVector2(), 0);
         if (Vector3.DistanceSquared(panel.LocalPosition, at) > 1e-4f) panel.LocalPosition = at;
@@ -77,6 +80,7 @@ public sealed class PlacePopupMessageSystem(
                 return (narrower, drawn);
         }
         Widen(toast);
+        _resting = Rest;
         return (Vector2.Zero, Drawn(toast, clear));
     }
 
