@@ -34,5 +34,17 @@ public static class CellViews
         return game.Frames(5);
     }
 
+    /// <summary>
+    /// In the open bag, fills every quick slot with the tool and asks for one more of it there, which is refused: the
+    /// longest toast of the bag.
+    /// </summary>
+    public static GameDriver EquipIntoFullQuickSlots(this GameDriver game, string tool)
+    {
+        var (pockets, quick) = (game.Cells("PlayerInventory.CellsContainer"), game.Cells("PlayerInventory.QuickCellsContainer"));
+        game.Give(tool, quick.Count + 1).Frames(3);
+        foreach (var slot in quick) game.DragCell(pockets.First(view => view.HasIconId && view.IconId.Value == tool), slot);
+        return game.Click(pockets.First(view => view.HasIconId && view.IconId.Value == tool)).Frames(3).Click("ItemDescription.UseButton");
+    }
+
     public static bool IsOpen(this GameDriver game, EWindowName window) => game.Get<UiContext>().IsCurrent(window);
 }

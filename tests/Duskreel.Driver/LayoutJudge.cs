@@ -1,8 +1,8 @@
 namespace Duskreel.Driver;
 
 /// <summary>
-/// What is broken in a window's layout. The kind is one of: veil, screen, middle, overlap, toast, outside, moved, bars,
-/// picture, row, band.
+/// What is broken in a window's layout. The kind is one of: veil, screen, middle, overlap, toast, outside, spill, covered,
+/// moved, bars, picture, row, band.
 /// </summary>
 public sealed record LayoutFault(EWindowName Window, string Kind, string What)
 {
@@ -11,9 +11,10 @@ public sealed record LayoutFault(EWindowName Window, string Kind, string What)
 
 /// <summary>
 /// Judges the window on top as it is laid out, for what a player sees as broken: a card off the middle or a veil that
-/// leaves a band bare, words and buttons drawn over each other or out of their card, a window that shifts while its
-/// contents change, cards on the bars' buttons, pictures over the world cut by the screen's edge or between the cards,
-/// rows of cards off their strip's middle, and cards or wells with a wide empty band. It remembers the window's cards
+/// leaves a band bare, words and buttons drawn over each other or out of their card, a word out of its button or plate or
+/// under a control of its own window, a window that shifts while its contents change, cards on the bars' buttons,
+/// pictures over the world cut by the screen's edge or between the cards, rows of cards off their strip's middle, and
+/// cards or wells with a wide empty band. It remembers the window's cards
 /// from one look to the next while the same window stays on top.
 /// </summary>
 public sealed class LayoutJudge(GameDriver game)
@@ -25,6 +26,10 @@ public sealed class LayoutJudge(GameDriver game)
     private const float CardMargin = 40;
     // Canvas units across of the least thing that a row holds as a card.
     private const float CardWidth = 100;
+    // The picture of the plates that rows, tiles and the HUD's labels stand on.
+    private const string Plate = "ui-plate";
+    // Pixels within which a word touches what else is drawn on its button: a title that runs into the line below it.
+    private const float Touch = 3;
 
     private Look? _before;
 
@@ -68,6 +73,7 @@ public sealed class LayoutJudge(GameDriver game)
         private readonly List<(SceneObject Veil, UiBox Box)> _veils = [];
         private readonly List<(SceneObject Part, UiBox Box)> _barParts = [];
         private readonly List<UiBox> _pictures = [];
+        private readonly List<(Part Word, Part Control)> _covered = [];
 
         public Look(AWindow window, bool isView, Vector2 screenSize, UiBox? line, Runtime runtime, float slack)
         {
@@ -93,10 +99,12 @@ public sealed class LayoutJudge(GameDriver game)
             var finder = new Finder(this, []);
             if (!isView) runtime.Canvases.Visit(ref finder);
             // A word under an opaque surface drawn after it is hidden, as the bag's hint is under a chosen thing's page.
+            // A control laid over a word of its own window hides it from the player as well, and that is a fault.
             var covers = _parts.Select((part, i) => (part, i)).Where(each => each.part.IsOpaque && each.part.Words.Length == 0).ToList();
-            var hidden = _parts.Where((part, i) => part.Words.Length > 0
-                && covers.Exists(above => above.i > i && above.part.Box.Contains(part.Box) && !part.Owner.IsWithin(above.part.Owner))).ToHashSet();
-            _parts.RemoveAll(hidden.Contains);
+            var hidden = _parts.Select((part, i) => (part, Cover: covers.Find(above => above.i > i && part.Words.Length > 0
+                && above.part.Box.Contains(part.Box) && !part.Owner.IsWithin(above.part.Owner)).part)).Where(each => each.Cover is not null).ToList();
+            _covered.AddRange(hidden.Where(each => each.Cover!.IsControl).Select(each => (each.part, each.Cover!)));
+            _parts.RemoveAll(part => hidden.Exists(each => each.part == part));
             if (runtime.Cameras.Main is { } camera && _veils.Count == 0)
             {
                 foreach (var visual in runtime.Stage.Visuals)
@@ -122,6 +130,7 @@ public sealed class LayoutJudge(GameDriver game)
             JudgeVeils(faults);
             JudgeOverlaps(faults);
             JudgeOutside(faults);
+            JudgeSpills(faults);
             // A card stands in the middle and fits what it holds as the window opens, and keeps its size and place from there
             // on while the window stays on top: from its second look, once what opens with it is in. Cards make room for a
             // lesson's line that comes over them or goes to the other edge, and keep still as its words change.
@@ -147,6 +156,8 @@ public sealed class LayoutJudge(GameDriver game)
                 faults.Add(("veil", $"{veil.Path} at {Show(box)} leaves part of the screen {Show(_screen)} bare"));
             foreach (var (card, box) in _cards.Where(card => !_screen.Grow(1).Contains(card.Box)))
                 faults.Add(("screen", $"{card.Path} at {Show(box)} leaves the screen"));
+            foreach (var toast in _parts.Where(part => part.IsToast && !_screen.Grow(1).Contains(part.Box)))
+                faults.Add(("toast", $"{toast} leaves the screen"));
         }
 
         private void JudgeMiddle(List<(string, string)> faults)
@@ -198,6 +209,28 @@ public sealed class LayoutJudge(GameDriver game)
                 var card = _cards.Find(card => card.Card == part.Card).Box;
                 if (!card.Grow(1).Contains(part.Box)) faults.Add(("outside", $"{part} stands out of {part.Card!.Path} at {Show(card)}"));
             }
+        }
+
+        // A word stays inside its own button or plate, clear of the other words and pictures drawn on it after it, and
+        // above the controls of its window.
+        private void JudgeSpills(List<(string, string)> faults)
+        {
+            for (var i = 0; i < _parts.Count; i++)
+            {
+                if (_parts[i] is not { Words.Length: > 0, Plate: { } plate } word) continue;
+                var bounds = plate.Get<UiRect>()!.ScreenBounds;
+                if (!bounds.Grow(1).Contains(word.Box)) faults.Add(("spill", $"{word} runs out of {plate.Path} at {Show(bounds)}"));
+                // A badge may lie on a picture drawn before it; what is drawn after a word, and is no surface under all of it, covers it.
+                for (var j = i + 1; j < _parts.Count; j++)
+                {
+                    var other = _parts[j];
+                    if (other.Owner != word.Owner || other.Node == word.Owner || other.Box.Contains(word.Box) || word.Node.IsWithin(other.Node)) continue;
+                    var both = other.Box.Intersect(word.Box.Grow(Touch));
+                    if (both.Size.X > 1 && both.Size.Y > 1) faults.Add(("overlap", $"{other} lies over {word} on {word.Owner.Path}"));
+                }
+            }
+            foreach (var (word, control) in _covered)
+                faults.Add(("covered", $"{word} is hidden under {control}"));
         }
 
         private void JudgeKept(List<(string, string)> faults, Look before)
@@ -320,6 +353,19 @@ public sealed class LayoutJudge(GameDriver game)
 
         private SceneObject? CardOf(SceneObject node) => _cards.Find(card => node.IsWithin(card.Card) && node != card.Card).Card;
 
+        // The nearest button, plate or shape that a word is drawn on, short of its card: a badge's word keeps to the badge
+        // that stands out of its button's corner.
+        private SceneObject? PlateOf(SceneObject node)
+        {
+            var card = CardOf(node);
+            for (var part = node; part is not null && part != card; part = part.Parent)
+            {
+                if ((part.Get<UiButton>() is not null || part.Get<UiImage>() is { IsRunning: true } and (UiShape or { Sprite.Key: Plate }))
+                    && part.Get<UiRect>() is { ScreenBounds.IsEmpty: false }) return part;
+            }
+            return null;
+        }
+
         private static bool IsToast(SceneObject node)
         {
             for (var part = node; part is not null; part = part.Parent)
@@ -343,7 +389,8 @@ public sealed class LayoutJudge(GameDriver game)
         /// A thing drawn: a word, a button or a picture, with the object that answers for it (a button for all drawn on it),
         /// the card it stands on, and whether it is a mark that nothing else may lie over (a text or a button).
         /// </summary>
-        private sealed record Part(SceneObject Owner, UiBox Box, SceneObject? Card, bool IsMark, bool IsToast, bool IsWell, string Words, bool IsOpaque = false)
+        private sealed record Part(SceneObject Owner, UiBox Box, SceneObject? Card, bool IsMark, bool IsToast, bool IsWell, string Words,
+            SceneObject Node, bool IsOpaque = false, bool IsControl = false, SceneObject? Plate = null)
         {
             public override string ToString() => $"{Owner.Path}{Words} at {Show(Box)}";
         }
@@ -372,7 +419,7 @@ public sealed class LayoutJudge(GameDriver game)
                 {
                     if (text.LetterCount == 0 || text.InkBounds.Intersect(around.Clip) is not { IsEmpty: false } ink) return;
                     var owner = around.Control is { } control && Buttons.Contains(control.Object) ? control.Object : node;
-                    Look._parts.Add(new Part(owner, ink, Look.CardOf(node), true, isToast, false, $" \"{text.PlainText}\""));
+                    Look._parts.Add(new Part(owner, ink, Look.CardOf(node), true, isToast, false, $" \"{text.PlainText}\"", node, Plate: Look.PlateOf(node)));
                 }
                 else if (!seen.IsEmpty)
                 {
@@ -383,7 +430,8 @@ public sealed class LayoutJudge(GameDriver game)
                     if (isButton && seen.Size.X >= Look._screenSize.X * VeilShare && seen.Size.Y >= Look._screenSize.Y * VeilShare) return;
                     var isWell = node.Name == "Well" && around.Control is null;
                     var isOpaque = around.Alpha * graphic.Color.A >= 0.95f;
-                    Look._parts.Add(new Part(isButton ? node : around.Control?.Object ?? node, seen, Look.CardOf(node), isButton, isToast, isWell, "", isOpaque));
+                    Look._parts.Add(new Part(isButton ? node : around.Control?.Object ?? node, seen, Look.CardOf(node), isButton, isToast, isWell, "", node,
+                        isOpaque, around.Control is not null));
                 }
             }
         }

@@ -74,25 +74,27 @@ public sealed class MessageTests : IDisposable
         Assert.False(Shows("The film jumps"));
     }
 
-    // Asked for at once, a message comes next, before those that wait; the words on show are cut short for it, but only
-    // stay longer when they are its own.
+    // Asked for at once, a message cuts short the one on show and waits behind those asked for before it; the words on
+    // show, with nothing waiting, only stay longer.
     [Fact]
-    public void A_message_shown_at_once_goes_before_those_waiting_and_cuts_short_only_other_words()
+    public void A_message_shown_at_once_cuts_short_the_one_on_show_and_waits_behind_those_before_it()
     {
         var toasts = _game.Get<IPopupMessagesController>();
-        foreach (var key in new[] { "Ui.Message.InventoryIsFull", "Ui.UnlockCell.Belt.Header", "Ui.Message.NotEnoughCoins" })
+        foreach (var key in new[] { "Ui.Message.InventoryIsFull", "Ui.UnlockCell.Belt.Header" })
             toasts.Show(new LocalizationKey(key));
         _game.Wait(0.5f);
         toasts.ShowImmediate(new LocalizationKey("Ui.Message.NotEnoughCoins"));
         _game.Wait(0.3f);
-        Assert.Equal((false, false, true), (Shows("There is no room left"), Shows("A longer belt"), Shows("Not enough coins")));
+        Assert.Equal((false, true, false), (Shows("There is no room left"), Shows("A longer belt"), Shows("Not enough coins")));
+        _game.Wait(2);
+        Assert.Equal((false, true), (Shows("A longer belt"), Shows("Not enough coins")));
 
         _game.Wait(1);
         toasts.ShowImmediate(new LocalizationKey("Ui.Message.NotEnoughCoins"));
         _game.Wait(1.5f);
-        Assert.Equal((false, true), (Shows("A longer belt"), Shows("Not enough coins")));
-        _game.Wait(1.5f);
-        Assert.Equal((true, false), (Shows("A longer belt"), Shows("Not enough coins")));
+        Assert.True(Shows("Not enough coins"));
+        _game.Wait(1);
+        Assert.False(Shows("Not enough coins"));
     }
 
     private bool Shows(string words) => _game.Screen.Shows(words);

@@ -14,6 +14,9 @@ public sealed class LayoutJudgeTests
     [InlineData("band", "Card", "rect: [720, 540]", "rect: [720, 660]")]
     [InlineData("overlap", "UserIdCaption", "row: { gap: 12, align: Center }", "row: { gap: -160, align: Center }")]
     [InlineData("outside", "LanguageButton", "rect: [200, 42]", "rect: { size: [200, 42], floats: true, right: -160 }")]
+    [InlineData("spill", "LanguageButton", "rect: [200, 42]", "rect: [70, 42]")]
+    [InlineData("overlap", "LanguageButton", "rect: [200, 42]", "rect: [70, 42]")]
+    [InlineData("covered", "LanguageRow/Name", "rect: [200, 42]", "rect: { size: [200, 42], floats: true, left: 50 }")]
     public void The_judge_names_the_fault_of_a_card_broken_in_one_way(string kind, string element, string from, string to)
     {
         var text = File.ReadAllText(Path.Combine(GameContent.Folder, Settings));

@@ -1,8 +1,8 @@
 namespace Duskreel.Scenarios.Hud;
 
 /// <summary>
-/// Every window a player reaches at the base, opened as he opens it, judged for its layout at every shape. Set SWEEP_SHOTS
-/// to a folder to keep the pictures.
+/// Every window a player reaches at the base, opened as he opens it, judged for its layout at every shape, and again with
+/// the refusal it answers a click with on show. Set SWEEP_SHOTS to a folder to keep the pictures.
 /// </summary>
 public sealed class LayoutSweepTests
 {
@@ -25,41 +25,74 @@ public sealed class LayoutSweepTests
         game.Screen.Resize(width, height);
         var judge = new LayoutJudge(game);
         var faults = new List<LayoutFault>();
+        var toast = game.Get<PopupMessagePresenter>();
+        void Look(string name)
+        {
+            faults.AddRange(judge.Faults());
+            if (Environment.GetEnvironmentVariable("SWEEP_SHOTS") is { } folder)
+                game.Screen.Save(Path.Combine(folder, $"{name}-{language}-{width}x{height}.png"));
+        }
         void Judge(EWindowName window)
         {
             game.Until(() => game.Get<UiContext>().IsCurrent(window), what: $"the {window} window").Wait(1.5f);
-            faults.AddRange(judge.Faults());
-            if (Environment.GetEnvironmentVariable("SWEEP_SHOTS") is { } folder)
-                game.Screen.Save(Path.Combine(folder, $"{window}-{language}-{width}x{height}.png"));
+            Look($"{window}");
+            if (!Refusals(game).TryGetValue(window, out var refusal)) return;
+            refusal.Ask();
+            game.Until(() => toast.IsVisible.Value && toast.Message.Value.Key == refusal.Key, what: $"the toast {refusal.Key}").Wait(0.3f);
+            Look($"{window}-{refusal.Key}");
+            game.Until(() => !toast.IsVisible.Value, what: $"the toast {refusal.Key} to go");
         }
         void Close() => game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud) && game.Get<UiContext>().IsCurrent(EWindowName.Hud), what: "the game view").Wait(0.3f);
 
-        Judge(EWindowName.DailyReward);
-        game.Click("DailyReward.DailyRewardCard.1");
-        Judge(EWindowName.DailyRewardResult);
-        game.Click("DailyRewardResult.ClaimButton").Until(() => game.IsOpen(EWindowName.Hud), what: "the game view").Wait(0.5f);
+        // A step that cannot be taken still reports what the steps before it found.
+        try
+        {
+            Judge(EWindowName.DailyReward);
+            game.Click("DailyReward.DailyRewardCard.1");
+            Judge(EWindowName.DailyRewardResult);
+            game.Click("DailyRewardResult.ClaimButton").Until(() => game.IsOpen(EWindowName.Hud), what: "the game view").Wait(0.5f);
 
-        foreach (var (key, window) in new[]
-        {
-            (Key.Tab, EWindowName.PlayerInventory), (Key.B, EWindowName.Shop), (Key.J, EWindowName.Quest),
-            (Key.M, EWindowName.Mail), (Key.Escape, EWindowName.Settings),
-        })
-        {
-            game.Press(key);
-            Judge(window);
-            Close();
+            foreach (var (key, window) in new[]
+            {
+                (Key.Tab, EWindowName.PlayerInventory), (Key.B, EWindowName.Shop), (Key.J, EWindowName.Quest),
+                (Key.M, EWindowName.Mail), (Key.Escape, EWindowName.Settings),
+            })
+            {
+                game.Press(key);
+                Judge(window);
+                Close();
+            }
+            foreach (var (structure, window) in new[]
+            {
+                ("Plan.Base.Chest", EWindowName.Chest), ("Plan.Base.Stations.Workbench", EWindowName.Station),
+                ("Plan.Base.Armchair", EWindowName.Armchair), ("Plan.Base.Cube", EWindowName.Cube), ("Plan.Base.Map", EWindowName.Map),
+            })
+            {
+                game.WalkTo(structure).Interact();
+                Judge(window);
+                Close();
+            }
         }
-        foreach (var (structure, window) in new[]
+        catch (Exception failed) when (faults.Count > 0)
         {
-            ("Plan.Base.Chest", EWindowName.Chest), ("Plan.Base.Stations.Workbench", EWindowName.Station),
-            ("Plan.Base.Armchair", EWindowName.Armchair), ("Plan.Base.Cube", EWindowName.Cube), ("Plan.Base.Map", EWindowName.Map),
-        })
-        {
-            game.WalkTo(structure).Interact();
-            Judge(window);
-            Close();
+            Assert.Fail($"{failed.Message}\nand before it:\n{string.Join("\n", faults)}");
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
+
+    // What a player clicks in each window to be told no, and the toast that tells him.
+    private static Dictionary<EWindowName, (string Key, Action Ask)> Refusals(GameDriver game) => new()
+    {
+        [EWindowName.DailyReward] = ("Ui.DailyReward.NotYet", () => game.Click("DailyReward.DailyRewardCard.3")),
+        [EWindowName.PlayerInventory] = ("Ui.Message.QuickSlotsFull", () => game.EquipIntoFullQuickSlots("Tool.MultiTool")),
+        [EWindowName.Shop] = ("Ui.Message.NotEnoughCoins", () => game.Click("Shop.Product.Shop.Hot.Kit")),
+        [EWindowName.Settings] = ("Ui.Options.UserIdCopied", () => game.Click("Settings.UserIdButton")),
+        [EWindowName.Chest] = ("Ui.Message.CannotSplit", () =>
+            game.Give("Tool.Crowbar").Frames(3).Click(game.Cells("Chest.InventoryCellsContainer").Showing("Tool.Crowbar")).Frames(3).Click("Chest.SplitButton")),
+        [EWindowName.Station] = ("Ui.Station.FreeCell", () => game.Click("Station.Default_0")),
+        [EWindowName.Armchair] = ("Ui.Armchair.FullPsyche", () => game.Click("Armchair.SleepButton")),
+        [EWindowName.Cube] = ("Ui.Cube.TakeFirst", () =>
+            game.Click("Cube.CreateItemButton").Frames(3).AdvanceClock(TimeSpan.FromMinutes(61)).Frames(3).Click("Cube.CreateItemButton")),
+    };
 }

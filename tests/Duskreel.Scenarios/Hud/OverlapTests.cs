@@ -35,6 +35,26 @@ public sealed class OverlapTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // The version mark in the corner stands over every window: over the game view it keeps a few units of the interface
+    // from the words of the keys' caps above it, and from the plates they stand on.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_version_mark_keeps_clear_of_the_game_view_s_words_and_plates(string language, int width, int height)
+    {
+        using var game = GameDriver.NewGame(seed: 2).WithLanguage(language).At("Base");
+        game.Screen.Resize(width, height);
+        game.Wait(1);
+        game.Runtime.Canvases.RebuildLayouts();
+        var words = game.Runtime.Scenes.FindAll<UiText>().Where(text => text.Object.IsActiveInHierarchy && text.LetterCount > 0).ToList();
+        var mark = words.Single(text => text.Object.Name == "VersionText").InkBounds.Grow(6 * game.Runtime.Canvases.Scale);
+        var near = words.Where(text => text.Object.Path.Contains("/Canvases/Windows/", StringComparison.Ordinal))
+            .SelectMany(text => text.Object.Parent is { } plate && plate.Get<UiShape>() is not null
+                ? [(text.Object.Path, text.InkBounds), (plate.Path, plate.Get<UiRect>()!.ScreenBounds)]
+                : new[] { (text.Object.Path, text.InkBounds) })
+            .Where(part => !part.Item2.Intersect(mark).IsEmpty).Select(part => $"{part.Item1} at {part.Item2}").ToList();
+        Assert.True(near.Count == 0, $"the version mark at {mark} touches:\n{string.Join("\n", near)}");
+    }
+
     // Taking the offer at the front of Tonight leaves fewer cards than the strip holds: every page that the strip holds stands
     // in its middle, and one that it does not starts at its left edge.
     [Theory]

@@ -22,8 +22,8 @@ public sealed class RefusalTests
             "the cube that still holds its thing" => () =>
             {
                 Open("Plan.Base.Cube", EWindowName.Cube, "Cube.CreateItemButton")();
+                // The mail tube's toast is still on show: the refusal cuts it short.
                 game.Frames(3).AdvanceClock(TimeSpan.FromMinutes(61)).Frames(3);
-                Toast();
                 game.Click("Cube.CreateItemButton");
             },
             "the cube without the nerve" => () =>

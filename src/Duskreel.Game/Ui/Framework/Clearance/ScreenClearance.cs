@@ -24,12 +24,26 @@ public sealed class ScreenClearance(CanvasSystem canvases)
         Array.Clear(_skip);
         skip.CopyTo(_skip);
         var screen = canvases.ScreenSize;
-        var finder = new Finder(keep, _skip, allPictures, isSkipped, screen.X * screen.Y);
+        var finder = new Finder(keep, _skip, allPictures, isSkipped, null, screen.X * screen.Y);
+        canvases.Visit(ref finder);
+    }
+
+    /// <summary>
+    /// Adds to <paramref name="keep"/> the words and buttons that lie within <paramref name="within"/>, those under a veil
+    /// too: a window's own bars stay its buttons while its veil dims them.
+    /// </summary>
+    public void CollectWithin(List<UiBox> keep, IReadOnlyList<SceneObject> within)
+    {
+        if (within.Count == 0) return;
+        Array.Clear(_skip);
+        var screen = canvases.ScreenSize;
+        var finder = new Finder(keep, _skip, null, null, within, screen.X * screen.Y);
         canvases.Visit(ref finder);
     }
 
     private readonly struct Finder(
-        List<UiBox> keep, SceneObject?[] skip, SceneObject? allPictures, Func<SceneObject, bool>? isSkipped, float screen) : IGraphicVisitor
+        List<UiBox> keep, SceneObject?[] skip, SceneObject? allPictures, Func<SceneObject, bool>? isSkipped,
+        IReadOnlyList<SceneObject>? within, float screen) : IGraphicVisitor
     {
         public void Visit(Graphic graphic, in Surroundings around)
         {
@@ -43,15 +57,26 @@ public sealed class ScreenClearance(CanvasSystem canvases)
             {
                 if (skipped is not null && graphic.Object.IsWithin(skipped)) return;
             }
-            if (isSkipped?.Invoke(graphic.Object) == true)
+            if (isSkipped?.Invoke(graphic.Object) == true || (within is not null && !IsWithin(graphic.Object)))
                 return;
 
             var box = graphic.Rect.ScreenBounds.Intersect(around.Clip);
             var area = box.IsEmpty ? 0 : box.Size.X * box.Size.Y;
             if (!isText && area >= screen * VeilShare && around.Alpha * graphic.Color.A >= VeilAlpha)
-                keep.Clear();
+            {
+                if (within is null) keep.Clear();
+            }
             else if (area > 0 && (isText || area <= screen * LargestKept))
                 keep.Add(box);
+        }
+
+        private bool IsWithin(SceneObject node)
+        {
+            foreach (var root in within!)
+            {
+                if (node.IsWithin(root)) return true;
+            }
+            return false;
         }
     }
 
@@ -71,6 +96,34 @@ public sealed class ScreenClearance(CanvasSystem canvases)
             }
         }
         return null;
+    }
+
+    /// <summary>
+    /// The shortest move of <paramref name="box"/> to a place on a grid of <paramref name="step"/> over all of
+    /// <paramref name="room"/> where it lies over none of <paramref name="kept"/>; none when there is no such place.
+    /// </summary>
+    public static Vector2? NearestClear(UiBox box, List<UiBox> kept, UiBox room, float step)
+    {
+        var (best, shortest) = ((Vector2?)null, float.MaxValue);
+        for (var x = room.Min.X; x + box.Size.X <= room.Max.X; x += step)
+        {
+            for (var y = room.Min.Y; y + box.Size.Y <= room.Max.Y; y += step)
+            {
+                var move = new Vector2(x, y) - box.Min;
+                if (move.LengthSquared() < shortest && !Overlaps(new UiBox(box.Min + move, box.Max + move), kept))
+                    (best, shortest) = (move, move.LengthSquared());
+            }
+        }
+        return best;
+    }
+
+    private static bool Overlaps(UiBox box, List<UiBox> kept)
+    {
+        foreach (var each in kept)
+        {
+            if (!box.Intersect(each).IsEmpty) return true;
+        }
+        return false;
     }
 
     /// <summary>The area of <paramref name="box"/> that lies over any of <paramref name="kept"/>.</summary>

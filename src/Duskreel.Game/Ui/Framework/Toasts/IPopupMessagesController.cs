@@ -6,7 +6,7 @@ public interface IPopupMessagesController
     void Show(LocalizationKey message);
     void Show(LocalizationKey message, Color color);
 
-    /// <summary>Shows the message before any that wait, cutting short a toast of other words.</summary>
+    /// <summary>Shows the message after those that wait, cutting short the toast on show.</summary>
     void ShowImmediate(LocalizationKey message);
 
     void ShowImmediate(LocalizationKey message, Color color);

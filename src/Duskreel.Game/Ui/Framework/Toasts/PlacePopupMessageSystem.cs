@@ -1,40 +1,101 @@
 namespace Ui.PopupMessage;
 
 /// <summary>
-/// Keeps the toast off the words and buttons on the screen, those of the window on top among them: it shows where it is
-/// drawn while that is clear, stays where it was moved to while that is, and else takes the nearest clear place above,
-/// below or to a side.
+/// Keeps the toast off the words and buttons on the screen, those of the window on top among them, its bars under its
+/// veil too: it shows where it is drawn while that is clear, stays where it was moved to while that is, and else takes
+/// the nearest clear place above, below or to a side, or anywhere on the screen; where none is clear as wide as it is
+/// drawn, it wraps narrower until one is.
 /// </summary>
 [Install("Game")]
 public sealed class PlacePopupMessageSystem(
-    PopupMessageBuilder builder, PopupMessagePresenter presenter, ScreenClearance clearance, CanvasSystem canvases) : ILateSystem
+    PopupMessageBuilder builder, PopupMessagePresenter presenter, ScreenClearance clearance, CanvasSystem canvases, IWindowsController windows)
+    : ILateSystem
 {
     private const float Step = 8;
     // Units kept free around the toast, so that it does not sit edge to edge with what it moved off.
     private const float Clear = 6;
+    // The widths, in units, that a toast with no clear place narrows to in turn.
+    private static readonly float[] Narrower = [720, 560, 440, 340, 260];
+    // Frames that a toast with no clear place waits before it looks again, for the search is long.
+    private const int Rest = 15;
 
     private readonly List<UiBox> _keep = [];
     private Vector2 _aside;
+    // The width the toast is drawn at, while it is narrowed.
+    private Vector2? _drawnMax;
+    private LocalizationKey _message = LocalizationKey.None;
+    private int _resting;
 
     public void LateUpdate()
     {
-        if (!presenter.IsVisible.Value || builder.Toast is not { Object.Parent: { Parent: { } canvas } panel, ScreenBounds.IsEmpty: false } toast)
+        if (builder.Toast is not { Object.Parent: { Parent: { } canvas } panel } toast)
+            return;
+        // Each toast is drawn as wide as its words take first.
+        if (!presenter.IsVisible.Value || presenter.Message.Value != _message)
+        {
+            Widen(toast);
+            (_message, _resting) = (presenter.IsVisible.Value ? presenter.Message.Value : LocalizationKey.None, 0);
+            if (!presenter.IsVisible.Value) return;
+        }
+        if (toast.ScreenBounds.IsEmpty)
             return;
 
         var clear = Clear * canvases.Scale;
-        var shown = toast.ScreenBounds.Grow(clear);
-        var drawn = new UiBox(shown.Min - _aside, shown.Max - _aside);
         _keep.Clear();
         clearance.Collect(_keep, [panel]);
+        if (windows.Top is AWindow window) clearance.CollectWithin(_keep, window.Bars);
 
-        if (ScreenClearance.Covered(drawn, _keep) <= 0) _aside = Vector2.Zero;
-        else if (ScreenClearance.Covered(shown, _keep) > 0)
-        {
-            var room = new UiBox(default, canvases.ScreenSize).Grow(clear - FitWindowsSystem.Margin * canvases.Scale);
-            _aside = ScreenClearance.WayClear(drawn, _keep, room, Step * canvases.Scale) ?? Vector2.Zero;
-        }
+        // The toast rises into its place as it shows, so a place is found again once it has left the screen.
+        var room = new UiBox(default, canvases.ScreenSize).Grow(clear - FitWindowsSystem.Margin * canvases.Scale);
+        var shown = toast.ScreenBounds.Grow(clear);
+        var drawn = new UiBox(shown.Min - _aside, shown.Max - _aside);
+        if (IsClear(drawn, room)) _aside = Vector2.Zero;
+        else if (!IsClear(shown, room) && --_resting < 0) (_aside, drawn) = Place(toast, clear, room);
 
         var at = new Vector3(canvas.ToLocal(new Vector3(drawn.Min + _aside, 0)).AsVector2() - canvas.ToLocal(new Vector3(drawn.Min, 0)).AsVector2(), 0);
         if (Vector3.DistanceSquared(panel.LocalPosition, at) > 1e-4f) panel.LocalPosition = at;
+    }
+
+    // The move to the nearest clear place, the toast as wide as it is drawn first, then narrower; with none clear at any
+    // width, it stays where it is drawn, as wide.
+    private bool IsClear(UiBox box, UiBox room) => room.Contains(box) && ScreenClearance.Covered(box, _keep) <= 0;
+
+    private (Vector2 Aside, UiBox Drawn) Place(UiRect toast, float clear, UiBox room)
+    {
+        var step = Step * canvases.Scale;
+        Widen(toast);
+        var drawn = Drawn(toast, clear);
+        if ((ScreenClearance.WayClear(drawn, _keep, room, step) ?? ScreenClearance.NearestClear(drawn, _keep, room, 2 * step)) is { } aside)
+            return (aside, drawn);
+
+        var max = toast.Max;
+        foreach (var width in Narrower)
+        {
+            if (max.X > 0 && width >= max.X) continue;
+            _drawnMax ??= max;
+            toast.Max = new Vector2(width, max.Y);
+            toast.RebuildLayout();
+            drawn = Drawn(toast, clear);
+            if (ScreenClearance.NearestClear(drawn, _keep, room, 2 * step) is { } narrower)
+                return (narrower, drawn);
+        }
+        Widen(toast);
+        _resting = Rest;
+        return (Vector2.Zero, Drawn(toast, clear));
+    }
+
+    // Where the toast is drawn, before the move that this system gave it.
+    private UiBox Drawn(UiRect toast, float clear)
+    {
+        var shown = toast.ScreenBounds.Grow(clear);
+        return new UiBox(shown.Min - _aside, shown.Max - _aside);
+    }
+
+    private void Widen(UiRect toast)
+    {
+        if (_drawnMax is not { } max) return;
+        _drawnMax = null;
+        toast.Max = max;
+        toast.RebuildLayout();
     }
 }

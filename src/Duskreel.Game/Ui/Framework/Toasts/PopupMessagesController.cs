@@ -29,23 +29,18 @@ public sealed class PopupMessagesController(PopupMessagePresenter presenter, Pop
 
     public void ShowImmediate(LocalizationKey message) => ShowImmediate(message, DefaultColor);
 
-    // The message goes before all that wait, and cuts short the toast on show; the same words on show are only shown
-    // for longer, since cutting them short would say nothing new.
+    // The toast on show is cut short, and the message waits behind those asked for before it. The same words on show
+    // with nothing waiting are only shown for longer: cutting them short to show them again would say nothing new.
     public void ShowImmediate(LocalizationKey message, Color color)
     {
-        var toast = (message, color);
-        if (IsShowing && presenter.Message.Value == message && presenter.Color.Value == color)
+        if (IsShowing && _queue.Count == 0 && presenter.Message.Value == message && presenter.Color.Value == color)
         {
             presenter.Duration.Value = ShowDuration;
             return;
         }
 
-        var waiting = _queue.Where(each => each != toast).ToList();
-        _queue.Clear();
-        _queue.Enqueue(toast);
-        waiting.ForEach(_queue.Enqueue);
-        if (IsShowing) presenter.Duration.Value = 0;
-        else Tick();
+        Show(message, color);
+        if (IsShowing && _queue.Contains((message, color))) presenter.Duration.Value = 0;
     }
 
     public void Tick()
