@@ -82,16 +82,16 @@ public sealed class GameBenchmark : IBenchmark
         Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
 
         // The chase runs its own course in each build as the rules change, and so draws other views: the player turning
-        // on the spot where he comes in draws the same ones in every build, for comparing the drawing alone. It comes
-        // after the peak is taken, which one more game in memory would raise.
+        // on the spot where he comes in draws the same ones in every build, for comparing the update and the drawing. It
+        // comes after the peak is taken, which one more game in memory would raise.
         using (var game = GameDriver.NewGame().At(Location))
         using (var display = new Display(window, game.Runtime, options))
         {
             display.Measure();
             game.Frames(WarmUp / 6);
-            var times = Enumerable.Range(0, DrawnFrames).Select(frame => Turn(game, display, frame)).ToList();
-            times.Sort();
-            Print("draw_ms_turning", Median(times));
+            var turns = Enumerable.Range(0, DrawnFrames).Select(frame => Turn(game, display, frame)).ToList();
+            Print("update_ms_turning", Median([.. turns.Select(turn => turn.Update).Order()]));
+            Print("draw_ms_turning", Median([.. turns.Select(turn => turn.Draw).Order()]));
         }
     }
 
@@ -114,13 +114,12 @@ public sealed class GameBenchmark : IBenchmark
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>Turns the player on the spot for a frame, as the chase turns him, and gives back the time of its drawing.</summary>
-    private static double Turn(GameDriver game, Display display, int frame)
+    /// <summary>Turns the player on the spot for a frame, as the chase turns him: the times of its update and drawing.</summary>
+    private static (double Update, double Draw) Turn(GameDriver game, Display display, int frame)
     {
         game.Runtime.Input.MouseDelta = new Vector2(frame % 240 < 120 ? 6 : -3, 0);
         game.Clock.Advance(TimeSpan.FromSeconds(GameTime.Step));
-        game.Runtime.Tick();
-        return Time(() => display.Draw());
+        return (Time(game.Runtime.Tick), Time(() => display.Draw()));
     }
 
     /// <summary>Managed memory, in megabytes, after twenty trips to the base and back, over that after the first.</summary>

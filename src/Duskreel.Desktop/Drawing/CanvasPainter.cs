@@ -58,23 +58,30 @@ public sealed class CanvasPainter : IDisposable
     private unsafe Texture2D Upload(AtlasPage page)
     {
         var changed = page.TakeChangedRows();
+        var known = _textures.TryGetValue(page, out var texture);
         fixed (byte* pixels = page.Pixels)
         {
-            if (!_textures.TryGetValue(page, out var texture))
+            if (known && texture.Height == page.Height)
             {
-                _textures[page] = texture = Raylib.LoadTextureFromImage(new Image
+                if (changed is var (from, to))
                 {
-                    Data = pixels, Width = page.Width, Height = page.Height, Mipmaps = 1,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                });
-                Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-                Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            }
-            else if (changed is var (from, to))
-            {
-                Raylib.UpdateTextureRec(texture, new Rectangle(0, from, page.Width, to - from), pixels + from * page.Width * 4);
+                    var rows = new Rectangle(0, from, page.Width, to - from);
+                    Raylib.UpdateTextureRec(texture, rows, pixels + from * page.Width * 4);
+                }
+
+                return texture;
             }
 
+            // A page that has grown since is made again whole.
+            if (known)
+                Raylib.UnloadTexture(texture);
+            _textures[page] = texture = Raylib.LoadTextureFromImage(new Image
+            {
+                Data = pixels, Width = page.Width, Height = page.Height, Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;
         }
     }

@@ -21,7 +21,6 @@ public sealed class Atlas
     private readonly Dictionary<(Sprite, Vector2), Raster> _sprites = [];
     private readonly Dictionary<RoundedShape, Raster> _shapes = [];
     private readonly Dictionary<GlyphLook, (Raster, Vector2)> _glyphs = [];
-    private long _bytes;
 
     /// <summary>Raised when every page has been dropped, so that a painter may free its copies.</summary>
     public event Action? Cleared;
@@ -50,10 +49,12 @@ public sealed class Atlas
 
     internal void ClearIfFull()
     {
-        if (_bytes <= MostBytes)
+        var bytes = 0L;
+        foreach (var page in _pages)
+            bytes += page.Pixels.Length;
+        if (bytes <= MostBytes)
             return;
 
-        _bytes = 0;
         _pages.Clear();
         _sprites.Clear();
         _shapes.Clear();
@@ -114,7 +115,6 @@ public sealed class Atlas
             ? new AtlasPage(width + 2, height + 2)
             : new AtlasPage(PageSize, PageSize);
         _pages.Add(fresh);
-        _bytes += fresh.Pixels.Length;
         return fresh.TryAdd(width, height, draw)!.Value;
     }
 }
