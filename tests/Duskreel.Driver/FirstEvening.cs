@@ -53,8 +53,9 @@ public sealed class FirstEvening(GameDriver game)
             last = step;
             if (Step != step || IsOver) continue;
             Do(step);
-            // One struck down on the way comes round and does it again.
             game.Until(() => Step != step || IsOver || IsDown, seconds: 40, what: $"the end of the lesson {step}: {Describe()}");
+            // One struck down on the way comes round and does it again; until the game raises him, he has no try to spend.
+            game.Until(() => !IsDown || Step != step || IsOver, seconds: 40, what: $"the player to come round at {step}: {Describe()}");
         }
     }
 
