@@ -148,7 +148,8 @@ public sealed class FirstEvening(GameDriver game)
                 game.Click("Chest.PutAllButton");
                 break;
             case "Base.Recipe":
-                if (!game.Get<TutorialPresenter>().ShowArrow.Value) throw new ScenarioException("Nothing points at the recipe.");
+                // A bench opened by a click in this very frame is laid out, and pointed at, in the next.
+                game.Until(() => game.Get<TutorialPresenter>().ShowArrow.Value, 1, "an arrow at the recipe");
                 game.Click("Station.StationBlueprint.Recipe.Salts");
                 break;
             case "Base.Brew":
