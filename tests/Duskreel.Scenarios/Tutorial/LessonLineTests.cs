@@ -226,6 +226,21 @@ public sealed class LessonLineTests
         static Action<GameDriver> Click(string name) => game => game.Click(name);
     }
 
+    // The settings dim the view: an arrow over them would point, bright, at a button no click can reach until they close.
+    [Fact]
+    public void Over_a_window_that_covers_its_target_the_arrow_hides_until_the_window_closes()
+    {
+        using var game = GameDriver.NewGame().Start();
+        PlayUntil(game, "Mansion.OpenBag", () =>
+        {
+            Assert.NotNull(Arrow(game));
+            game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Settings), what: "the settings").Wait(0.5f);
+            Assert.Null(Arrow(game));
+            game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud), what: "the settings closing").Wait(0.5f);
+            Assert.NotNull(Arrow(game));
+        });
+    }
+
     [Fact]
     public void In_the_hint_and_the_hurry_dialogs_the_line_tells_what_to_choose_there_and_no_arrow_points_through_them()
     {

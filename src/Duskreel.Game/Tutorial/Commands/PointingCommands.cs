@@ -33,13 +33,14 @@ public abstract class AShowArrowTutorialCommand(TutorialPresenter presenter, ICl
 
     protected void ShowIfVisible(TutorialCommandData step)
     {
-        var isVisible = IsTargetVisible(step) && !IsBehindDialog(step);
+        var isVisible = IsTargetVisible(step) && !IsCovered(step);
         if (isVisible != presenter.ShowArrow.Value) presenter.ShowArrow.Value = isVisible;
     }
 
-    // Over a dialog the arrow would point through it at what no click can reach until the dialog is answered.
-    private bool IsBehindDialog(TutorialCommandData step) =>
-        _ui.IsCurrent(EWindowName.Popup) && GetRectTransform(step) is { } rect && _pointers.PointOn(rect.Object) is null;
+    // Over a window that covers its target, a dialog or one that dims the view, the arrow would point through it, bright, at
+    // what no click can reach until the window is closed. In the game view the pointer is held, so its reach says nothing.
+    private bool IsCovered(TutorialCommandData step) =>
+        !_ui.IsCurrent(EWindowName.Hud) && GetRectTransform(step) is { } rect && _pointers.PointOn(rect.Object) is null;
 
     protected abstract bool IsTargetVisible(TutorialCommandData step);
 
