@@ -9,21 +9,29 @@ public sealed class LessonLineTests
 {
     private sealed class Enough : Exception;
 
+    // The arrow also stands whole on the screen, and inside or outside each card, never across its border.
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(900, 1200)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
     public void Through_every_lesson_the_line_and_the_arrow_hide_no_word_or_button_of_the_view_or_the_window(int width, int height)
     {
         using var game = GameDriver.NewGame().Start();
         game.Screen.Resize(width, height);
         var faults = new List<string>();
+        var screen = new UiBox(default, new Vector2(width, height));
         new FirstEvening(game).PlayThrough(step =>
         {
             game.Wait(0.5f);
             if (Line(game) is { } line)
                 faults.AddRange(Under(game, line).Select(what => $"{step}: the line hides {what}"));
-            if (Arrow(game) is { } arrow)
-                faults.AddRange(Under(game, arrow, textsOnly: true).Select(what => $"{step}: the arrow hides {what}"));
+            if (Arrow(game) is not { } arrow) return;
+            faults.AddRange(Under(game, arrow, textsOnly: true).Select(what => $"{step}: the arrow hides {what}"));
+            var drawn = game.Element("Tutorial.Arrow").RectTransform.Value.ScreenBounds;
+            if (!screen.Contains(drawn)) faults.Add($"{step}: the arrow at {drawn} runs off the screen");
+            faults.AddRange(Cards(game).Where(card => card.Path.EndsWith("/Card") && !card.Box.Contains(drawn) && !card.Box.Intersect(drawn).IsEmpty)
+                .Select(card => $"{step}: the arrow crosses the border of {card.Path}"));
         });
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

@@ -44,8 +44,17 @@ public abstract class AShowArrowTutorialCommand(TutorialPresenter presenter, ICl
 
     protected abstract bool IsTargetVisible(TutorialCommandData step);
 
-    /// <summary>The arrow's place beside its target, written in the interface's units, so that it scales with it.</summary>
-    protected Vector3 Offset(TutorialCommandData step) => step.Vector * _canvases.Scale;
+    /// <summary>
+    /// The arrow's place beside its target, written in the interface's units, so that it scales with it. A target drawn
+    /// larger or smaller than the interface, as a card fitted to the screen is, keeps the arrow as far from its edge.
+    /// </summary>
+    protected Vector3 Offset(TutorialCommandData step)
+    {
+        var offset = step.Vector * _canvases.Scale;
+        if (GetRectTransform(step) is not { Width: > 0, Height: > 0 } rect) return offset;
+        var grown = (rect.ScreenBounds.Size - rect.Size * _canvases.Scale) / 2;
+        return offset + new Vector3(MathF.Sign(step.Vector.X) * grown.X, MathF.Sign(step.Vector.Y) * grown.Y, 0);
+    }
 
     protected abstract UiRect? GetRectTransform(TutorialCommandData step);
 
