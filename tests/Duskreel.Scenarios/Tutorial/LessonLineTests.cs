@@ -119,6 +119,40 @@ public sealed class LessonLineTests
         Assert.InRange(looks, 16, 24);
     }
 
+    // Coming up to the bench, however he tilts his view, the line that asks him to aim at it lies clear of it while he
+    // sees it whole and leaves room for the line.
+    [Theory]
+    [InlineData(2560, 1080)]
+    [InlineData(1280, 720)]
+    public void The_line_that_sends_the_player_to_the_bench_never_covers_the_bench(int width, int height)
+    {
+        using var game = GameDriver.NewGame().Start();
+        game.Screen.Resize(width, height);
+        var looks = 0;
+        PlayUntil(game, "Base.Bench", () =>
+        {
+            var bench = (StructureBehaviour)game.Structure(FirstEvening.Darkroom).Behaviour.Value;
+            var extent = bench.Own<Renderer>().Aggregate(Extent.Empty, (all, each) => all.Including(each.Mesh!.Extent.Transformed(each.Object.LocalToWorld)));
+            foreach (var back in new[] { 3.5f, 2.5f, 1.5f })
+            {
+                game.WalkTo(new Vector3(extent.Min.X - back, 0, extent.Center.Z));
+                for (var tilt = -0.6f; tilt <= 0.6f; tilt += 0.3f)
+                {
+                    game.LookAt(extent.Center + new Vector3(0, tilt, 0)).Wait(0.3f);
+                    var camera = game.Get<CameraRig>().Main!;
+                    var corners = Enumerable.Range(0, 8).Select(i => camera.WorldToScreen(new Vector3(
+                        (i & 1) == 0 ? extent.Min.X : extent.Max.X, (i & 2) == 0 ? extent.Min.Y : extent.Max.Y, (i & 4) == 0 ? extent.Min.Z : extent.Max.Z))).ToList();
+                    if (corners.Exists(seen => seen.Z <= camera.NearPlane)) continue;
+                    var seenBench = new UiBox(corners.Select(seen => seen.AsVector2()).Aggregate(Vector2.Min), corners.Select(seen => seen.AsVector2()).Aggregate(Vector2.Max));
+                    if (seenBench.Size.Y > height * 0.7f) continue;
+                    looks++;
+                    Assert.True(Line(game) is { } line && line.Intersect(seenBench).IsEmpty, $"{back} m away, looking {tilt:0.0} m off its middle, the line covers the bench at {seenBench}");
+                }
+            }
+        });
+        Assert.InRange(looks, 4, 15);
+    }
+
     [Fact]
     public void Near_the_padlocked_door_its_icon_is_never_under_the_line_wherever_the_player_looks()
     {
