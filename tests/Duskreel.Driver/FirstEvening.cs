@@ -53,8 +53,9 @@ public sealed class FirstEvening(GameDriver game)
             last = step;
             if (Step != step || IsOver) continue;
             Do(step);
-            // One struck down on the way comes round and does it again.
             game.Until(() => Step != step || IsOver || IsDown, seconds: 40, what: $"the end of the lesson {step}: {Describe()}");
+            // One struck down on the way comes round and does it again; until the game raises him, he has no try to spend.
+            game.Until(() => !IsDown || Step != step || IsOver, seconds: 40, what: $"the player to come round at {step}: {Describe()}");
         }
     }
 
@@ -147,7 +148,8 @@ public sealed class FirstEvening(GameDriver game)
                 game.Click("Chest.PutAllButton");
                 break;
             case "Base.Recipe":
-                if (!game.Get<TutorialPresenter>().ShowArrow.Value) throw new ScenarioException("Nothing points at the recipe.");
+                // A bench opened by a click in this very frame is laid out, and pointed at, in the next.
+                game.Until(() => game.Get<TutorialPresenter>().ShowArrow.Value, 1, "an arrow at the recipe");
                 game.Click("Station.StationBlueprint.Recipe.Salts");
                 break;
             case "Base.Brew":

@@ -43,6 +43,21 @@ public sealed class ItemWindowTests : IDisposable
         Assert.Equal(6, _game.Carried("Resource.Wire"));
     }
 
+    // The card says how to look at a thing only while it shows none, so that the hint never lies under a description.
+    [Fact]
+    public void The_description_card_shows_its_hint_only_while_no_thing_is_chosen()
+    {
+        var hint = _game.Runtime.Localizer.Find("Ui.Inventory.Hint");
+        Open(ItemRoom.Dresser);
+        Assert.Equal((true, false), (_game.Screen.Shows("Copper wire"), _game.Screen.Shows(hint)));
+
+        _game.Click("Crate.CrateCellsContainer").Wait(0.3f);
+        Assert.Equal((false, true), (_game.Screen.Shows("Copper wire"), _game.Screen.Shows(hint)));
+
+        _game.Click(_game.Cells("Crate.CrateCellsContainer")[0]).Wait(0.3f);
+        Assert.Equal((true, false), (_game.Screen.Shows("Copper wire"), _game.Screen.Shows(hint)));
+    }
+
     // A click on either would do nothing while the side it empties holds nothing, so it waits greyed until there is.
     [Fact]
     public void The_chests_Take_all_and_Store_all_are_greyed_while_their_side_is_empty()

@@ -101,6 +101,22 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal([true, false, false], ToggleStates());
     }
 
+    // The pips show the run of three; they are no control, so no click can make them show a run that is not so.
+    [Fact]
+    public void The_streak_s_pips_show_the_days_of_the_run_and_no_click_changes_them()
+    {
+        _game.Get<IWindowOpener>().RootWindow();
+        SetDays(4, 3, Seconds(Now()));
+        WaitOpen(EWindowName.DailyReward);
+        var pips = new[] { 1, 2, 3 }.Select(t => _game.Element($"DailyReward.DailyToggle_{t}")).ToList();
+        Color Colour(UiEntity pip) => pip.RectTransform.Value.Object.Get<UiImage>()!.Color;
+
+        Assert.All(pips, pip => Assert.False(_game.CanClick(pip.Name.Value), $"{pip.Name.Value} takes a click"));
+        Assert.Equal([true, true, false], ToggleStates());
+        Assert.Equal(Colour(pips[0]), Colour(pips[1]));
+        Assert.NotEqual(Colour(pips[0]), Colour(pips[2]));
+    }
+
     // The gift's picture sits in the middle of its dark well, in a wide window and a tall one.
     [Theory]
     [InlineData(1280, 720)]

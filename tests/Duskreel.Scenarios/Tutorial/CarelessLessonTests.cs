@@ -15,6 +15,10 @@ public sealed class CarelessLessonTests
     [InlineData("*", 22)]
     [InlineData("*", 5001)]
     [InlineData("*", 5047)]
+    [InlineData("*", 40045)]
+    [InlineData("*", 52078)]
+    [InlineData("*", 52085)]
+    [InlineData("Mansion.StandUp", 20030)]
     public void A_player_careless_at_every_step_is_still_led_to_the_tram_back_to_the_mansion(string steps, int seed) =>
         new CarelessPlayer(seed).Play(steps);
 }

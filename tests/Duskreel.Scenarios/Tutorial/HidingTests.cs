@@ -112,6 +112,9 @@ public sealed class HidingTests
         // The door he picked has swung shut: the line asks for it to be opened again, and it is outlined as the table is.
         var door = game.Structure(FirstEvening.Door);
         Assert.Equal((EStructureState.Closed, true), (door.StructureState.Value, door.IsHighlighted));
+        // Back through it and inside the room, he is asked only to hide.
+        game.WalkTo(FirstEvening.Door).Interact().WalkTo(FirstEvening.Table);
+        game.Until(() => LessonLineTests.LineText(game) == Said(game, "Tutorial.Mansion.BackUnder"), 5, "the line to hide, inside the room");
         evening.PlayTo("Mansion.Hint");
     }
 

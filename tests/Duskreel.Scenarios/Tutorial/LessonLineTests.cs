@@ -9,21 +9,29 @@ public sealed class LessonLineTests
 {
     private sealed class Enough : Exception;
 
+    // The arrow also stands whole on the screen, and inside or outside each card, never across its border.
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(900, 1200)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
     public void Through_every_lesson_the_line_and_the_arrow_hide_no_word_or_button_of_the_view_or_the_window(int width, int height)
     {
         using var game = GameDriver.NewGame().Start();
         game.Screen.Resize(width, height);
         var faults = new List<string>();
+        var screen = new UiBox(default, new Vector2(width, height));
         new FirstEvening(game).PlayThrough(step =>
         {
             game.Wait(0.5f);
             if (Line(game) is { } line)
                 faults.AddRange(Under(game, line).Select(what => $"{step}: the line hides {what}"));
-            if (Arrow(game) is { } arrow)
-                faults.AddRange(Under(game, arrow, textsOnly: true).Select(what => $"{step}: the arrow hides {what}"));
+            if (Arrow(game) is not { } arrow) return;
+            faults.AddRange(Under(game, arrow, textsOnly: true).Select(what => $"{step}: the arrow hides {what}"));
+            var drawn = game.Element("Tutorial.Arrow").RectTransform.Value.ScreenBounds;
+            if (!screen.Contains(drawn)) faults.Add($"{step}: the arrow at {drawn} runs off the screen");
+            faults.AddRange(Cards(game).Where(card => card.Path.EndsWith("/Card") && !card.Box.Contains(drawn) && !card.Box.Intersect(drawn).IsEmpty)
+                .Select(card => $"{step}: the arrow crosses the border of {card.Path}"));
         });
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -109,6 +117,40 @@ public sealed class LessonLineTests
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.InRange(looks, 16, 24);
+    }
+
+    // Coming up to the bench, however he tilts his view, the line that asks him to aim at it lies clear of it while he
+    // sees it whole and leaves room for the line.
+    [Theory]
+    [InlineData(2560, 1080)]
+    [InlineData(1280, 720)]
+    public void The_line_that_sends_the_player_to_the_bench_never_covers_the_bench(int width, int height)
+    {
+        using var game = GameDriver.NewGame().Start();
+        game.Screen.Resize(width, height);
+        var looks = 0;
+        PlayUntil(game, "Base.Bench", () =>
+        {
+            var bench = (StructureBehaviour)game.Structure(FirstEvening.Darkroom).Behaviour.Value;
+            var extent = bench.Own<Renderer>().Aggregate(Extent.Empty, (all, each) => all.Including(each.Mesh!.Extent.Transformed(each.Object.LocalToWorld)));
+            foreach (var back in new[] { 3.5f, 2.5f, 1.5f })
+            {
+                game.WalkTo(new Vector3(extent.Min.X - back, 0, extent.Center.Z));
+                for (var tilt = -0.6f; tilt <= 0.6f; tilt += 0.3f)
+                {
+                    game.LookAt(extent.Center + new Vector3(0, tilt, 0)).Wait(0.3f);
+                    var camera = game.Get<CameraRig>().Main!;
+                    var corners = Enumerable.Range(0, 8).Select(i => camera.WorldToScreen(new Vector3(
+                        (i & 1) == 0 ? extent.Min.X : extent.Max.X, (i & 2) == 0 ? extent.Min.Y : extent.Max.Y, (i & 4) == 0 ? extent.Min.Z : extent.Max.Z))).ToList();
+                    if (corners.Exists(seen => seen.Z <= camera.NearPlane)) continue;
+                    var seenBench = new UiBox(corners.Select(seen => seen.AsVector2()).Aggregate(Vector2.Min), corners.Select(seen => seen.AsVector2()).Aggregate(Vector2.Max));
+                    if (seenBench.Size.Y > height * 0.7f) continue;
+                    looks++;
+                    Assert.True(Line(game) is { } line && line.Intersect(seenBench).IsEmpty, $"{back} m away, looking {tilt:0.0} m off its middle, the line covers the bench at {seenBench}");
+                }
+            }
+        });
+        Assert.InRange(looks, 4, 15);
     }
 
     [Fact]
@@ -224,6 +266,21 @@ public sealed class LessonLineTests
 
         static Action<GameDriver> Press(Key key) => game => game.Press(key);
         static Action<GameDriver> Click(string name) => game => game.Click(name);
+    }
+
+    // The settings dim the view: an arrow over them would point, bright, at a button no click can reach until they close.
+    [Fact]
+    public void Over_a_window_that_covers_its_target_the_arrow_hides_until_the_window_closes()
+    {
+        using var game = GameDriver.NewGame().Start();
+        PlayUntil(game, "Mansion.OpenBag", () =>
+        {
+            Assert.NotNull(Arrow(game));
+            game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Settings), what: "the settings").Wait(0.5f);
+            Assert.Null(Arrow(game));
+            game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud), what: "the settings closing").Wait(0.5f);
+            Assert.NotNull(Arrow(game));
+        });
     }
 
     [Fact]

@@ -33,18 +33,28 @@ public abstract class AShowArrowTutorialCommand(TutorialPresenter presenter, ICl
 
     protected void ShowIfVisible(TutorialCommandData step)
     {
-        var isVisible = IsTargetVisible(step) && !IsBehindDialog(step);
+        var isVisible = IsTargetVisible(step) && !IsCovered(step);
         if (isVisible != presenter.ShowArrow.Value) presenter.ShowArrow.Value = isVisible;
     }
 
-    // Over a dialog the arrow would point through it at what no click can reach until the dialog is answered.
-    private bool IsBehindDialog(TutorialCommandData step) =>
-        _ui.IsCurrent(EWindowName.Popup) && GetRectTransform(step) is { } rect && _pointers.PointOn(rect.Object) is null;
+    // Over a window that covers its target, a dialog or one that dims the view, the arrow would point through it, bright, at
+    // what no click can reach until the window is closed. In the game view the pointer is held, so its reach says nothing.
+    private bool IsCovered(TutorialCommandData step) =>
+        !_ui.IsCurrent(EWindowName.Hud) && GetRectTransform(step) is { } rect && _pointers.PointOn(rect.Object) is null;
 
     protected abstract bool IsTargetVisible(TutorialCommandData step);
 
-    /// <summary>The arrow's place beside its target, written in the interface's units, so that it scales with it.</summary>
-    protected Vector3 Offset(TutorialCommandData step) => step.Vector * _canvases.Scale;
+    /// <summary>
+    /// The arrow's place beside its target, written in the interface's units, so that it scales with it. A target drawn
+    /// larger or smaller than the interface, as a card fitted to the screen is, keeps the arrow as far from its edge.
+    /// </summary>
+    protected Vector3 Offset(TutorialCommandData step)
+    {
+        var offset = step.Vector * _canvases.Scale;
+        if (GetRectTransform(step) is not { Width: > 0, Height: > 0 } rect) return offset;
+        var grown = (rect.ScreenBounds.Size - rect.Size * _canvases.Scale) / 2;
+        return offset + new Vector3(MathF.Sign(step.Vector.X) * grown.X, MathF.Sign(step.Vector.Y) * grown.Y, 0);
+    }
 
     protected abstract UiRect? GetRectTransform(TutorialCommandData step);
 

@@ -1,11 +1,24 @@
 namespace Duskreel.Tutorial;
 
 [Install("Tutorial")]
-public sealed class HighlightStructureTutorialCommand(StructureContext structures) : ITutorialCommand
+public sealed class HighlightStructureTutorialCommand(StructureContext structures, TutorialMessagePresenter line) : ITutorialCommand
 {
     public ETutorialStepType Type => ETutorialStepType.HighlightStructure;
-    public void Enter(TutorialEntity entity, TutorialCommandData step) => structures.GetEntityWithName(step.String)?.IsHighlighted = true;
-    public void Exit(TutorialEntity entity, TutorialCommandData step) => structures.GetEntityWithName(step.String)?.IsHighlighted = false;
+
+    public void Enter(TutorialEntity entity, TutorialCommandData step)
+    {
+        if (structures.GetEntityWithName(step.String) is not { } structure) return;
+        structure.IsHighlighted = true;
+        line.Outlined.Add(structure);
+    }
+
+    public void Exit(TutorialEntity entity, TutorialCommandData step)
+    {
+        if (structures.GetEntityWithName(step.String) is not { } structure) return;
+        structure.IsHighlighted = false;
+        line.Outlined.Remove(structure);
+    }
+
     public void Execute(TutorialEntity entity, TutorialCommandData step) { }
 }
 

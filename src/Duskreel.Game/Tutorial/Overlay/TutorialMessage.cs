@@ -11,6 +11,9 @@ public sealed class TutorialMessagePresenter
 
     /// <summary>Seconds left, when <see cref="HasDuration"/>.</summary>
     public EventProperty<float> Duration { get; } = new(0);
+
+    /// <summary>What the lesson outlines for the player to go to or aim at, which the line keeps clear of on the screen.</summary>
+    public List<StructureEntity> Outlined { get; } = [];
 }
 
 [Install("Game")]

@@ -119,8 +119,48 @@ public sealed class PlaceTutorialMessageSystem(
                 _keep.Add(shown.RectTransform.Value.ScreenBounds.Grow(ArrowTravel * canvases.Scale));
         }
 
-        // A window covers the world and its icons.
-        if (!isOverWindow) CollectWorldIcons();
+        // A window covers the world, its icons and what the lesson outlines in it.
+        if (isOverWindow) return;
+        CollectWorldIcons();
+        CollectOutlined();
+    }
+
+    // What the line sends the player to aim at is kept in view, where it is seen whole; one that fills the view leaves
+    // nowhere clear of it.
+    private void CollectOutlined()
+    {
+        if (cameras.Main is not { } camera)
+            return;
+
+        var screen = new UiBox(default, canvases.ScreenSize);
+        foreach (var structure in presenter.Outlined)
+        {
+            if (!structure.HasBehaviour || structure.Behaviour.Value is not StructureBehaviour { Object.IsActiveInHierarchy: true } shown)
+                continue;
+
+            var extent = Extent.Empty;
+            foreach (var renderer in shown.Own<Renderer>())
+            {
+                if (renderer.Mesh is { } mesh) extent = extent.Including(mesh.Extent.Transformed(renderer.Object.LocalToWorld));
+            }
+            if (extent.Min.X > extent.Max.X || SeenBox(camera, extent) is not { } seen) continue;
+            if (seen.Intersect(screen) is { IsEmpty: false } onScreen) _keep.Add(onScreen);
+        }
+    }
+
+    private static UiBox? SeenBox(Camera camera, Extent extent)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var seen = camera.WorldToScreen(new Vector3(
+                (corner & 1) == 0 ? extent.Min.X : extent.Max.X,
+                (corner & 2) == 0 ? extent.Min.Y : extent.Max.Y,
+                (corner & 4) == 0 ? extent.Min.Z : extent.Max.Z));
+            if (seen.Z <= camera.NearPlane) return null;
+            (min, max) = (Vector2.Min(min, seen.AsVector2()), Vector2.Max(max, seen.AsVector2()));
+        }
+        return new UiBox(min, max);
     }
 
     private SceneObject? Panel(EPanelName name) =>

@@ -6,7 +6,12 @@ public sealed class ItemDescriptionBuilder(ItemDescriptionPresenter presenter, I
     protected override void BindViews(UiEntity panel)
     {
         panel.SubscribeOnActive(_ => presenter.IsActivePanel.Value = panel.IsActive);
-        presenter.SetVisible.AddListener(Find("Container").SetVisible);
+        var (container, hint) = (Find("Container"), Find("Hint"));
+        presenter.SetVisible.AddListener(shown =>
+        {
+            container.SetVisible(shown);
+            hint.SetVisible(!shown);
+        });
         presenter.IconId.AddListener(Find("ItemIcon").ReplaceIconId);
         presenter.ItemCaption.AddListener(Find("ItemCaption").Localize);
         presenter.Description.AddListener(Find("DescriptionLabel").ReplaceString);
