@@ -61,6 +61,49 @@ public sealed class RunLessonTests
         Assert.Equal(100, game.Get<CharacterContext>().PlayerEntity!.Psyche.Value);
     }
 
+    // Caught on the run at each size of window: the card that says why covers the picture before the player is moved back
+    // to the door, and stays long enough to be read; and each time the line shows again, the Guard comes up the gallery
+    // again at the same pace.
+    [Fact]
+    public void Caught_on_the_run_at_every_size_the_player_reads_the_card_before_coming_round_at_the_door()
+    {
+        using var game = GameDriver.NewGame().Start();
+        var evening = new FirstEvening(game);
+        evening.PlayTo("Mansion.StandUp");
+        game.Press(Key.C);
+        var checkpoint = game.Structure("Plan.Mansion.TutorialPositions.Position0_1").Position.Value;
+        var card = game.Runtime.Localizer.Find("Ui.Dead.TutorialRevive.Message.Description");
+        var agent = game.Guard().NavMeshAgent.Value;
+        var pace = 0f;
+        foreach (var (width, height) in new[] { (1024, 768), (1280, 720), (2560, 1080), (900, 1200) })
+        {
+            game.Screen.Resize(width, height);
+            game.Until(() => evening.Step == "Mansion.Run" && game.Runtime.Input.CaptureMouse, what: "the run");
+            game.Until(() => agent.HasPath, what: $"the Guard setting out, {game.Guard().CurrentState.Value} at {game.Guard().Position.Value}");
+            var speed = game.Wait(0.25f).Guard().NavMeshAgent.Value.Speed;
+            pace = pace == 0 ? speed : pace;
+            Assert.Equal(pace, speed, 0.01f);
+            // Up the gallery, into his arms.
+            game.WalkTo(new Vector3(-20.4f, 0, -23.5f)).WalkTo(new Vector3(-13.5f, 0, -23.5f));
+            game.Until(() => game.Player.IsDead, what: $"the Guard's blows, with him at {game.Guard().Position.Value}");
+
+            var (read, moved) = (0, false);
+            while (game.Player.IsDead || !game.IsOpen(EWindowName.Hud))
+            {
+                game.Frames();
+                if (game.Screen.Shows(card)) read++;
+                if (moved || Vector3.Distance(game.Player.Position.Value, checkpoint) > 0.5f) continue;
+                moved = true;
+                using var painted = game.Screen.Paint();
+                var corner = painted.GetPixel(4, height / 2);
+                Assert.True(corner.Red < 16 && corner.Green < 16 && corner.Blue < 16, $"At {width}x{height} the player was moved back to the door over {corner}.");
+            }
+
+            Assert.True(moved, $"At {width}x{height} the player came round at {game.Player.Position.Value}.");
+            Assert.True(read >= 2 * GameTime.FramesPerSecond, $"At {width}x{height} the card showed for {read} frames.");
+        }
+    }
+
     // Every spot on the floor from which the bureau can be searched.
     private static IEnumerable<Vector3> PlacesByTheBureau(GameDriver game)
     {
