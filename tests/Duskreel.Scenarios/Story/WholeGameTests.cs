@@ -9,7 +9,7 @@ public sealed class WholeGameTests
     {
         // A new player does as both lessons say, and leaves the loft on the tram for the first ordinary quest. The house's
         // dice are fixed, so the Guard walks the same rounds and looks into the same shelters every time.
-        using var game = GameDriver.NewGame(seed: 2).Start();
+        using var game = GameDriver.NewGame(seed: 3).Start();
         new FirstEvening(game).PlayThrough();
         var night = new Walkthrough(game);
         var coins = night.Coins;

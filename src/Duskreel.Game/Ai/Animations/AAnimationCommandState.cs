@@ -11,7 +11,10 @@ public abstract class AAnimationCommandState(EState name) : ACommandState(name)
 
     public override bool Execute(GameEntity agent, CommandEntity state) => !state.HasPause || state.Pause.Complete(Now);
 
-    protected static bool StopsWalk(GameEntity agent, CommandEntity state) => state.IsStandingCommand && agent.HasDestination;
+    // A standing animation ends the walk under it, but not one a lesson has sent the agent on: the Guard sounds his alarm
+    // as he sets off, whichever of the two came first in the frame.
+    protected static bool StopsWalk(GameEntity agent, CommandEntity state) =>
+        state.IsStandingCommand && agent.HasDestination && agent is not { HasCurrentState: true, CurrentState.Value: EAiState.MoveToPosition };
 
     protected AnimationEntry Start(GameEntity agent, CommandEntity state, string key)
     {

@@ -1,6 +1,9 @@
 namespace Duskreel.Tutorial;
 
-/// <summary>Gives the Guard a timed buff; unless kept, it is taken off again as the step ends.</summary>
+/// <summary>
+/// Gives the Guard a timed buff; unless kept, it is taken off again as the step ends. Given again while he still has it,
+/// it starts afresh instead of adding to itself.
+/// </summary>
 [Install("Tutorial")]
 public sealed class BossBuffTutorialCommand(GameContext game, CharacterContext characters, IBuffsDatabase buffs, IClock clock) : ITutorialCommand
 {
@@ -11,6 +14,7 @@ public sealed class BossBuffTutorialCommand(GameContext game, CharacterContext c
         var entry = buffs.Get(new BuffId(step.String));
         var buff = new CharacterBuff(entry.Id, entry.GetBuffEffects(), entry.Type, clock.Time + entry.Duration);
         var boss = Boss();
+        TakeOff(boss, step.String);
         boss.BuffModifier.Values.Add(new BuffModifier(buff, EBuffModifier.Added));
         boss.ReplaceBuffModifier(boss.BuffModifier.Values);
     }
@@ -20,9 +24,14 @@ public sealed class BossBuffTutorialCommand(GameContext game, CharacterContext c
         if (step.Bool)
             return;
         var boss = Boss();
-        if (boss.Buffs.Values.Find(buff => buff.Id.Value == step.String) is { } found)
-            boss.BuffModifier.Values.Add(new BuffModifier(found, EBuffModifier.Removed));
+        TakeOff(boss, step.String);
         boss.ReplaceBuffModifier(boss.BuffModifier.Values);
+    }
+
+    private static void TakeOff(CharacterEntity boss, string id)
+    {
+        if (boss.Buffs.Values.Find(buff => buff.Id.Value == id) is { } found)
+            boss.BuffModifier.Values.Add(new BuffModifier(found, EBuffModifier.Removed));
     }
 
     public void Execute(TutorialEntity entity, TutorialCommandData step) { }

@@ -27,9 +27,11 @@ public sealed class TutorialPlayerReviveController(
         buttons.IsCrouch.Value = false;
         await waits.Seconds(SecondsOnTheFloor);
 
-        TeleportPlayerToSpawnPoint(player);
+        // He goes back to his post as the card comes; the player is moved only under it, so that he reads why before he
+        // finds himself at the door again.
         SetBossIdleState();
         await windows.ShowReviveCard("Ui.Dead.TutorialRevive.Message.Description", waits);
+        TeleportPlayerToSpawnPoint(player);
 
         characters.OnRevive(player);
         return true;
