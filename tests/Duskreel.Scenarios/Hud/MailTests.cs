@@ -65,17 +65,23 @@ public sealed class MailTests : IDisposable
         Assert.Single(Mail);
     }
 
+    // Also as parcels are taken while the mail is open: no arrow pages through what one page holds, or through nothing.
     [Theory]
-    [InlineData(8, false)]
-    [InlineData(9, true)]
-    public void The_arrows_appear_from_the_ninth_parcel(int parcels, bool arrows)
+    [InlineData(8, 0, false)]
+    [InlineData(9, 0, true)]
+    [InlineData(9, 1, false)]
+    [InlineData(9, 9, false)]
+    public void The_arrows_appear_from_the_ninth_parcel(int parcels, int taken, bool arrows)
     {
         _game.Get<IWindowOpener>().RootWindow();
         for (var i = 0; i < parcels; i++)
             _game.Get<IStorage>().Add(new ItemRecord(Wire, 1));
 
         _game.Click("TopOrganizer.MailButton").Until(() => _game.IsOpen(EWindowName.Mail), what: "the mail").Wait(0.5f);
-        Assert.Equal(parcels, Shown().Count);
+        foreach (var parcel in Shown().Take(taken).ToList())
+            _game.Click(parcel).Wait(0.4f);
+        Assert.Equal(parcels - taken, Shown().Count);
+        Assert.False(_game.CanClick("Mail.LeftButton"));
         Assert.Equal(!arrows, _game.Element("Mail.Scroll").Flag.Value);
         Assert.Equal(arrows, _game.CanClick("Mail.RightButton"));
     }

@@ -20,8 +20,7 @@ public sealed class MailModel(
         shared.Context.RemoveNoticeMark(ENoticeMarkType.Mail);
         foreach (var entry in storage.Items)
             presenter.MailElements.Value.Add(Create(entry));
-        presenter.BlockArrowsVisibility.Value = presenter.MailElements.Value.Count < ShowArrowsElementsCount;
-        presenter.IsEmpty.Value = presenter.MailElements.Value.Count == 0;
+        ShowCount();
     }
 
     public void OnHide()
@@ -57,7 +56,15 @@ public sealed class MailModel(
         foreach (var other in elements)
             other.ReplaceMailUiState(GetMailUiState(other.ItemRecord.Value));
         presenter.MailElements.Value = elements;
-        presenter.IsEmpty.Value = elements.Count == 0;
+        ShowCount();
+    }
+
+    // Arrows only while there is more than a page to go through, however few are left of what the mail opened with.
+    private void ShowCount()
+    {
+        var count = presenter.MailElements.Value.Count;
+        presenter.BlockArrowsVisibility.Value = count < ShowArrowsElementsCount;
+        presenter.IsEmpty.Value = count == 0;
     }
 
     /// <summary>Only a parcel that fits whole can be taken, so only such a parcel offers to be.</summary>
