@@ -113,24 +113,16 @@ internal sealed class RecordMender(JsonSerializerOptions format, JsonSerializerO
         return true;
     }
 
-    private bool Reads(JsonNode? value, Type type)
-    {
-        try
-        {
-            value.Deserialize(type, format);
-            return true;
-        }
-        catch (Exception error) when (KeyValueStore.IsUnreadable(error))
-        {
-            return false;
-        }
-    }
+    private bool Reads(JsonNode? value, Type type) => Reads(() => value.Deserialize(type, format));
 
-    private static bool Reads(JsonElement value, Type type, JsonSerializerOptions options)
+    private static bool Reads(JsonElement value, Type type, JsonSerializerOptions options) =>
+        Reads(() => value.Deserialize(type, options));
+
+    private static bool Reads(Func<object?> read)
     {
         try
         {
-            value.Deserialize(type, options);
+            read();
             return true;
         }
         catch (Exception error) when (KeyValueStore.IsUnreadable(error))
