@@ -35,7 +35,7 @@ public sealed class KeyValueStore
         _values = _files.Exists(path) ? Read(path) ?? Recover() : Recover();
     }
 
-    /// <summary>Where a copy of a file that could not be read in full was kept, if one was.</summary>
+    /// <summary>Where a copy of a file that could not be read in full, or was changed as it was read, was kept, if one was.</summary>
     public string? KeptAside { get; private set; }
 
     /// <summary>An unreadable file that could not be moved aside stays where it is, and nothing is written over it.</summary>
@@ -118,7 +118,7 @@ public sealed class KeyValueStore
             var aside = FreeName(_path);
             _files.Copy(_path, aside);
             KeptAside = aside;
-            _log.Error($"{_path} was copied to {aside} as it was read. {why}");
+            _log.Error($"{_path} was copied to {aside} as it stands. {why}");
         }
 
         return KeptAside ?? _path;

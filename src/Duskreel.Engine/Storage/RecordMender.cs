@@ -32,6 +32,7 @@ internal sealed class RecordMender(JsonSerializerOptions format, JsonSerializerO
             return true;
         }
 
+        var broughtBefore = Brought.Count;
         var info = format.GetTypeInfo(type);
         var isMended = depth < format.MaxDepth && info.Kind switch
         {
@@ -42,6 +43,8 @@ internal sealed class RecordMender(JsonSerializerOptions format, JsonSerializerO
         };
         if (isMended && Reads(mended, type)) return true;
 
+        // A number brought into reach inside a part that is lost after all was not kept either.
+        Brought.RemoveRange(broughtBefore, Brought.Count - broughtBefore);
         Lost.Add($"{path} ({Quoted(value)})");
         return false;
     }
@@ -101,12 +104,18 @@ internal sealed class RecordMender(JsonSerializerOptions format, JsonSerializerO
         var entries = new JsonObject();
         foreach (var property in value.EnumerateObject())
         {
-            var entryPath = $"{path}.{property.Name}";
+            var (entryPath, broughtBefore) = ($"{path}.{property.Name}", Brought.Count);
             if (!TryMend(property.Value, info.ElementType!, entryPath, depth + 1, out var part)) continue;
 
             // The key is read on its own, with a value that is known to read.
-            if (Reads(new JsonObject { [property.Name] = part?.DeepClone() }, info.Type)) entries[property.Name] = part;
-            else Lost.Add($"{entryPath} (the key)");
+            if (Reads(new JsonObject { [property.Name] = part?.DeepClone() }, info.Type))
+            {
+                entries[property.Name] = part;
+                continue;
+            }
+
+            Brought.RemoveRange(broughtBefore, Brought.Count - broughtBefore);
+            Lost.Add($"{entryPath} (the key)");
         }
 
         mended = entries;

@@ -164,7 +164,7 @@ public sealed class KeyValueStoreTests : IDisposable
     {
         File.WriteAllText(SavePath, """
             { "Shelf": { "Owner": 12, "Swaps": { "5": 1, "Funday": 2, "3": "soon" },
-                         "Jars": [ { "Count": 2.75, "Label": "salt" }, { "Count": 1e12, "Label": "sugar" }, { "Count": "many", "Label": "tea" },
+                         "Jars": [ { "Count": 2.75, "Label": "salt" }, { "Count": 1e12, "Label": "sugar" }, { "Count": "many", "Label": "tea", "Lid": 1.5 },
                                    { "Count": -3, "Label": 7 } ] } }
             """);
 
@@ -176,7 +176,7 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(["Shelf.Jars[0].Count: 2.75 as 2", "Shelf.Jars[1].Count: 1e12 as 2147483647"], brought);
         Assert.Equal(
             ["Shelf.Owner (12)", "Shelf.Swaps.Funday (the key)", "Shelf.Swaps.3 (\"soon\")", "Shelf.Jars[2].Count (\"many\")",
-                "Shelf.Jars[2] ({ \"Count\": \"many\", \"Label\": \"tea\" })", "Shelf.Jars[3].Label (7)"],
+                "Shelf.Jars[2] ({ \"Count\": \"many\", \"Label\": \"tea\", \"Lid\"… (7 more characters))", "Shelf.Jars[3].Label (7)"],
             lost);
     }
 
@@ -189,8 +189,8 @@ public sealed class KeyValueStoreTests : IDisposable
 
     public sealed record Purse(int Coins, string Mark);
 
-    /// <summary>A jar cannot be without its count; its label it can.</summary>
-    public sealed record Jar(int Count, string Label = "");
+    /// <summary>A jar cannot be without its count; its label and its lid it can.</summary>
+    public sealed record Jar(int Count, string Label = "", int Lid = 0);
 
     public sealed class Shelf
     {
