@@ -42,11 +42,16 @@ public sealed class ContainerLoadProcessor(
         foreach (var entry in save?.Cells ?? [])
         {
             if (!catalog.Has(entry.Item.ItemId))
+            {
                 Forget(entry.Item);
-            else if (FreeCell(container, entry.Index) is { } cell && WithinStack(entry.Item) is var saved)
+                continue;
+            }
+
+            var saved = WithinStack(entry.Item);
+            if (FreeCell(container, entry.Index) is { } cell)
                 cell.CellModel.Value.SetItem(Create(saved), saved.Quantity);
             else
-                Mail(WithinStack(entry.Item));
+                Mail(saved);
         }
 
         container?.IsChanged = true;
@@ -75,9 +80,9 @@ public sealed class ContainerLoadProcessor(
     private ItemsEntity Create(ItemSaveEntry saved)
     {
         var item = items.Create(saved.ItemId);
-        // An item saved as having none has gained one since, and begins it whole.
         if (item.HasDurability && saved.Durability >= 0 && saved.Durability <= item.MaxDurability.Value)
             item.ReplaceDurability(saved.Durability);
+        // One saved as having none has gained one since, and begins it whole as a new one does, with nothing to tell.
         else if (item.HasDurability && saved.Durability != ItemSaveEntry.NoDurability)
             data.Mended($"The saved {saved.ItemId} has a durability of {saved.Durability}, outside 0 to its {item.MaxDurability.Value}, and is given {item.Durability.Value}.");
 
