@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -10,7 +11,7 @@ public sealed class KeyValueStore
 {
     private static readonly JsonSerializerOptions Format = new()
     {
-        IncludeFields = true, WriteIndented = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        IncludeFields = true, WriteIndented = true, MaxDepth = 64, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Converters = { new EnumAsNumber() },
     };
 
@@ -22,6 +23,9 @@ public sealed class KeyValueStore
     private readonly IFiles _files;
     private readonly Dictionary<string, JsonElement> _values;
 
+    // Values nested deeper than any record may be, kept as they were read: a name that nothing reads costs nothing then.
+    private readonly Dictionary<string, ReadOnlyMemory<byte>> _tooDeep = [];
+
     public KeyValueStore(string path, Log log, IFiles? files = null)
     {
         _path = path;
@@ -31,29 +35,79 @@ public sealed class KeyValueStore
         _values = _files.Exists(path) ? Read(path) ?? Recover() : Recover();
     }
 
-    /// <summary>Where a copy of a file that could not be read in full was kept, if one was.</summary>
+    /// <summary>Where a copy of a file that could not be read in full, or was changed as it was read, was kept, if one was.</summary>
     public string? KeptAside { get; private set; }
 
     /// <summary>An unreadable file that could not be moved aside stays where it is, and nothing is written over it.</summary>
     public bool IsHeld { get; private set; }
 
-    public IReadOnlyCollection<string> Keys => _values.Keys;
+    /// <summary>The file could not be read at all, and the one written before it was taken in its place.</summary>
+    public bool IsFromPrevious { get; private set; }
 
-    public bool Has(string key) => _values.ContainsKey(key);
+    public IReadOnlyCollection<string> Keys => [.. _values.Keys, .. _tooDeep.Keys];
 
-    public T Get<T>(string key) => _values[key].Deserialize<T>(Format)!;
+    public bool Has(string key) => _values.ContainsKey(key) || _tooDeep.ContainsKey(key);
 
-    /// <summary>Reads a value as <see cref="Get{T}"/> does, with each whole number beyond its field's range brought to the nearer end of it.</summary>
-    public T GetInRange<T>(string key) => _values[key].Deserialize<T>(InRange)!;
+    public T Get<T>(string key) => _tooDeep.ContainsKey(key)
+        ? throw new JsonException($"It is nested deeper than {Format.MaxDepth}.")
+        : _values[key].Deserialize<T>(Format)!;
 
-    public void Set(string key, object value) => _values[key] = JsonSerializer.SerializeToElement(value, Format);
+    /// <summary>
+    /// Reads a value that <see cref="Get{T}"/> refuses as much of it as can be read: its whole numbers brought into range,
+    /// and each part that cannot be read left out with the least that cannot stand without it. No value when nothing of it
+    /// can be read.
+    /// </summary>
+    public Mended<T> GetMended<T>(string key)
+    {
+        var mender = new RecordMender(Format, InRange);
+        var value = _values.TryGetValue(key, out var element) && mender.TryMend(element, typeof(T), key, out var node)
+            ? node.Deserialize<T>(Format)
+            : default;
+        if (!_values.ContainsKey(key)) mender.Lost.Add($"{key} (nested deeper than {Format.MaxDepth})");
+        return new(value, mender.Brought, mender.Lost);
+    }
 
-    public void Delete(string key) => _values.Remove(key);
+    /// <summary>What the reader of a record refuses a file for, as opposed to what goes wrong in the game.</summary>
+    public static bool IsUnreadable(Exception error) =>
+        error is JsonException or NotSupportedException or InvalidOperationException or FormatException or ArgumentException
+            or OverflowException;
+
+    public void Set(string key, object value)
+    {
+        _values[key] = JsonSerializer.SerializeToElement(value, Format);
+        _tooDeep.Remove(key);
+    }
+
+    public void Delete(string key)
+    {
+        _values.Remove(key);
+        _tooDeep.Remove(key);
+    }
 
     public void Store()
     {
         if (IsHeld) throw new IOException($"{_path} could not be read, nor moved aside, and is left as it is.");
-        AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format), _previousPath, _files);
+
+        var bytes = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in _values)
+            {
+                writer.WritePropertyName(key);
+                value.WriteTo(writer);
+            }
+
+            foreach (var (key, value) in _tooDeep)
+            {
+                writer.WritePropertyName(key);
+                writer.WriteRawValue(value.Span, skipInputValidation: true);
+            }
+
+            writer.WriteEndObject();
+        }
+
+        AtomicFile.Write(_path, bytes.WrittenSpan.ToArray(), _previousPath, _files);
     }
 
     /// <summary>Copies the file, as it stands on disk, where nothing will overwrite it; once, however often asked.</summary>
@@ -64,7 +118,7 @@ public sealed class KeyValueStore
             var aside = FreeName(_path);
             _files.Copy(_path, aside);
             KeptAside = aside;
-            _log.Error($"Part of {_path} cannot be read; the file was copied to {aside}. {why}");
+            _log.Error($"{_path} was copied to {aside} as it stands. {why}");
         }
 
         return KeptAside ?? _path;
@@ -90,6 +144,7 @@ public sealed class KeyValueStore
     {
         if (!_files.Exists(_previousPath) || Read(_previousPath) is not { } values) return [];
         if (!IsHeld) _files.Copy(_previousPath, _path);
+        IsFromPrevious = KeptAside is not null;
         return values;
     }
 
@@ -98,8 +153,7 @@ public sealed class KeyValueStore
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(_files.Read(path))
-                ?? throw new JsonException("It holds nothing.");
+            return ReadValues(_files.Read(path));
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -118,6 +172,45 @@ public sealed class KeyValueStore
 
             return null;
         }
+    }
+
+    /// <summary>
+    /// The file's values by key, read one at a time, so that a value nested too deep to be a record is kept as its bytes
+    /// and costs the others nothing. A key given twice holds its last value, as the reader of a record takes it.
+    /// </summary>
+    private Dictionary<string, JsonElement> ReadValues(byte[] bytes)
+    {
+        var values = new Dictionary<string, JsonElement>();
+        var tooDeep = new Dictionary<string, ReadOnlyMemory<byte>>();
+        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { MaxDepth = int.MaxValue });
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            throw new JsonException("It holds no object of records.");
+
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var key = reader.GetString()!;
+            reader.Read();
+            var start = (int)reader.TokenStartIndex;
+            reader.Skip();
+            var value = bytes.AsMemory(start, (int)reader.BytesConsumed - start);
+            values.Remove(key);
+            tooDeep.Remove(key);
+            try
+            {
+                values[key] = JsonSerializer.Deserialize<JsonElement>(value.Span, Format);
+            }
+            catch (JsonException)
+            {
+                tooDeep[key] = value;
+            }
+        }
+
+        if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
+            throw new JsonException("It does not end where its records do.");
+
+        _tooDeep.Clear();
+        foreach (var (key, value) in tooDeep) _tooDeep[key] = value;
+        return values;
     }
 
     private string FreeName(string path) =>

@@ -5,8 +5,8 @@ using System.Text.Json.Serialization;
 namespace Duskreel.Engine.Storage;
 
 /// <summary>
-/// Reads a whole number that lies beyond what its field can hold as the nearest one it can, so that a value out of range
-/// costs its record nothing else. A number with a fraction, or what is not a number, is refused as before.
+/// Reads a number where a whole one belongs as the nearest whole number its field can hold: one beyond the field's range
+/// as the nearer end of it, one with a fraction as its whole part. What is not a number at all is refused as before.
 /// </summary>
 internal sealed class WholeNumbersInRange : JsonConverterFactory
 {
@@ -34,9 +34,7 @@ internal sealed class WholeNumbersInRange : JsonConverterFactory
             var value = reader.TryGetDouble(out var read) && double.IsFinite(read)
                 ? read
                 : reader.ValueSpan[0] == (byte)'-' ? double.NegativeInfinity : double.PositiveInfinity;
-            return double.IsInfinity(value) || value == Math.Floor(value)
-                ? T.CreateSaturating(value)
-                : throw new JsonException($"{value} is not a whole number.");
+            return T.CreateSaturating(Math.Truncate(value));
         }
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>

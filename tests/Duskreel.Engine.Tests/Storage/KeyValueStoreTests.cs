@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Duskreel.Engine.Tests.Storage;
 
 public sealed class KeyValueStoreTests : IDisposable
@@ -122,6 +124,62 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(["{ \"Coins\": 1 }", "{ \"Coins\": 2 }"], Directory.GetFiles(_folder, "*.newer-*").Order().Select(File.ReadAllText));
     }
 
+    [Theory]
+    [InlineData(100)]
+    [InlineData(1_000_000)]
+    public void A_value_nested_deeper_than_a_record_costs_the_others_nothing_and_is_written_back_as_it_was(int depth)
+    {
+        var deep = $"{{ \"Deeper\": {new string('[', depth)}{new string(']', depth)} }}";
+        File.WriteAllText(SavePath, $"{{ \"Junk\": {deep}, \"Coins\": 3 }}");
+
+        var store = Open();
+        Assert.Equal((3, true), (store.Get<int>("Coins"), store.Has("Junk")));
+        Assert.Throws<JsonException>(() => store.Get<Dictionary<string, int[]>>("Junk"));
+        Assert.Null(store.GetMended<Dictionary<string, int[]>>("Junk").Value);
+        store.Set("Coins", 4);
+        store.Store();
+
+        Assert.Contains(deep, File.ReadAllText(SavePath));
+        Assert.Equal(4, Open().Get<int>("Coins"));
+        Assert.Empty(_logged);
+    }
+
+    [Fact]
+    public void A_sound_file_is_written_back_as_the_serializer_writes_it()
+    {
+        var values = new Dictionary<string, object>
+        {
+            ["Diary"] = new Diary(new() { [DayOfWeek.Friday] = DayOfWeek.Monday }, new Vector3(1, 2, 3), [4], null),
+            ["Coins"] = 3, ["Name"] = "Ünïcode \"quoted\"",
+        };
+        var written = JsonSerializer.Serialize(values.ToDictionary(pair => pair.Key, pair => JsonSerializer.SerializeToElement(pair.Value, new JsonSerializerOptions { IncludeFields = true })), new JsonSerializerOptions { WriteIndented = true });
+        File.WriteAllText(SavePath, written);
+
+        Open().Store();
+        Assert.Equal(written, File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void A_record_that_does_not_read_is_read_part_by_part_and_each_change_is_named()
+    {
+        File.WriteAllText(SavePath, """
+            { "Shelf": { "Owner": 12, "Swaps": { "5": 1, "Funday": 2, "3": "soon" },
+                         "Jars": [ { "Count": 2.75, "Label": "salt" }, { "Count": 1e12, "Label": "sugar" }, { "Count": "many", "Label": "tea", "Lid": 1.5 },
+                                   { "Count": -3, "Label": 7 } ] } }
+            """);
+
+        var (shelf, brought, lost) = Open().GetMended<Shelf>("Shelf");
+        Assert.NotNull(shelf);
+        Assert.Equal("", shelf.Owner);
+        Assert.Equal([(2, "salt"), (int.MaxValue, "sugar"), (-3, "")], shelf.Jars.Select(jar => (jar.Count, jar.Label)));
+        Assert.Equal(new Dictionary<DayOfWeek, DayOfWeek> { [DayOfWeek.Friday] = DayOfWeek.Monday }, shelf.Swaps);
+        Assert.Equal(["Shelf.Jars[0].Count: 2.75 as 2", "Shelf.Jars[1].Count: 1e12 as 2147483647"], brought);
+        Assert.Equal(
+            ["Shelf.Owner (12)", "Shelf.Swaps.Funday (the key)", "Shelf.Swaps.3 (\"soon\")", "Shelf.Jars[2].Count (\"many\")",
+                "Shelf.Jars[2] ({ \"Count\": \"many\", \"Label\": \"tea\", \"Lid\"… (7 more characters))", "Shelf.Jars[3].Label (7)"],
+            lost);
+    }
+
     private KeyValueStore Open(IFiles? files = null)
     {
         var log = new Log();
@@ -130,6 +188,16 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     public sealed record Purse(int Coins, string Mark);
+
+    /// <summary>A jar cannot be without its count; its label and its lid it can.</summary>
+    public sealed record Jar(int Count, string Label = "", int Lid = 0);
+
+    public sealed class Shelf
+    {
+        public string Owner { get; set; } = "";
+        public Dictionary<DayOfWeek, DayOfWeek> Swaps { get; set; } = [];
+        public List<Jar> Jars { get; set; } = [];
+    }
 
     public sealed record Diary(Dictionary<DayOfWeek, DayOfWeek> Swaps, Vector3 Place, List<int>? Empty, List<int>? Absent);
 }

@@ -81,6 +81,8 @@ public sealed class SaveControllerTests : IDataService
 
     void IDataService.KeepAside(string why) => throw new NotSupportedException();
 
+    void IDataService.Mended(string what) => throw new NotSupportedException();
+
     void IDataService.KeepNewer(Version written) => throw new NotSupportedException();
 
     void IDataService.Save() => _events.Add(_isDiskFull ? throw new IOException("No space left") : $"written at {_update}");

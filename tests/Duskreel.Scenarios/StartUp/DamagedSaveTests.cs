@@ -6,75 +6,159 @@ public sealed class DamagedSaveTests
         "CompletedTutorials": [ "MansionTutorial", "BaseTutorial" ], "SceneGlobal": { "CurrentLocation": "Base" }
         """;
 
-    public static TheoryData<string, string> Damages => new()
+    private const string Lost = "The saved game could not be read";
+    private const string Damaged = "The saved game was damaged";
+    private const string Mended = "Numbers in the saved game were mended";
+
+    public static TheoryData<string, string, string> Damages => new()
     {
-        { "empty", "" },
-        { "truncated", "{ " + Home + ", \"Inventory\": { \"Currency.Coins\": 4" },
-        { "garbage", "PK\u0003\u0004\u0000\u00ff\u00fe not a save at all" },
-        { "wrongly typed", "{ " + Home + ", \"Inventory\": \"plenty\", \"Player\": [1, 2], \"GameSettings\": { \"Sensitivity\": \"fast\" } }" },
-        { "a wrong type deep inside", "{ " + Home + ", \"PlayerInventory\": [ { \"Type\": 1, \"CellSettings\": { \"1\": 4 }, \"Cells\": [ { \"Item\": { \"ItemId\": 7 }, \"Index\": \"first\" } ] } ] }" },
-        { "a fraction where a whole number belongs", "{ " + Home + ", \"Inventory\": { \"Currency.Coins\": 12.5 } }" },
-        { "a version in words", Versioned("\"banana\"") },
-        { "a version of one number", Versioned("\"2\"") },
-        { "an empty version", Versioned("\"\"") },
-        { "a version of null", Versioned("null") },
+        { "empty", "", Lost },
+        { "truncated", "{ " + Home + ", \"Inventory\": { \"Currency.Coins\": 4", Lost },
+        { "garbage", "PK\u0003\u0004\u0000\u00ff\u00fe not a save at all", Lost },
+        { "wrongly typed", "{ " + Home + ", \"Inventory\": \"plenty\", \"Player\": [1, 2], \"GameSettings\": { \"Sensitivity\": \"fast\" } }", Damaged },
+        { "a wrong type deep inside", "{ " + Home + ", \"PlayerInventory\": [ { \"Type\": 1, \"CellSettings\": { \"1\": 4 }, \"Cells\": [ { \"Item\": { \"ItemId\": 7 }, \"Index\": \"first\" } ] } ] }", Damaged },
+        { "a version in words", Versioned("\"banana\""), Damaged },
+        { "a version of one number", Versioned("\"2\""), Damaged },
+        { "an empty version", Versioned("\"\""), Damaged },
+        { "a version of null", Versioned("null"), Damaged },
     };
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_damaged_save_is_kept_aside_the_player_is_told_and_the_game_starts(string damage, string text)
+    public void A_damaged_save_is_kept_aside_the_player_is_told_what_was_lost_and_the_game_starts(string damage, string text, string notice)
     {
         using var game = GameDriver.NewGame();
         File.WriteAllText(SavePath(game), text);
 
-        PastTheFirstWindows(game.Start(), "The saved game was damaged", $"the {damage} save");
+        PastTheFirstWindows(game.Start(), notice, $"the {damage} save");
         Assert.True(game.IsPlaying);
+        Assert.Equal((notice == Lost, notice == Damaged),
+            (game.Screen.Shows("so a new game was begun"), game.Screen.Shows("Part of it could not be read")));
         Assert.Contains(text, Directory.GetFiles(game.DataFolder, "save.json.unreadable-*").Select(File.ReadAllText));
 
         game.Click("Popup.PopupButton_0").Save().Restart();
         Assert.Single(Directory.GetFiles(game.DataFolder, "save.json.unreadable-*"));
-        Assert.False(game.Screen.Shows("The saved game was damaged"));
+        Assert.False(game.Screen.Shows(notice));
     }
 
-    private static readonly Dictionary<string, (string Records, Action<GameDriver> Check)> OutOfRange = new()
+    [Fact]
+    public void A_save_that_cannot_be_read_at_all_gives_way_to_the_one_before_it_and_the_player_is_told_so()
     {
-        ["coins past what a whole number holds"] = ("\"Inventory\": { \"Currency.Coins\": 99999999999 }",
+        using var game = GameDriver.NewGame().At("Base");
+        game.Get<IInventory>().Add(ItemId.Coins, 17);
+        var coins = game.Get<IInventory>().Count(ItemId.Coins);
+        game.Save().Save().Quit();
+        File.WriteAllText(SavePath(game), "{ \"Inventory\": ");
+
+        PastTheFirstWindows(game.Start(), Lost, "the save that cannot be read");
+        Assert.True(game.Screen.Shows("the game went on from the save before it"));
+        Assert.Equal(("Base", coins), (game.Location.Value, game.Get<IInventory>().Count(ItemId.Coins)));
+        Assert.Equal("{ \"Inventory\": ", File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "save.json.unreadable-*"))));
+    }
+
+    // A player who has played before, has taken the day's gift and waits for the next unit of energy, so that nothing
+    // fills the wallet while it is looked at.
+    private const string Played = """
+        "GameInfo": { "LastEnterInGame": 0, "LastVersion": "1.0" },
+        "PlayerGlobal": { "NextTickEnergy": 4000000000000, "CurrentDailyReward": 0, "LastDailyReward": 0, "NextDailyReward": 4000000000000 }
+        """;
+
+    private static readonly string Deep = new string('[', 100) + new string(']', 100);
+
+    /// <summary>Saves with one part spoilt, what the player is to be told, and what is to be there after it.</summary>
+    private static readonly Dictionary<string, (string Records, string? Notice, Action<GameDriver> Check)> Spoilt = new()
+    {
+        ["a fraction in one stack of cloth"] = (Pockets(cloth: "1.5", picklock: "1"), Mended,
+            game => Assert.Equal((3, 1, 1, 1), Carried(game))),
+        ["a word for the number of one stack"] = (Pockets(cloth: "\"lots\"", picklock: "1"), Damaged,
+            game => Assert.Equal((3, 1, 0, 1), Carried(game))),
+        ["a picklock of minus seven"] = (Pockets(cloth: "2", picklock: "-7"), Mended,
+            game => Assert.Equal((3, 1, 2, 1), Carried(game))),
+        ["a word for the coins"] = ("\"Inventory\": { \"Currency.Coins\": \"plenty\", \"Currency.Energy\": 7, \"Currency.Resurrection\": 2 }", Damaged,
+            game => Assert.Equal((7, 2), (Count(game, "Currency.Energy"), Count(game, "Currency.Resurrection")))),
+        ["coins and energy below none"] = ("\"Inventory\": { \"Currency.Coins\": -40, \"Currency.Energy\": -3, \"Currency.Resurrection\": 2 }", Mended,
+            game => Assert.Equal((0, 0, 2), (Count(game, "Currency.Coins"), Count(game, "Currency.Energy"), Count(game, "Currency.Resurrection")))),
+        ["coins past what a whole number holds"] = ("\"Inventory\": { \"Currency.Coins\": 99999999999 }", Mended,
             game => Assert.Equal(game.Get<IItemsDatabase>().Get(ItemId.Coins).StackSize, game.Get<IInventory>().Count(ItemId.Coins))),
-        ["counts past either end of a whole number, beside one that is not"] = ("""
+        ["counts past either end of a whole number or below none, beside one that is sound"] = ("""
             "Statistics": { "Location.Enter.Mansion": { "Total": 3, "Count": 3, "Last": 1 },
                             "Item.Get.Resource.Scrap": { "Total": 5, "Count": 99999999999, "Last": 1 },
-                            "Item.Get.Resource.Wire": { "Total": 5, "Count": -1e40, "Last": 1 } }
-            """, game =>
+                            "Item.Get.Resource.Wire": { "Total": 5, "Count": -1e40, "Last": 1 },
+                            "Item.Get.Resource.Cloth": { "Total": "NaN", "Count": -5, "Last": 2 } }
+            """, Mended, game =>
         {
             var statistics = game.Get<IStatistics>();
             Assert.Equal(
-                (3, int.MaxValue, int.MinValue),
+                (3, int.MaxValue, 0, new StatisticsEntry(0, 0, 2)),
                 (statistics.GetEntry("Location.Enter.Mansion").Count, statistics.GetEntry("Item.Get.Resource.Scrap").Count,
-                    statistics.GetEntry("Item.Get.Resource.Wire").Count));
+                    statistics.GetEntry("Item.Get.Resource.Wire").Count, statistics.GetEntry("Item.Get.Resource.Cloth")));
         }),
-        ["a time past what a long number holds"] = ("\"Player\": { \"SaveTime\": 1e30, \"Psyche\": 40 }",
-            game => Assert.InRange(game.Get<CharacterContext>().PlayerEntity!.Psyche.Value, 40, 60)),
+        ["a time past what a long number holds"] = ("\"Player\": { \"SaveTime\": 1e30, \"Psyche\": 40 }", Mended,
+            game => Assert.InRange(Psyche(game).Psyche.Value, 40, 60)),
+        ["a psyche that is no number"] = ("\"Player\": { \"SaveTime\": 0, \"Psyche\": \"NaN\" }", Mended,
+            game => Assert.Equal(Psyche(game).MaxPsyche.Value, Psyche(game).Psyche.Value)),
+        ["a sensitivity without end, beside a sound setting"] = ("\"GameSettings\": { \"Sensitivity\": \"Infinity\", \"IsMusicMuted\": true }", Mended,
+            game => Assert.Equal((20f, true), (game.Get<RotationTouchpadPresenter>().Sensitivity.Value, game.Shared.GameInfoEntity!.IsMusicMuted))),
+        ["a record nested a hundred deep where the mail belongs"] = ($"\"Storage\": {Deep}, \"Inventory\": {{ \"Currency.Energy\": 7 }}", Damaged,
+            game => Assert.Equal((7, 0), (Count(game, "Currency.Energy"), game.Get<IStorage>().Items.Count))),
+        ["a key nested a hundred deep under a name the game does not use"] = ($"\"Junk\": {{ \"Deeper\": {Deep} }}, \"Inventory\": {{ \"Currency.Energy\": 7 }}", null, game =>
+        {
+            Assert.Equal(("Base", 7), (game.Location.Value, Count(game, "Currency.Energy")));
+            Assert.Contains(Deep, string.Concat(File.ReadAllText(SavePath(game)).Where(letter => !char.IsWhiteSpace(letter))));
+        }),
     };
 
-    public static TheoryData<string> NumbersOutOfRange => [.. OutOfRange.Keys];
+    public static TheoryData<string> SpoiltParts => [.. Spoilt.Keys];
 
     [Theory]
-    [MemberData(nameof(NumbersOutOfRange))]
-    public void A_number_out_of_range_is_brought_into_it_the_rest_of_its_record_is_kept_and_the_player_is_told(string what)
+    [MemberData(nameof(SpoiltParts))]
+    public void One_spoilt_part_costs_that_part_alone_and_the_player_is_told_what_was_mended_or_lost(string what)
     {
-        var (records, check) = OutOfRange[what];
+        var (records, notice, check) = Spoilt[what];
         using var game = GameDriver.NewGame();
-        var text = "{ " + Home + ", " + records + " }";
+        var text = "{ " + Home + ", " + Played + ", " + records + " }";
         File.WriteAllText(SavePath(game), text);
 
-        PastTheFirstWindows(game.Start(), "Numbers in the saved game were out of range", what);
-        check(game);
-        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "save.json.unreadable-*"))));
+        if (notice is null)
+        {
+            game.Start().Wait(2);
+            Assert.Empty(Directory.GetFiles(game.DataFolder, "save.json.unreadable-*"));
+        }
+        else
+        {
+            PastTheFirstWindows(game.Start(), notice, what);
+            Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "save.json.unreadable-*"))));
+            game.Click("Popup.PopupButton_0");
+        }
 
-        game.Click("Popup.PopupButton_0").Save().Restart();
+        Assert.False(game.Wait(1).Screen.Shows("saved game"), "No notice but the one that is true.");
         check(game);
-        Assert.False(game.Wait(1).Screen.Shows("out of range"));
+
+        game.Save().Restart();
+        check(game);
+        Assert.False(game.Wait(1).Screen.Shows("saved game"));
     }
+
+    /// <summary>Wire in the pockets, cloth in the satchel on the back, and the picklock in a quick slot.</summary>
+    private static string Pockets(string cloth, string picklock) => $$"""
+        "PlayerInventory": [
+          { "Type": 1, "CellSettings": { "1": 4 }, "Cells": [ { "Index": 0, "Item": { "ItemId": "Resource.Wire", "Durability": -1, "Quantity": 3 } } ] },
+          { "Type": 4, "CellSettings": { "1": 1 }, "Cells": [ { "Index": 0, "Item": { "ItemId": "Backpack.Satchel", "Durability": -1, "Quantity": 1,
+            "ContainerSave": { "Type": 5, "CellSettings": { "1": 4 },
+              "Cells": [ { "Index": 0, "Item": { "ItemId": "Resource.Cloth", "Durability": -1, "Quantity": {{cloth}} } } ] } } } ] },
+          { "Type": 3, "CellSettings": { "1": 4 }, "Cells": [ { "Index": 0, "Item": { "ItemId": "Tool.Picklock", "Durability": 1, "Quantity": {{picklock}} } } ] } ]
+        """;
+
+    private static (int Wire, int Satchel, int Cloth, int Picklock) Carried(GameDriver game) =>
+        (game.Carried("Resource.Wire"), Worn(game, "Backpack.Satchel"), game.Carried("Resource.Cloth"), game.Carried("Tool.Picklock"));
+
+    private static int Worn(GameDriver game, string item) =>
+        game.Get<ItemsContext>().GetGroup(ItemsMatcher.AllOf(ItemsMatcher.ItemId, ItemsMatcher.CellId))
+            .Count(entity => entity.ItemId.Value.Value == item);
+
+    private static int Count(GameDriver game, string item) => game.Get<IInventory>().Count(new ItemId(item));
+
+    private static CharacterEntity Psyche(GameDriver game) => game.Get<CharacterContext>().PlayerEntity!;
 
     [Fact]
     public void A_damaged_version_is_not_taken_for_the_oldest_whose_repairs_would_start_the_quests_again()
@@ -86,7 +170,7 @@ public sealed class DamagedSaveTests
             """;
         File.WriteAllText(SavePath(game), Versioned("\"banana\"")[..^1] + quests + "}");
 
-        PastTheFirstWindows(game.Start(), "The saved game was damaged", "the save of a damaged version");
+        PastTheFirstWindows(game.Start(), Damaged, "the save of a damaged version");
         game.Frames(10);
         var context = game.Get<QuestContextProvider>().Context;
         Assert.Equal(["Quest.UshersTorch"], context.GetGroup(QuestMatcher.QuestId).Select(quest => quest.QuestId.Value.Value));

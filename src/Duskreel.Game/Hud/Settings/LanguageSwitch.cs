@@ -2,10 +2,11 @@ namespace Duskreel.Hud;
 
 /// <summary>
 /// The player's choice of language, over the system's, from the first location on. A saved language that the game does not
-/// have is told in the log and saved over with the one in use.
+/// have is told, and saved over with the one in use.
 /// </summary>
 [Install("Game")]
-public sealed class ApplyChosenLanguageSystem(SharedContextProvider shared, Localizer localizer, Log log) : IOnSceneLoadedListener
+public sealed class ApplyChosenLanguageSystem(SharedContextProvider shared, Localizer localizer, IDataService data, Log log)
+    : IOnSceneLoadedListener
 {
     public void OnSceneLoaded()
     {
@@ -18,6 +19,7 @@ public sealed class ApplyChosenLanguageSystem(SharedContextProvider shared, Loca
         }
 
         log.Warning($"The language was saved as '{chosen}', which the game does not have, and is {localizer.Selected.Code}.");
+        data.KeepAside($"It holds the language '{chosen}', which the game does not have.");
         info.ReplaceLanguage(localizer.Selected.Code);
     }
 }

@@ -1,10 +1,10 @@
 namespace Ecs.Trade;
 
 [Install("Trade")]
-public sealed class Storage(SharedContextProvider shared, IDataService data, Log log) : IStorage
+public sealed class Storage(SharedContextProvider shared, IDataService data) : IStorage
 {
     private readonly SharedEntity _mail =
-        shared.Context.SetStorage(WithoutEmptyParcels(data.GetObject(SaveKeys.Storage, new List<StorageEntry>()), log));
+        shared.Context.SetStorage(WithParcelsOfOneOrMore(data.GetObject(SaveKeys.Storage, new List<StorageEntry>()), data));
 
     public List<StorageEntry> Items => _mail.Storage.Values;
 
@@ -25,12 +25,15 @@ public sealed class Storage(SharedContextProvider shared, IDataService data, Log
 
     public bool Has(ItemId id) => Items.Exists(entry => entry.Id == id);
 
-    // The game never sends a parcel of nothing, so one in the save is the file's fault, not the player's loss.
-    private static List<StorageEntry> WithoutEmptyParcels(List<StorageEntry> saved, Log log)
+    // The game never sends a parcel of nothing, so one in the save is the file's fault; the parcel is still the player's.
+    private static List<StorageEntry> WithParcelsOfOneOrMore(List<StorageEntry> saved, IDataService data)
     {
-        foreach (var parcel in saved.Where(parcel => parcel.Quantity < 1))
-            log.Warning($"The mail was saved with a parcel of {parcel.Quantity} {parcel.Id}, which is dropped.");
-        saved.RemoveAll(parcel => parcel.Quantity < 1);
+        foreach (var (index, parcel) in saved.Index().Where(parcel => parcel.Item.Quantity < 1).ToList())
+        {
+            data.Mended($"The mail was saved with a parcel of {parcel.Quantity} {parcel.Id}, which holds one.");
+            saved[index] = new StorageEntry { Id = parcel.Id, Quantity = 1, IsNew = parcel.IsNew };
+        }
+
         return saved;
     }
 }

@@ -9,13 +9,13 @@ public sealed class Inventory : IInventory
     private readonly IInventoryChangeFacade _changes;
     private readonly IItemsDatabase _table;
 
-    public Inventory(SharedContextProvider shared, IDataService data, IInventoryChangeFacade changes, IItemsDatabase table, Log log)
+    public Inventory(SharedContextProvider shared, IDataService data, IInventoryChangeFacade changes, IItemsDatabase table)
     {
         _counts = data.GetObject(SaveKeys.Inventory, new Dictionary<ItemId, int>());
         _wallet = shared.Context.SetInventory(_counts);
         _changes = changes;
         _table = table;
-        HoldToLimits(log);
+        HoldToLimits(data);
     }
 
     public void Add(ItemId id, int quantity)
@@ -37,7 +37,7 @@ public sealed class Inventory : IInventory
     public bool Has(ItemId id) => Count(id) > 0;
 
     // The saved counts are the record itself, so a count brought within its limits here is saved so.
-    private void HoldToLimits(Log log)
+    private void HoldToLimits(IDataService data)
     {
         foreach (var (id, count) in _counts.ToList())
         {
@@ -45,7 +45,7 @@ public sealed class Inventory : IInventory
             if (count >= 0 && count <= limit) continue;
 
             _counts[id] = Math.Clamp(count, 0, limit);
-            log.Warning($"The wallet was saved with {count} of {id}, outside 0 to {limit}, and holds {_counts[id]}.");
+            data.Mended($"The wallet was saved with {count} of {id}, outside 0 to {limit}, and holds {_counts[id]}.");
         }
     }
 

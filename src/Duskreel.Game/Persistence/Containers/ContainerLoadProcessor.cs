@@ -42,10 +42,13 @@ public sealed class ContainerLoadProcessor(
         foreach (var entry in save?.Cells ?? [])
         {
             if (!catalog.Has(entry.Item.ItemId))
+            {
                 Forget(entry.Item);
-            else if (WithinStack(entry.Item) is not { } saved)
-                Restore(entry.Item.ContainerSave, null);
-            else if (FreeCell(container, entry.Index) is { } cell)
+                continue;
+            }
+
+            var saved = WithinStack(entry.Item);
+            if (FreeCell(container, entry.Index) is { } cell)
                 cell.CellModel.Value.SetItem(Create(saved), saved.Quantity);
             else
                 Mail(saved);
@@ -60,29 +63,28 @@ public sealed class ContainerLoadProcessor(
             ? cell
             : null;
 
-    /// <summary>The saved stack held to what one cell takes; none for a stack of nothing, whose contents go to the mail.</summary>
-    private ItemSaveEntry? WithinStack(ItemSaveEntry saved)
+    /// <summary>
+    /// The saved stack held to what one cell takes. The game never saves a stack of nothing, so one in the file is the
+    /// file's fault, and the item named there is kept, as one.
+    /// </summary>
+    private ItemSaveEntry WithinStack(ItemSaveEntry saved)
     {
         var most = catalog.Get(saved.ItemId).StackSize;
-        if (saved.Quantity < 1)
-        {
-            log.Warning($"The saved {saved.ItemId} is a stack of {saved.Quantity} and is dropped.");
-            return null;
-        }
+        var held = Math.Clamp(saved.Quantity, 1, most);
+        if (held == saved.Quantity) return saved;
 
-        if (saved.Quantity <= most) return saved;
-
-        log.Warning($"The saved {saved.ItemId} is a stack of {saved.Quantity}, more than a cell holds, and is cut to {most}.");
-        return saved with { Quantity = most };
+        data.Mended($"The saved {saved.ItemId} is a stack of {saved.Quantity}, outside 1 to the {most} a cell holds, and is {held}.");
+        return saved with { Quantity = held };
     }
 
     private ItemsEntity Create(ItemSaveEntry saved)
     {
         var item = items.Create(saved.ItemId);
-        if (item.HasDurability && saved.Durability > item.MaxDurability.Value)
-            log.Warning($"The saved {saved.ItemId} has a durability of {saved.Durability}, more than its {item.MaxDurability.Value}, and is given {item.MaxDurability.Value}.");
-        else if (item.HasDurability && saved.Durability >= 0)
+        if (item.HasDurability && saved.Durability >= 0 && saved.Durability <= item.MaxDurability.Value)
             item.ReplaceDurability(saved.Durability);
+        // One saved as having none has gained one since, and begins it whole as a new one does, with nothing to tell.
+        else if (item.HasDurability && saved.Durability != ItemSaveEntry.NoDurability)
+            data.Mended($"The saved {saved.ItemId} has a durability of {saved.Durability}, outside 0 to its {item.MaxDurability.Value}, and is given {item.Durability.Value}.");
 
         var inner = item.HasCellSettings ? storekeeper.GetContainerByType(item.Id.Value, EContainerType.ItemContainer) : null;
         if (inner is not null && saved.ContainerSave?.CellSettings is { } settings)

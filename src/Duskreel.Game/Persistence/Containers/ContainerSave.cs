@@ -11,4 +11,7 @@ public sealed record CellSaveEntry(ItemSaveEntry Item, int Index);
 
 /// <param name="Durability">-1 for an item that has none.</param>
 /// <param name="ContainerSave">The item's inner container, if it has one.</param>
-public sealed record ItemSaveEntry(ItemId ItemId, float Durability, int Quantity, ContainerSave? ContainerSave = null);
+public sealed record ItemSaveEntry(ItemId ItemId, float Durability, int Quantity, ContainerSave? ContainerSave = null)
+{
+    public const float NoDurability = -1;
+}

@@ -9,8 +9,6 @@ public interface IContainerSaveFacade
 [Install("Game")]
 public sealed class ContainerSaveFacade(StorekeeperContext storekeeper, ItemsContext items) : IContainerSaveFacade
 {
-    private const float NoDurability = -1;
-
     public ContainerSave CreateSave(StorekeeperEntity container)
     {
         var save = new ContainerSave(container.ContainerType.Value, new(container.CellSettings.Values));
@@ -29,7 +27,7 @@ public sealed class ContainerSaveFacade(StorekeeperContext storekeeper, ItemsCon
         var inner = item.HasCellSettings ? storekeeper.GetContainerByType(item.Id.Value, EContainerType.ItemContainer) : null;
         return new ItemSaveEntry(
             item.ItemId.Value,
-            item.HasDurability ? item.Durability.Value : NoDurability,
+            item.HasDurability ? item.Durability.Value : ItemSaveEntry.NoDurability,
             item.Quantity.Value,
             inner is null ? null : CreateSave(inner));
     }

@@ -7,19 +7,20 @@ public sealed class GameInfoSave
     /// <summary>The last counted day of play, in ticks; 0 for never.</summary>
     public long LastEnterInGame { get; set; }
 
+    /// <summary>None where the record holds no version that reads.</summary>
     [JsonConverter(typeof(VersionText))]
-    public string LastVersion { get; set; } = "0.3";
+    public string? LastVersion { get; set; }
 }
 
 /// <summary>
 /// Refuses a version that does not parse while the record is read, so that the save counts as damaged there and then,
 /// and not later, when nothing would catch it.
 /// </summary>
-public sealed class VersionText : JsonConverter<string>
+public sealed class VersionText : JsonConverter<string?>
 {
     public override bool HandleNull => true;
 
-    public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+    public override string? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
     {
         var text = reader.TokenType == JsonTokenType.String ? reader.GetString() : null;
         return Version.TryParse(text, out _)
@@ -27,7 +28,7 @@ public sealed class VersionText : JsonConverter<string>
             : throw new JsonException($"LastVersion is not a version: {(text is null ? reader.TokenType.ToString() : $"'{text}'")}.");
     }
 
-    public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+    public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options) =>
         writer.WriteStringValue(value);
 }
 

@@ -45,6 +45,9 @@ public sealed class GlobalPlayerInitializeSystem(
 public sealed class GameInfoInitializeSystem(SharedContextProvider shared, IDataService data, SystemServices system)
     : IInitializable
 {
+    /// <summary>The version of the oldest saves, which were written without this record.</summary>
+    private const string Oldest = "0.3";
+
     public void Initialize()
     {
         var record = data.GetObject<GameInfoSave?>(SaveKeys.GameInfo, null);
@@ -54,9 +57,9 @@ public sealed class GameInfoInitializeSystem(SharedContextProvider shared, IData
 
         // A record that is there but damaged was written by a version that writes one, not by the oldest that did not:
         // taking it for the oldest would run every repair since, and those start the quests and the lessons again.
-        record ??= data.HasRecord(SaveKeys.GameInfo) ? new GameInfoSave { LastVersion = system.Version } : new GameInfoSave();
-        info.AddLastEnterInGame(record.LastEnterInGame);
-        info.AddGameVersion(Version.Parse(record.LastVersion));
+        var version = record?.LastVersion ?? (data.HasRecord(SaveKeys.GameInfo) ? system.Version : Oldest);
+        info.AddLastEnterInGame(record?.LastEnterInGame ?? 0);
+        info.AddGameVersion(Version.Parse(version));
     }
 }
 

@@ -15,7 +15,7 @@ public sealed class GameSettingsSaveProcessor(SharedContextProvider shared) : AR
 }
 
 [Install("Project")]
-public sealed class GameSettingsLoadProcessor(SharedContextProvider shared, IDataService data, ContentStore content, Log log)
+public sealed class GameSettingsLoadProcessor(SharedContextProvider shared, IDataService data, ContentStore content)
     : IInitializable
 {
     public void Initialize()
@@ -35,7 +35,7 @@ public sealed class GameSettingsLoadProcessor(SharedContextProvider shared, IDat
         if (saved >= least && saved <= most) return saved;
 
         var held = float.IsNaN(saved) ? Math.Clamp(new GameSettingsSave().Sensitivity, least, most) : Math.Clamp(saved, least, most);
-        log.Warning($"The mouse sensitivity was saved as {saved}, outside {least} to {most}, and is {held}.");
+        data.Mended($"The mouse sensitivity was saved as {saved}, outside {least} to {most}, and is {held}.");
         return held;
     }
 }

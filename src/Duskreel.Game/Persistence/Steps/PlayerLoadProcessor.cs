@@ -2,7 +2,7 @@ namespace Duskreel.Persistence;
 
 /// <summary>Restores the player's psyche, with what a living player has regained since the save.</summary>
 [Install("Game")]
-public sealed class PlayerLoadProcessor(CharacterContext characters, IClock clock, IDataService data, Log log)
+public sealed class PlayerLoadProcessor(CharacterContext characters, IClock clock, IDataService data)
     : IPostInitializeListener
 {
     public void PostInitialize()
@@ -15,7 +15,7 @@ public sealed class PlayerLoadProcessor(CharacterContext characters, IClock cloc
         {
             // A psyche that is no number at all is taken as full: nothing says the player was dead.
             var psyche = float.IsNaN(record.Psyche) ? most : Math.Clamp(record.Psyche, least, most);
-            log.Warning($"The player was saved with a psyche of {record.Psyche}, outside {least} to {most}, and has {psyche}.");
+            data.Mended($"The player was saved with a psyche of {record.Psyche}, outside {least} to {most}, and has {psyche}.");
             record.Psyche = psyche;
         }
 

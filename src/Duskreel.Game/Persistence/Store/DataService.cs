@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Duskreel.Persistence;
 
 /// <summary>
@@ -21,7 +19,7 @@ public sealed class DataService : IDataService
         (_problems, _log, _folder) = (problems, log, folder);
         _file = new(Path.Combine(host.DataFolder, FileName), log, host.Files);
         if (_file.IsHeld) problems.Report(SaveProblems.Held, Path.Combine(host.DataFolder, FileName));
-        else if (_file.KeptAside is { } aside) problems.Report(SaveProblems.Unreadable, aside);
+        else if (_file.KeptAside is { } aside) problems.Report(_file.IsFromPrevious ? SaveProblems.Previous : SaveProblems.Lost, aside);
     }
 
     public void SetObject(string key, object? value) => _records[key] = value;
@@ -36,39 +34,32 @@ public sealed class DataService : IDataService
         {
             return _file.Get<T>(key) is { } read ? (T)(_records[key] = read) : defaultValue;
         }
-        catch (Exception error) when (IsUnreadable(error))
+        catch (Exception error) when (KeyValueStore.IsUnreadable(error))
         {
-            if (InRange<T>(key) is { } kept)
-            {
-                _problems.Report(SaveProblems.OutOfRange, _file.KeepAside($"The record {key} holds a number out of range, which was brought into it: {error.Message}"));
-                return (T)(_records[key] = kept);
-            }
-
-            _problems.Report(SaveProblems.Unreadable, _file.KeepAside($"The record {key} is not what it should be: {error.Message}"));
-            return defaultValue;
+            return Mend(key, defaultValue, error);
         }
     }
 
-    private static bool IsUnreadable(Exception error) =>
-        error is JsonException or NotSupportedException or InvalidOperationException or FormatException or ArgumentException
-            or OverflowException;
-
-    /// <summary>The record with its whole numbers brought into range, where nothing else kept it from being read.</summary>
-    private object? InRange<T>(string key)
+    /// <summary>As much of the record as can be read, the player told of each thing that was changed or left out.</summary>
+    private T Mend<T>(string key, T defaultValue, Exception error)
     {
-        try
-        {
-            return _file.GetInRange<T>(key);
-        }
-        catch (Exception error) when (IsUnreadable(error))
-        {
-            return null;
-        }
+        var (value, brought, lost) = _file.GetMended<T>(key);
+        if (brought.Count > 0)
+            Mended($"The record {key} holds numbers the game cannot hold, each brought to the nearest it can: {string.Join("; ", brought)}.");
+        if (lost.Count > 0)
+            _problems.Report(SaveProblems.Unreadable, _file.KeepAside($"The record {key} is not what it should be, and the game goes on without {string.Join("; ", lost)}. {error.Message}"));
+        return value is null ? defaultValue : (T)(_records[key] = value);
     }
 
     public bool HasRecord(string key) => _file.Has(key);
 
     public void KeepAside(string why) => _problems.Report(SaveProblems.Unknown, _file.KeepAside(why));
+
+    public void Mended(string what)
+    {
+        _log.Warning(what);
+        _problems.Report(SaveProblems.Mended, _file.KeepAside(what));
+    }
 
     public void KeepNewer(Version written)
     {

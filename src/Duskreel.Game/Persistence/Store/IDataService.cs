@@ -18,6 +18,12 @@ public interface IDataService
     void KeepAside(string why);
 
     /// <summary>
+    /// Tells the player that a value read from the file was one the game cannot use and was changed or left out, logs
+    /// what it was, and keeps the file as it was read. Once a run, however often asked.
+    /// </summary>
+    void Mended(string what);
+
+    /// <summary>
     /// Keeps the file as a newer version of the game wrote it, before this one writes over it and drops what it does not
     /// know, and tells the player.
     /// </summary>

@@ -5,7 +5,9 @@ namespace Duskreel.Persistence;
 public sealed class SaveProblems
 {
     public const string Unreadable = "Ui.Save.Unreadable";
-    public const string OutOfRange = "Ui.Save.OutOfRange";
+    public const string Lost = "Ui.Save.Lost";
+    public const string Previous = "Ui.Save.Previous";
+    public const string Mended = "Ui.Save.Mended";
     public const string Unknown = "Ui.Save.Unknown";
     public const string Held = "Ui.Save.Held";
     public const string Shared = "Ui.Save.Shared";

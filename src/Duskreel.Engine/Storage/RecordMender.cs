@@ -1,0 +1,148 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Duskreel.Engine.Storage;
+
+/// <summary>
+/// Reads a value that does not read as it stands, one part at a time, so that a spoilt part costs that part alone. A whole
+/// number beyond its field's range, or with a fraction, is brought to the nearest it can hold. A part that cannot be read
+/// at all is left out, and with it only the least that cannot stand without it: a property that has a default of its own,
+/// or else the object that holds it, an element of a list, an entry of a dictionary.
+/// </summary>
+internal sealed class RecordMender(JsonSerializerOptions format, JsonSerializerOptions inRange)
+{
+    private const int QuotedLength = 40;
+
+    /// <summary>Each number that was brought into reach, with where it lay and what it became.</summary>
+    public List<string> Brought { get; } = [];
+
+    /// <summary>Each part that was left out, with where it lay.</summary>
+    public List<string> Lost { get; } = [];
+
+    public bool TryMend(JsonElement value, Type type, string path, out JsonNode? mended) =>
+        TryMend(value, type, path, 0, out mended);
+
+    private bool TryMend(JsonElement value, Type type, string path, int depth, out JsonNode? mended)
+    {
+        mended = null;
+        if (Reads(value, type, format))
+        {
+            mended = JsonSerializer.SerializeToNode(value, format);
+            return true;
+        }
+
+        var broughtBefore = Brought.Count;
+        var info = format.GetTypeInfo(type);
+        var isMended = depth < format.MaxDepth && info.Kind switch
+        {
+            JsonTypeInfoKind.Object => TryMendObject(value, info, path, depth, out mended),
+            JsonTypeInfoKind.Enumerable => TryMendList(value, info, path, depth, out mended),
+            JsonTypeInfoKind.Dictionary => TryMendDictionary(value, info, path, depth, out mended),
+            _ => TryBring(value, type, path, out mended),
+        };
+        if (isMended && Reads(mended, type)) return true;
+
+        // A number brought into reach inside a part that is lost after all was not kept either.
+        Brought.RemoveRange(broughtBefore, Brought.Count - broughtBefore);
+        Lost.Add($"{path} ({Quoted(value)})");
+        return false;
+    }
+
+    private bool TryBring(JsonElement value, Type type, string path, out JsonNode? mended)
+    {
+        mended = null;
+        if (value.ValueKind != JsonValueKind.Number || !Reads(value, type, inRange)) return false;
+
+        mended = JsonSerializer.SerializeToNode(value.Deserialize(type, inRange), type, format);
+        Brought.Add($"{path}: {Quoted(value)} as {mended!.ToJsonString()}");
+        return true;
+    }
+
+    private bool TryMendObject(JsonElement value, JsonTypeInfo info, string path, int depth, out JsonNode? mended)
+    {
+        mended = null;
+        if (value.ValueKind != JsonValueKind.Object) return false;
+
+        var members = info.Properties.ToDictionary(member => member.Name, StringComparer.Ordinal);
+        var mendedObject = new JsonObject();
+        foreach (var property in value.EnumerateObject())
+        {
+            // What the type does not have is passed over by the reader as it would be in a sound file.
+            if (!members.TryGetValue(property.Name, out var member))
+                mendedObject[property.Name] = JsonSerializer.SerializeToNode(property.Value, format);
+            else if (TryMend(property.Value, member.PropertyType, $"{path}.{property.Name}", depth + 1, out var part))
+                mendedObject[property.Name] = part;
+            else if (member.IsRequired || member.AssociatedParameter is { HasDefaultValue: false })
+                return false;
+        }
+
+        mended = mendedObject;
+        return true;
+    }
+
+    private bool TryMendList(JsonElement value, JsonTypeInfo info, string path, int depth, out JsonNode? mended)
+    {
+        mended = null;
+        if (value.ValueKind != JsonValueKind.Array) return false;
+
+        var list = new JsonArray();
+        foreach (var (index, element) in value.EnumerateArray().Index())
+        {
+            if (TryMend(element, info.ElementType!, $"{path}[{index}]", depth + 1, out var part)) list.Add(part);
+        }
+
+        mended = list;
+        return true;
+    }
+
+    private bool TryMendDictionary(JsonElement value, JsonTypeInfo info, string path, int depth, out JsonNode? mended)
+    {
+        mended = null;
+        if (value.ValueKind != JsonValueKind.Object) return false;
+
+        var entries = new JsonObject();
+        foreach (var property in value.EnumerateObject())
+        {
+            var (entryPath, broughtBefore) = ($"{path}.{property.Name}", Brought.Count);
+            if (!TryMend(property.Value, info.ElementType!, entryPath, depth + 1, out var part)) continue;
+
+            // The key is read on its own, with a value that is known to read.
+            if (Reads(new JsonObject { [property.Name] = part?.DeepClone() }, info.Type))
+            {
+                entries[property.Name] = part;
+                continue;
+            }
+
+            Brought.RemoveRange(broughtBefore, Brought.Count - broughtBefore);
+            Lost.Add($"{entryPath} (the key)");
+        }
+
+        mended = entries;
+        return true;
+    }
+
+    private bool Reads(JsonNode? value, Type type) => Reads(() => value.Deserialize(type, format));
+
+    private static bool Reads(JsonElement value, Type type, JsonSerializerOptions options) =>
+        Reads(() => value.Deserialize(type, options));
+
+    private static bool Reads(Func<object?> read)
+    {
+        try
+        {
+            read();
+            return true;
+        }
+        catch (Exception error) when (KeyValueStore.IsUnreadable(error))
+        {
+            return false;
+        }
+    }
+
+    private static string Quoted(JsonElement value)
+    {
+        var text = value.GetRawText();
+        return text.Length <= QuotedLength ? text : $"{text[..QuotedLength]}… ({text.Length - QuotedLength:N0} more characters)";
+    }
+}
