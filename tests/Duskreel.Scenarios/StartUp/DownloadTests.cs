@@ -184,6 +184,28 @@ public sealed class DownloadTests : IDisposable
     }
 
     /// <summary>
+    /// The reel comes in bursts, an eighth of a second apart, so that on most of the screen's samples nothing arrives. The
+    /// countdown must not take the bursts' speed for the download's and run out while the reel is still coming.
+    /// </summary>
+    [Fact]
+    public void A_download_in_bursts_never_counts_down_to_nothing_while_bytes_are_still_to_come()
+    {
+        var reel = ContentCatalog.Hash(Encoding.UTF8.GetBytes(Reel));
+        _server.Paces = path => path.EndsWith(reel);
+        _game.Launch();
+        var countdowns = new List<string>();
+        InRealTime(() =>
+        {
+            if (HasNewContent) return _game.IsPlaying;
+            countdowns.AddRange(_game.Screen.Texts.Where(text => text.EndsWith(" left")));
+            return false;
+        });
+
+        Assert.True(countdowns.Count > 8 * GameTime.FramesPerSecond, $"{countdowns.Count} frames of countdown");
+        Assert.DoesNotContain("00:00 left", countdowns);
+    }
+
+    /// <summary>
     /// The server takes each file request and says nothing, or sends half of each file and then nothing. The screen never
     /// shows a size or speed that it does not know, nor a countdown longer than it waits, says that the server does not
     /// answer, and gives way ten seconds after the last byte came, cutting short the try under way.
