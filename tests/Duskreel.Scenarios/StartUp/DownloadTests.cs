@@ -312,6 +312,34 @@ public sealed class DownloadTests : IDisposable
         Assert.True(File.Exists(writing.Name));
     }
 
+    /// <summary>
+    /// Newer content waits on the server, and the first copy left a download cut short: the second copy must fetch
+    /// neither nor clear the other, and say at once that the game is open elsewhere.
+    /// </summary>
+    [Fact]
+    public void A_second_copy_fetches_nothing_into_the_held_cache_and_clears_nothing_there()
+    {
+        _game.Launch();
+        Until(() => _game.IsPlaying);
+        Publish("extras/more.txt", "more");
+        File.WriteAllText(Path.Combine(Cache, "files", "cut.part"), "half");
+        var (written, asked) = (GameDriver.FilesIn(_game.DataFolder), _server.Requests.Count);
+
+        using var second = GameDriver.NewGame(seed: 2)
+            .WithHost(host => host with { DataFolder = _game.DataFolder, ContentServer = _server.Address }).Launch();
+        var seen = new HashSet<string>();
+        second.Until(() =>
+        {
+            seen.UnionWith(second.Screen.Texts);
+            return SpinWait.SpinUntil(() => false, 1) || second.Screen.Shows("The game is already open");
+        }, 10, "word of the other copy");
+        Assert.DoesNotContain("New reels are arriving", seen);
+        Assert.Contains(second.Log, entry => entry.Text.StartsWith("Another copy of the game keeps the content cache"));
+        second.Quit();
+        Assert.Equal(asked, _server.Requests.Count);
+        Assert.Equal(written, GameDriver.FilesIn(_game.DataFolder));
+    }
+
     [Fact]
     public void A_full_disk_ends_the_download_with_a_way_out()
     {
