@@ -12,7 +12,7 @@ public sealed class LogFile : IDisposable
 
     private const int RememberedEntries = 16;
 
-    private StreamWriter _file;
+    private StreamWriter? _file;
     private readonly Queue<LogEntry> _recentFaults = [];
     private bool _isBroken;
 
@@ -39,7 +39,16 @@ public sealed class LogFile : IDisposable
         _file = Open(FilePath, FileMode.Create);
     }
 
+    private LogFile(string reason)
+    {
+        (FilePath, _isBroken) = ("", true);
+        Console.Error.WriteLine($"Warning: the log cannot be written in the data folder, so only its errors are told, here. {reason}");
+    }
+
     public string FilePath { get; }
+
+    /// <summary>A log of which only the errors are told, on the console, for a copy that cannot write its own file.</summary>
+    public static LogFile OnConsole(string reason) => new(reason);
 
     public void Write(LogEntry entry)
     {
@@ -61,11 +70,11 @@ public sealed class LogFile : IDisposable
             if (!File.Exists(FilePath))
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-                _file.Dispose();
+                _file?.Dispose();
                 _file = Open(FilePath, FileMode.Append);
             }
 
-            _file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
+            _file?.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -79,7 +88,7 @@ public sealed class LogFile : IDisposable
     {
         try
         {
-            _file.Dispose();
+            _file?.Dispose();
         }
         catch (IOException)
         {

@@ -24,7 +24,7 @@ public static class Launcher
         if (host.FolderLock is null)
         {
             host = host with { FolderLock = FolderLock.Take(host.DataFolder) };
-            runtime.Container.BindInstance(host.FolderLock).SelfOnly();
+            runtime.Container.BindInstance(host.FolderLock);
         }
 
         var published = host.ContentServer is { Length: > 0 } server
