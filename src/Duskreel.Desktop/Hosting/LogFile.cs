@@ -12,6 +12,7 @@ public sealed class LogFile : IDisposable
 
     private const int RememberedEntries = 16;
 
+    private readonly FolderLock? _folderLock;
     private StreamWriter? _file;
     private readonly Queue<LogEntry> _recentFaults = [];
     private bool _isBroken;
@@ -35,6 +36,7 @@ public sealed class LogFile : IDisposable
             throw new IOException($"The data folder {folder} cannot be written. {error.Message}", error);
         }
 
+        _folderLock = folderLock;
         FilePath = Path.Combine(folder, folderLock.State == FolderLockState.HeldByAnother ? SecondName : Name);
         _file = Open(FilePath, FileMode.Create);
     }
@@ -66,8 +68,9 @@ public sealed class LogFile : IDisposable
         if (_isBroken) return;
         try
         {
-            // A data folder deleted during play gets the rest of the log.
-            if (!File.Exists(FilePath))
+            // A data folder deleted during play gets the rest of the log, lock first; one that a copy started since has
+            // taken gets none of it.
+            if (!File.Exists(FilePath) && _folderLock?.Renew() != false)
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
                 _file?.Dispose();
