@@ -72,6 +72,18 @@ public sealed class DataFolderTests
     }
 
     [Fact]
+    public void A_second_copy_at_home_says_so_before_the_days_gift_which_comes_once_the_word_is_read()
+    {
+        using var first = GameDriver.NewGame().WithDailyGifts().At("Base");
+        using var second = GameDriver.NewGame(seed: 2).WithHost(host => host with { DataFolder = first.DataFolder }).Launch();
+        second.Until(() => second.IsPlaying && (second.IsOpen(EWindowName.DailyReward) || second.Screen.Shows("The game is already open")), what: "the first window");
+        Assert.True(second.Screen.Shows("The game is already open"), "The second copy says so before the gift.");
+        Assert.False(second.IsOpen(EWindowName.DailyReward));
+
+        second.Click("Popup.PopupButton_0").Until(() => second.IsOpen(EWindowName.DailyReward), 5, "the gift after the word");
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_folder_leaves_the_first_ones_log_whole_and_keeps_its_own_beside_it()
     {
         using var first = GameDriver.NewGame();
