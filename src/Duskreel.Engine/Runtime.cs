@@ -13,8 +13,8 @@ public sealed record Host(ContentStore Content)
     public string DataFolder { get; init; } = ".";
 
     /// <summary>
-    /// The data folder's lock, where the host took it before it wrote anything there; otherwise the save takes it. The
-    /// host keeps it for as long as the game runs.
+    /// The data folder's lock, where the host took it before it wrote anything there, and keeps it for as long as the
+    /// game runs; otherwise the game takes it as it starts, before it clears or fetches anything there.
     /// </summary>
     public Storage.FolderLock? FolderLock { get; init; }
 

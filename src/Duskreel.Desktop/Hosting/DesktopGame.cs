@@ -85,6 +85,12 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
         {
             return OpenLogMakingRoom(options, folderLock);
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException
+                                      && folderLock.State == FolderLockState.HeldByAnother)
+        {
+            // The other copy's folder is left as it is; this copy, which writes nothing there, still says so in its window.
+            return LogFile.OnConsole(error.Message);
+        }
         catch (DiskFullException)
         {
             Refuse(options, DataFolderProblem.Full, options.DataFolder);
@@ -97,7 +103,10 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
         }
     }
 
-    /// <summary>A disk that is full with the game's own cache has room once the cache is gone, and the game plays on.</summary>
+    /// <summary>
+    /// A disk that is full with the game's own cache has room once the cache is gone, and the game plays on; but never
+    /// the cache of another copy that holds the folder.
+    /// </summary>
     private static LogFile OpenLogMakingRoom(LaunchOptions options, FolderLock folderLock)
     {
         try
@@ -106,7 +115,7 @@ public sealed class DesktopGame(GameWindow window, Runtime runtime, Display disp
         }
         catch (DiskFullException full)
         {
-            if (!CacheFolder.Clear(options.DataFolder)) throw;
+            if (folderLock.State == FolderLockState.HeldByAnother || !CacheFolder.Clear(options.DataFolder)) throw;
             var log = new LogFile(options.DataFolder, folderLock);
             log.Write(Log.Entry(LogKind.Warning, $"The disk was full, so the cache in {options.DataFolder} was deleted to make room. {full.Message}"));
             return log;

@@ -12,7 +12,8 @@ public sealed class LogFile : IDisposable
 
     private const int RememberedEntries = 16;
 
-    private StreamWriter _file;
+    private readonly FolderLock? _folderLock;
+    private StreamWriter? _file;
     private readonly Queue<LogEntry> _recentFaults = [];
     private bool _isBroken;
 
@@ -35,11 +36,21 @@ public sealed class LogFile : IDisposable
             throw new IOException($"The data folder {folder} cannot be written. {error.Message}", error);
         }
 
+        _folderLock = folderLock;
         FilePath = Path.Combine(folder, folderLock.State == FolderLockState.HeldByAnother ? SecondName : Name);
         _file = Open(FilePath, FileMode.Create);
     }
 
+    private LogFile(string reason)
+    {
+        (FilePath, _isBroken) = ("", true);
+        Console.Error.WriteLine($"Warning: the log cannot be written in the data folder, so only its errors are told, here. {reason}");
+    }
+
     public string FilePath { get; }
+
+    /// <summary>A log of which only the errors are told, on the console, for a copy that cannot write its own file.</summary>
+    public static LogFile OnConsole(string reason) => new(reason);
 
     public void Write(LogEntry entry)
     {
@@ -57,15 +68,16 @@ public sealed class LogFile : IDisposable
         if (_isBroken) return;
         try
         {
-            // A data folder deleted during play gets the rest of the log.
-            if (!File.Exists(FilePath))
+            // A data folder deleted during play gets the rest of the log, lock first; one that a copy started since has
+            // taken gets none of it.
+            if (!File.Exists(FilePath) && _folderLock?.Renew() != false)
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-                _file.Dispose();
+                _file?.Dispose();
                 _file = Open(FilePath, FileMode.Append);
             }
 
-            _file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
+            _file?.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -79,7 +91,7 @@ public sealed class LogFile : IDisposable
     {
         try
         {
-            _file.Dispose();
+            _file?.Dispose();
         }
         catch (IOException)
         {

@@ -46,7 +46,9 @@ public sealed class FolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-            return new(path, FolderLockState.Held, new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            File.SetLastWriteTimeUtc(file.SafeFileHandle, Mark());
+            return new(path, FolderLockState.Held, file);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException && Directory.Exists(path))
         {
@@ -62,19 +64,43 @@ public sealed class FolderLock : IDisposable
         }
     }
 
+    /// <summary>How often the lock was taken again, after its file was deleted or let go by a copy that took it.</summary>
+    public int Renewals { get; private set; }
+
     /// <summary>
-    /// Makes the folder and the lock's file again if they were deleted while this copy held them, so that no copy started
-    /// on the folder made anew can take it too.
+    /// Asked before a write: makes the folder and the lock's file again if they were deleted while this copy held them,
+    /// so that no copy started on the folder made anew can take it too. Says false while such a copy, started before
+    /// this one asked, holds the folder; once it lets go, the lock is this copy's again.
     /// </summary>
-    public void Renew()
+    public bool Renew()
     {
-        if (State != FolderLockState.Held || File.Exists(Path)) return;
+        if (State != FolderLockState.Held || IsOwn()) return true;
 
         var renewed = Take(System.IO.Path.GetDirectoryName(Path)!);
-        if (renewed.State != FolderLockState.Held) return;
+        if (renewed.State != FolderLockState.Held) return renewed.State != FolderLockState.HeldByAnother;
         _file?.Dispose();
         (_file, renewed._file) = (renewed._file, null);
+        Renewals++;
+        return true;
     }
+
+    /// <summary>Whether the file at the lock's place is the one this copy holds, which the mark on its time tells.</summary>
+    private bool IsOwn()
+    {
+        try
+        {
+            return _file is not null && File.Exists(Path)
+                                     && File.GetLastWriteTimeUtc(Path) == File.GetLastWriteTimeUtc(_file.SafeFileHandle);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    // The lock is never written, so its time stays what it was set to: one that no other copy's lock will have.
+    private static DateTime Mark() =>
+        DateTime.UnixEpoch.AddTicks(BitConverter.ToInt64(Guid.NewGuid().ToByteArray()) & ((1L << 53) - 1));
 
     public void Dispose() => _file?.Dispose();
 }

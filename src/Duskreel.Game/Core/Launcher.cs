@@ -20,12 +20,20 @@ public static class Launcher
     public static Runtime Start(Host host, Action<Scene>? installed = null, Action<Scene>? locationInstalled = null)
     {
         var runtime = new Runtime(host);
+        // Whether another copy holds the data folder is known before anything in it is cleared or downloaded.
+        if (host.FolderLock is null)
+        {
+            host = host with { FolderLock = FolderLock.Take(host.DataFolder) };
+            runtime.Container.BindInstance(host.FolderLock);
+        }
+
         var published = host.ContentServer is { Length: > 0 } server
             ? new Uri($"{server.TrimEnd('/')}/{ServerPathKeys.Folder(runtime.System.Version)}")
             : null;
         var cache = Path.Combine(host.DataFolder, "cache", "content", runtime.System.Version);
         runtime.Container.BindInstance(host).SelfOnly();
-        runtime.Container.BindInstance(new ContentDelivery(runtime, published, cache, host.ContentServerLimits, FirstFault));
+        runtime.Container.BindInstance(new ContentDelivery(
+            runtime, published, cache, host.ContentServerLimits, FirstFault, host.FolderLock.State == FolderLockState.HeldByAnother));
         runtime.SceneLoader.Installed += installed;
         if (locationInstalled is not null)
             runtime.SceneLoader.Installed += scene => { if (IsLocation(scene)) locationInstalled(scene); };

@@ -126,6 +126,28 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("the cache in", File.ReadAllText(Path.Combine(disk.Folder, "log.txt")));
     }
 
+    /// <summary>The first copy, which holds the folder, is played by the test itself: a lock is all that tells the two apart.</summary>
+    [FullDiskFact]
+    public void A_second_copy_on_a_full_disk_leaves_the_first_ones_cache_and_plays_on_saying_the_game_is_open()
+    {
+        using var disk = new FullDisk(
+            Path.Combine(_screen.DataFolder, "full"), "save.json", PlayerAtHome, filler: "data/cache/textures/drawn.rgba");
+        var drawn = new FileInfo(Path.Combine(disk.Folder, "cache", "textures", "drawn.rgba"));
+        var filled = drawn.Length;
+        using var first = FolderLock.Take(disk.Folder);
+        _screen.StartGame(disk.Folder, []);
+        _screen.AwaitPicture();
+        Thread.Sleep(TimeSpan.FromSeconds(5));
+
+        _screen.AskGameToStop();
+        var (code, errors) = _screen.AwaitExit();
+        Assert.Equal(0, code);
+        Assert.Contains("Another copy of the game is using", errors);
+        drawn.Refresh();
+        Assert.Equal(filled, drawn.Exists ? drawn.Length : -1);
+        Assert.Equal(["drawn.rgba"], Directory.GetFiles(drawn.DirectoryName!).Select(Path.GetFileName));
+    }
+
     public void Dispose() => _screen.Dispose();
 
     private void Eventually(Func<bool> condition, string what)

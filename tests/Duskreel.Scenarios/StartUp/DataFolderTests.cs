@@ -72,6 +72,18 @@ public sealed class DataFolderTests
     }
 
     [Fact]
+    public void A_second_copy_at_home_says_so_before_the_days_gift_which_comes_once_the_word_is_read()
+    {
+        using var first = GameDriver.NewGame().WithDailyGifts().At("Base");
+        using var second = GameDriver.NewGame(seed: 2).WithHost(host => host with { DataFolder = first.DataFolder }).Launch();
+        second.Until(() => second.IsPlaying && (second.IsOpen(EWindowName.DailyReward) || second.Screen.Shows("The game is already open")), what: "the first window");
+        Assert.True(second.Screen.Shows("The game is already open"), "The second copy says so before the gift.");
+        Assert.False(second.IsOpen(EWindowName.DailyReward));
+
+        second.Click("Popup.PopupButton_0").Until(() => second.IsOpen(EWindowName.DailyReward), 5, "the gift after the word");
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_folder_leaves_the_first_ones_log_whole_and_keeps_its_own_beside_it()
     {
         using var first = GameDriver.NewGame();
@@ -135,6 +147,55 @@ public sealed class DataFolderTests
         Assert.Equal(saved, File.ReadAllText(Path.Combine(folder, DataService.FileName)));
         first.Quit();
         Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>
+    /// The folder is deleted under the first copy, and a second copy started then makes it anew and holds it. The first
+    /// must leave the second's save whole, say why in its window, and keep all it has not written until the other lets go.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "Another copy has taken the data folder")]
+    [InlineData("ru", "Папку данных заняла другая копия")]
+    public void A_copy_whose_folder_another_takes_during_play_says_so_writes_nothing_and_saves_all_once_it_is_let_go(
+        string language, string notice)
+    {
+        using var first = GameDriver.NewGame().WithLanguage(language).At("Base");
+        var coins = first.Get<IInventory>().Count(ItemId.Coins);
+        first.Get<IInventory>().Add(ItemId.Coins, 17);
+        first.Save();
+        Directory.Delete(first.DataFolder, recursive: true);
+
+        using var second = GameDriver.NewGame(seed: 2).WithHost(host => host with { DataFolder = first.DataFolder }).Start();
+        second.Save();
+        Assert.False(second.Screen.Shows("The game is already open"));
+        var written = GameDriver.FilesIn(first.DataFolder);
+        Assert.Contains(DataService.FileName, written.Keys);
+
+        first.Get<IInventory>().Add(ItemId.Coins, 3);
+        first.Save().Until(() => first.Screen.Shows(notice), 2, "word of the taken folder");
+        first.Click("Popup.PopupButton_0").Wait(12);
+        Assert.False(first.Screen.Shows(notice), "The notice comes once, not at every try.");
+        Assert.Equal(written, GameDriver.FilesIn(first.DataFolder));
+
+        second.Quit();
+        first.Wait(6);
+        Assert.Equal(coins + 20, first.Saved<Dictionary<ItemId, int>>(SaveKeys.Inventory)![ItemId.Coins]);
+        Assert.False(first.Screen.Shows("The game cannot be saved"));
+    }
+
+    [Fact]
+    public void A_folder_deleted_during_play_is_made_again_lock_first_and_said_with_the_whole_game_saved_there()
+    {
+        using var game = GameDriver.NewGame().At("Base");
+        var coins = game.Get<IInventory>().Count(ItemId.Coins);
+        game.Get<IInventory>().Add(ItemId.Coins, 17);
+        game.Save();
+        Directory.Delete(game.DataFolder, recursive: true);
+
+        game.Save().Until(() => game.Screen.Shows("The data folder was deleted"), 2, "word of the deleted folder");
+        Assert.Equal(coins + 17, game.Saved<Dictionary<ItemId, int>>(SaveKeys.Inventory)![ItemId.Coins]);
+        using var second = GameDriver.NewGame(seed: 2).WithHost(host => host with { DataFolder = game.DataFolder }).Start();
+        Assert.True(second.Wait(1).Screen.Shows("The game is already open"));
     }
 
     private static string SavePath(GameDriver game) => Path.Combine(game.DataFolder, DataService.FileName);

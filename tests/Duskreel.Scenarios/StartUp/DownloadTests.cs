@@ -184,6 +184,28 @@ public sealed class DownloadTests : IDisposable
     }
 
     /// <summary>
+    /// The reel comes in bursts, an eighth of a second apart, so that on most of the screen's samples nothing arrives. The
+    /// countdown must not take the bursts' speed for the download's and run out while the reel is still coming.
+    /// </summary>
+    [Fact]
+    public void A_download_in_bursts_never_counts_down_to_nothing_while_bytes_are_still_to_come()
+    {
+        var reel = ContentCatalog.Hash(Encoding.UTF8.GetBytes(Reel));
+        _server.Paces = path => path.EndsWith(reel);
+        _game.Launch();
+        var countdowns = new List<string>();
+        InRealTime(() =>
+        {
+            if (HasNewContent) return _game.IsPlaying;
+            countdowns.AddRange(_game.Screen.Texts.Where(text => text.EndsWith(" left")));
+            return false;
+        });
+
+        Assert.True(countdowns.Count > 8 * GameTime.FramesPerSecond, $"{countdowns.Count} frames of countdown");
+        Assert.DoesNotContain("00:00 left", countdowns);
+    }
+
+    /// <summary>
     /// The server takes each file request and says nothing, or sends half of each file and then nothing. The screen never
     /// shows a size or speed that it does not know, nor a countdown longer than it waits, says that the server does not
     /// answer, and gives way ten seconds after the last byte came, cutting short the try under way.
@@ -288,6 +310,34 @@ public sealed class DownloadTests : IDisposable
         Until(() => _game.IsPlaying);
         Assert.All(cut, part => Assert.False(File.Exists(part), part));
         Assert.True(File.Exists(writing.Name));
+    }
+
+    /// <summary>
+    /// Newer content waits on the server, and the first copy left a download cut short: the second copy must fetch
+    /// neither nor clear the other, and say at once that the game is open elsewhere.
+    /// </summary>
+    [Fact]
+    public void A_second_copy_fetches_nothing_into_the_held_cache_and_clears_nothing_there()
+    {
+        _game.Launch();
+        Until(() => _game.IsPlaying);
+        Publish("extras/more.txt", "more");
+        File.WriteAllText(Path.Combine(Cache, "files", "cut.part"), "half");
+        var (written, asked) = (GameDriver.FilesIn(_game.DataFolder), _server.Requests.Count);
+
+        using var second = GameDriver.NewGame(seed: 2)
+            .WithHost(host => host with { DataFolder = _game.DataFolder, ContentServer = _server.Address }).Launch();
+        var seen = new HashSet<string>();
+        second.Until(() =>
+        {
+            seen.UnionWith(second.Screen.Texts);
+            return SpinWait.SpinUntil(() => false, 1) || second.Screen.Shows("The game is already open");
+        }, 10, "word of the other copy");
+        Assert.DoesNotContain("New reels are arriving", seen);
+        Assert.Contains(second.Log, entry => entry.Text.StartsWith("Another copy of the game keeps the content cache"));
+        second.Quit();
+        Assert.Equal(asked, _server.Requests.Count);
+        Assert.Equal(written, GameDriver.FilesIn(_game.DataFolder));
     }
 
     [Fact]

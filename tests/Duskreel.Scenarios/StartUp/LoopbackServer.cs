@@ -40,6 +40,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Whether the answer to a path comes one byte a second.</summary>
     public Func<string, bool> Drips { get; set; } = _ => false;
 
+    /// <summary>Whether the answer to a path comes in eighty pieces, an eighth of a second apart.</summary>
+    public Func<string, bool> Paces { get; set; } = _ => false;
+
     public void Stop()
     {
         _listener.Stop();
@@ -95,6 +98,17 @@ public sealed class LoopbackServer : IDisposable
                 {
                     stream.Write([letter]);
                     Thread.Sleep(TimeSpan.FromSeconds(1));
+                }
+
+                return;
+            }
+
+            if (Paces(path))
+            {
+                foreach (var piece in body.Chunk((body.Length + 79) / 80))
+                {
+                    stream.Write(piece);
+                    Thread.Sleep(TimeSpan.FromSeconds(0.125));
                 }
 
                 return;

@@ -37,7 +37,7 @@ public sealed class ContentDelivery : IDisposable
     private bool _isSetAsideInPlay;
 
     // Nobody listens to the log yet while the runtime is being built.
-    private string? _setAsideAtStart;
+    private string? _noteAtStart;
 
     /// <summary>
     /// Starts the runtime on the last complete download that loads, so that it also reaches what is read before the
@@ -45,13 +45,22 @@ public sealed class ContentDelivery : IDisposable
     /// </summary>
     /// <param name="gameCheck">What the game itself asks of a set before it plays it, such as ids that point somewhere:
     /// the first fault, as <c>file:line: what</c>, or null.</param>
+    /// <param name="isCacheHeld">Another copy of the game keeps the cache: nothing in it is cleared, set aside or fetched,
+    /// and the content the game came with is played.</param>
     public ContentDelivery(Runtime runtime, Uri? published, string cacheFolder, ContentServerLimits? limits = null,
-        Func<ContentStore, string?>? gameCheck = null)
+        Func<ContentStore, string?>? gameCheck = null, bool isCacheHeld = false)
     {
         _runtime = runtime;
         _gameCheck = gameCheck;
         _waits = runtime.Container.Resolve<Waits>();
         _cache = new ContentCache(runtime.Content.Files, cacheFolder);
+        if (isCacheHeld)
+        {
+            if (published is not null)
+                _noteAtStart = $"Another copy of the game keeps the content cache in {cacheFolder}, so nothing is fetched from {published}; {PlayingOn}.";
+            return;
+        }
+
         _cache.ClearLeftovers();
         if (published is null) return;
 
@@ -64,7 +73,7 @@ public sealed class ContentDelivery : IDisposable
         if (ContentCheck.FirstFault(_runtime, store, _runtime.Content, _gameCheck) is { } fault)
         {
             SetAsideIfItCan(last);
-            _setAsideAtStart = $"The content downloaded earlier does not load, so it is set aside and the game starts on the " +
+            _noteAtStart = $"The content downloaded earlier does not load, so it is set aside and the game starts on the " +
                                $"content it came with. {fault}";
         }
         else
@@ -79,9 +88,9 @@ public sealed class ContentDelivery : IDisposable
     /// <summary>Any failure to get a sound catalog leaves the content in use as the latest.</summary>
     public async Job LoadCatalog()
     {
+        if (_noteAtStart is { } note) _runtime.Log.Warning(note);
+        _noteAtStart = null;
         if (_server is null) return;
-        if (_setAsideAtStart is { } note) _runtime.Log.Warning(note);
-        _setAsideAtStart = null;
         try
         {
             var latest = await _waits.For(Task.Run(FetchCatalog));

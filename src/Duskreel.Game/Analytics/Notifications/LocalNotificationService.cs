@@ -89,7 +89,7 @@ public sealed class LocalNotificationService(Host host, DataFolderHold folder, N
     // another copy of the game that holds the folder.
     private void Store()
     {
-        if (!_isChanged || folder.IsShared) return;
+        if (!_isChanged || !folder.MayWrite()) return;
 
         _isChanged = false;
         try

@@ -22,7 +22,7 @@ public sealed class JsonLinesFile(string name, Host host, DataFolderHold folder,
     /// <param name="fields">The object's fields after its time, as JSON text.</param>
     public void Append(string fields)
     {
-        if (folder.IsShared) return;
+        if (!folder.MayWrite()) return;
         try
         {
             var line = Encoding.UTF8.GetBytes(

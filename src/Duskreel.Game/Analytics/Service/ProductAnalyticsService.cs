@@ -60,7 +60,7 @@ public sealed class ProductAnalyticsFacade(Host host, DataFolderHold folder, Gam
         try
         {
             if (host.Files.Exists(path) && Encoding.UTF8.GetString(host.Files.Read(path)).Trim() is { Length: > 0 } stored) return stored;
-            if (!folder.IsShared) AtomicFile.Write(path, Encoding.UTF8.GetBytes(fresh), files: host.Files);
+            if (folder.MayWrite()) AtomicFile.Write(path, Encoding.UTF8.GetBytes(fresh), files: host.Files);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

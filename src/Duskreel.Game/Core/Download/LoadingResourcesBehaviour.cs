@@ -90,10 +90,10 @@ public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListene
     }
 
     // However slowly the download comes, the screen gives way when its patience runs out, which the countdown follows
-    // from frame to frame.
+    // from frame to frame. While it is up, something is still to come.
     private void ShowTimeLeft()
     {
-        var seconds = Math.Min(_estimatedSeconds, _patience.SecondsLeft);
+        var seconds = Math.Max(1, Math.Min(_estimatedSeconds, _patience.SecondsLeft));
         if (seconds == _shownSeconds) return;
         _shownSeconds = seconds;
         _timerText.SetKey($"{Texts}.TimerText", new TimeEntry(seconds));

@@ -3,16 +3,24 @@ namespace Duskreel.Persistence;
 /// <summary>
 /// This copy's hold on the data folder, taken before anything is written there. A copy that finds the folder held by
 /// another writes nothing to it, neither the save nor the records nor the device id, so that what the other keeps there
-/// is its own alone, and the player is told at once.
+/// is its own alone, and the player is told at once. The hold is asked again before each write: a folder deleted during
+/// play is made again, lock first, and one that a copy started since then took is left to that copy until it lets go,
+/// and the player is told of either.
 /// </summary>
 [Install("Project")]
 public sealed class DataFolderHold : IDisposable
 {
     private readonly FolderLock _lock;
     private readonly FolderLock? _ownLock;
+    private readonly string _folder;
+    private readonly Log _log;
+    private readonly SaveProblems _problems;
+    private int _renewals;
+    private bool _isTaken;
 
     public DataFolderHold(Host host, Log log, SaveProblems problems)
     {
+        (_folder, _log, _problems) = (host.DataFolder, log, problems);
         _lock = host.FolderLock ?? (_ownLock = FolderLock.Take(host.DataFolder));
         IsShared = _lock.State == FolderLockState.HeldByAnother;
         if (IsShared)
@@ -28,11 +36,46 @@ public sealed class DataFolderHold : IDisposable
         }
     }
 
-    /// <summary>Another running copy holds the folder, and this one must leave it as it is.</summary>
+    /// <summary>Another running copy held the folder when this one started, and this one must leave it as it is.</summary>
     public bool IsShared { get; }
 
-    /// <summary>Makes the folder and its lock again, where they were deleted during play.</summary>
-    public void Renew() => _lock.Renew();
+    /// <summary>Whether this copy may write in the folder now; asked before each write.</summary>
+    public bool MayWrite()
+    {
+        if (IsShared) return false;
+        if (!_lock.Renew())
+        {
+            if (!_isTaken)
+            {
+                _log.Error($"A copy of the game started after {_folder} was deleted holds it now; this one writes nothing there until it lets go.");
+                _problems.Report(SaveProblems.Taken, _folder);
+            }
+
+            return !(_isTaken = true);
+        }
+
+        if (_lock.Renewals != _renewals)
+        {
+            _renewals = _lock.Renewals;
+            if (_isTaken)
+            {
+                _log.Info($"The other copy has let {_folder} go; this one writes there again.");
+                _problems.Forget(SaveProblems.Taken);
+            }
+            else
+            {
+                _log.Warning($"{_folder} was deleted while the game played, so it is made again, and all of this game saved there.");
+                _problems.Report(SaveProblems.MadeAgain, _folder);
+            }
+        }
+
+        _isTaken = false;
+        return true;
+    }
 
     public void Dispose() => _ownLock?.Dispose();
 }
+
+/// <summary>The data folder was taken by a copy of the game started during play: the save waits for it.</summary>
+public sealed class DataFolderTakenException()
+    : IOException("A copy of the game started after the data folder was deleted holds it now.");

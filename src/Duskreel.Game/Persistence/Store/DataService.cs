@@ -72,8 +72,8 @@ public sealed class DataService : IDataService
     {
         if (_folder.IsShared) return;
 
-        // A data folder deleted during play is made again, lock first.
-        _folder.Renew();
+        // A folder that another copy took during play is not written: the save waits for it, as it does for a full disk.
+        if (!_folder.MayWrite()) throw new DataFolderTakenException();
         foreach (var (key, record) in _records)
         {
             if (record is null) _file.Delete(key);

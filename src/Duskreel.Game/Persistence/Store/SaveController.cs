@@ -34,6 +34,11 @@ public sealed class SaveController(ISaveFacade facade, SharedContextProvider sha
             _updatesLeft = 0;
             problems.Forget(SaveProblems.Failed);
         }
+        catch (DataFolderTakenException)
+        {
+            // The hold has told the player; the save is tried again until the other copy lets the folder go.
+            _updatesLeft = RetryPause;
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             log.Error($"The game could not be saved and will try again. {error.Message}");

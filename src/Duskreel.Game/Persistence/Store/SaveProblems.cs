@@ -11,6 +11,8 @@ public sealed class SaveProblems
     public const string Unknown = "Ui.Save.Unknown";
     public const string Held = "Ui.Save.Held";
     public const string Shared = "Ui.Save.Shared";
+    public const string Taken = "Ui.Save.Taken";
+    public const string MadeAgain = "Ui.Save.MadeAgain";
     public const string Failed = "Ui.Save.Failed";
     public const string Newer = "Ui.Save.Newer";
 

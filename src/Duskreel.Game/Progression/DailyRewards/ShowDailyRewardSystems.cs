@@ -1,11 +1,16 @@
 namespace Duskreel.Progression;
 
-/// <summary>Opens the daily reward by itself for a player past the base tutorial, whenever a day is waiting.</summary>
+/// <summary>
+/// Opens the daily reward by itself for a player past the base tutorial, whenever a day is waiting; in a copy that
+/// another holds the data folder from, only once the word of it has shown, as a gift taken there is saved nowhere.
+/// </summary>
 [Install("Base")]
-public sealed class DailyRewardAutoOpen(SharedContextProvider shared, TutorialContext tutorials, UiContext ui, IWindowOpener windows)
+public sealed class DailyRewardAutoOpen(
+    SharedContextProvider shared, TutorialContext tutorials, UiContext ui, IWindowOpener windows, SaveProblems problems) : ITickable
 {
     // Asked once until it shows: a queued opening is not on the stack yet, and a second one would open it twice.
     private bool _isAsked;
+    private bool _isHeldForWord;
 
     public void OnShown() => _isAsked = false;
 
@@ -18,8 +23,21 @@ public sealed class DailyRewardAutoOpen(SharedContextProvider shared, TutorialCo
         if (!tutorials.HasCompletedTutorials || !tutorials.CompletedTutorials.Value.Contains("BaseTutorial"))
             return;
 
+        if (problems.IsWaiting(SaveProblems.Shared))
+        {
+            _isHeldForWord = true;
+            return;
+        }
+
         _isAsked = true;
         windows.OpenWindow(EWindowName.DailyReward, EOpenWindowType.Queue);
+    }
+
+    public void Tick()
+    {
+        if (!_isHeldForWord || problems.IsWaiting(SaveProblems.Shared) || !ui.IsCurrent(EWindowName.Hud)) return;
+        _isHeldForWord = false;
+        TryShow();
     }
 }
 
