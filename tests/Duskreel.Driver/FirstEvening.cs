@@ -94,6 +94,8 @@ public sealed class FirstEvening(GameDriver game)
                 break;
             case "Mansion.Search" or "Mansion.Noise" or "Mansion.BackUnder" or "Mansion.HideAgain" or "Base.Chest" or "Base.Bench" or "Base.Map":
                 Close();
+                // The door that swung shut on the room is opened first, as the line then says.
+                if (step == "Mansion.Noise" && game.Screen.Shows(game.Runtime.Localizer.Find("Tutorial.Mansion.Noise.Shut"))) game.WalkTo(Door).Interact();
                 game.WalkTo(Target(step)).Interact();
                 break;
             case "Mansion.TakeAll":
