@@ -4,15 +4,18 @@ namespace Duskreel.Driver;
 
 /// <summary>
 /// Where each lesson line is true: the windows on top of which its keys and buttons do as it says, the place it names for a
-/// thing, the moment it speaks of, and the acts it asks for, which some key must do. A dialog is named by the texts of its header and of a button that must show on it, such as
-/// "Popup:Ui.QuestMark.Header:Ui.Shared.Free"; a chest's window by the chest, "Chest@Plan.Base.Trunk", and a search's by what is searched. A line named with
-/// no window at all speaks of none; a line not named here is untrue anywhere, since nobody has said where it is true.
+/// thing, the moment it speaks of, and the acts it asks for, which some key must do. A dialog is named by the texts of its
+/// header and of a button that must show on it, such as "Popup:Ui.QuestMark.Header:Ui.Shared.Free"; a chest's window by the
+/// chest, "Chest@Plan.Base.Trunk", and a search by what is searched. A line named with no window at all speaks of none; a
+/// line not named here is untrue anywhere, since nobody has said where it is true.
 /// </summary>
 public static class LessonLines
 {
     private const string Hud = "Hud";
     private const string HintDialog = "Popup:Ui.QuestMark.Header:Ui.Shared.Free";
     private const string HurryDialog = "Popup:Ui.Popup.Blueprint.Boost.Header:Ui.Shared.Free";
+    private const string Door = FirstEvening.Door;
+    private const string Room = "Plan.Mansion.TutorialTriggers.Room";
 
     /// <summary>The lines that tell what happens, and name no window and no key.</summary>
     private static readonly string[] Told =
@@ -28,29 +31,28 @@ public static class LessonLines
         ["Tutorial.Base.Fetch.Trunk"] = ("Plan.Base.Trunk", "Consumable.Salts"),
     };
 
-    private const string Door = FirstEvening.Door;
-    private const string Room = "Plan.Mansion.TutorialTriggers.Room";
-
     /// <summary>The lines that speak of how things stand, with what makes them untrue, as the player would say it.</summary>
     private static readonly Dictionary<string, (string While, Func<GameDriver, bool> Holds)> Moments = new()
     {
         ["Tutorial.Mansion.Noise"] = ("the door is shut and the player is out in the gallery", game => IsShut(game, Door) && !IsInside(game, Room)),
         ["Tutorial.Mansion.Noise.Shut"] = ("the player may go through the door", game => !IsShut(game, Door) || IsInside(game, Room)),
         ["Tutorial.Mansion.Bureau"] = ("the bureau's window is open", game => IsSearching(game, FirstEvening.Bureau)),
-        ["Tutorial.Base.ToBench"] = ("the chemicals and glass are on the bench", game => IsOnBench(game, "Recipe.Salts")),
+        ["Tutorial.Base.ToBench"] = ("the salts brew on the bench", game => IsOnBench(game, "Recipe.Salts")),
         ["Tutorial.Base.Brewing"] = ("nothing brews on the bench", game => !IsOnBench(game, "Recipe.Salts")),
     };
 
     /// <summary>
-    /// The acts a line may ask for in so many words, in either language, and the button whose keys do them, which work only
-    /// while it is on the screen. An act with no button is one that no key does: the player has one pace, and no jump.
+    /// The acts a line may ask for, by the words that ask for them in either language (the bare verb, or the Russian
+    /// imperative and infinitive, and not a telling such as "he is walking away"), and the button whose keys do them, which
+    /// work only while it is on the screen. An act with no button is one that no key does: the player has one pace, and no
+    /// jump.
     /// </summary>
     private static readonly (string Act, Regex Words, string? Button)[] Acts =
     [
-        ("walk", Words(@"\bwalk|\bидите\b"), "MovementJoystick.MovementJoystick"),
-        ("crouch or stand up", Words(@"\bcrouch|\bstand up\b|пригн|\bвстаньте\b"), "ActionButtons.CrouchButton"),
-        ("run", Words(@"\brun\b|\brunning\b|\bsprint|\bdash\b|\b(по|у|вы|при)?бе[гж](?!ищ)"), null),
-        ("jump", Words(@"\bjump|прыг"), null),
+        ("walk", Words(@"\bwalk\b|\bидите\b|\bидти\b"), "MovementJoystick.MovementJoystick"),
+        ("crouch or stand up", Words(@"\bcrouch\b|\bstand up\b|\bпригн(итесь|уться)\b|\bвстаньте\b|\bвстать\b"), "ActionButtons.CrouchButton"),
+        ("run", Words(@"\brun\b|\bsprint\b|\bdash\b|\b(по|у|вы)?бег(ите|айте|ом)\b|\b(по|у|вы)?бежать\b"), null),
+        ("jump", Words(@"\bjump\b|\bпрыг(ните|айте|нуть|ать)\b"), null),
     ];
 
     private static readonly Dictionary<string, string[]> TrueOver = new()
@@ -61,11 +63,10 @@ public static class LessonLines
         ["Tutorial.Mansion.UnlockDoor"] = ["PlayerInventory"], ["Tutorial.Mansion.PickLock"] = [Hud], ["Tutorial.Mansion.Noise"] = [Hud],
         ["Tutorial.Mansion.BackUnder"] = [Hud], ["Tutorial.Mansion.HideAgain"] = [Hud], ["Tutorial.Mansion.ComeOut"] = ["Shelter"],
         ["Tutorial.Mansion.Hint"] = [Hud], ["Tutorial.Mansion.HintFree"] = [HintDialog], ["Tutorial.Mansion.Bureau"] = [Hud, "Crate"], ["Tutorial.Mansion.Run"] = [Hud],
-        ["Tutorial.Mansion.Noise.Shut"] = [Hud], ["Tutorial.Mansion.Bureau.Open"] = [$"Crate@{FirstEvening.Bureau}"], ["Tutorial.Base.Brewing"] = [Hud],
+        ["Tutorial.Mansion.RunOn"] = [Hud], ["Tutorial.Mansion.Noise.Shut"] = [Hud], ["Tutorial.Mansion.Bureau.Open"] = [$"Crate@{FirstEvening.Bureau}"],
         [ShowTutorialMessageTutorialCommand.OutOfHiding] = ["Shelter"],
-        ["Tutorial.Mansion.RunOn"] = [Hud],
         ["Tutorial.Base.Chest"] = [Hud], ["Tutorial.Base.Store"] = ["Chest"], ["Tutorial.Base.Bench"] = ["Chest"],
-        ["Tutorial.Base.ToBench"] = [Hud], ["Tutorial.Base.Recipe"] = ["Station"], ["Tutorial.Base.Brew"] = ["Station"],
+        ["Tutorial.Base.ToBench"] = [Hud], ["Tutorial.Base.Brewing"] = [Hud], ["Tutorial.Base.Recipe"] = ["Station"], ["Tutorial.Base.Brew"] = ["Station"],
         ["Tutorial.Base.Hurry"] = ["Station", HurryDialog], ["Tutorial.Base.Take"] = ["Station"], ["Tutorial.Base.OpenBag"] = ["Station"],
         ["Tutorial.Base.ToBag"] = [Hud], ["Tutorial.Base.Drink"] = ["PlayerInventory"], ["Tutorial.Base.Journal"] = ["PlayerInventory"],
         ["Tutorial.Base.ToJournal"] = [Hud], ["Tutorial.Base.Map"] = ["Quest"], ["Tutorial.Base.ToMap"] = [Hud],
