@@ -70,14 +70,18 @@ public sealed class CarelessPlayer(int seed)
     }
 
     /// <summary>
-    /// Fails where the line names a window that is not on top, or a key that does nothing there, and where it tells the
-    /// player he has all it takes while the bench shows him short of something.
+    /// Fails where the line names a window that is not on top, a key that does nothing there or an act no key does, where
+    /// it tells the player he has all it takes while the bench shows him short of something, and where the bench's list of
+    /// recipes is not whole.
     /// </summary>
     private static void CheckLines(GameDriver game)
     {
         // The line follows the window on top in the frame after it changes.
         if (LessonLines.Untrue(game) is [_, ..] && LessonLines.Untrue(game.Frames(2)) is [var untrue, ..])
             throw new ScenarioException($"The line is untrue: {untrue}");
+        // A list dragged past its end runs back within a second.
+        if (BenchList.Fault(game) is not null && BenchList.Fault(game.Wait(1)) is { } partial)
+            throw new ScenarioException($"The bench's list is not whole: {partial}");
 
         var line = game.Runtime.Localizer.Find("Tutorial.Base.Brew");
         if (game.IsOpen(EWindowName.Station) && game.Screen.Shows(line)

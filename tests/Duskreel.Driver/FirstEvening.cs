@@ -70,7 +70,7 @@ public sealed class FirstEvening(GameDriver game)
         // Over a window the step does not speak of, the line says to go back with Escape.
         if (game.Screen.Shows(game.Runtime.Localizer.Find(ShowTutorialMessageTutorialCommand.GoBack))) Close();
         // A step that moves on while its line is awaited, as when the Guard strikes, is left to the next round.
-        if (step != "Mansion.Leave") game.Until(() => game.Screen.Shows(Text(step)) || Step != step, what: $"the text of {step}");
+        if (step != "Mansion.Leave") game.Until(() => Texts(step).Any(game.Screen.Shows) || Step != step, what: $"the text of {step}");
         if (Step != step) return;
         if (Environment.GetEnvironmentVariable("TUTORIAL_SHOTS") is { } folder)
             game.Wait(0.8f).Screen.Save(Path.Combine(folder, $"{game.Runtime.Localizer.Selected.Code}-{++_shots:00}-{step}.png"));
@@ -94,6 +94,8 @@ public sealed class FirstEvening(GameDriver game)
                 break;
             case "Mansion.Search" or "Mansion.Noise" or "Mansion.BackUnder" or "Mansion.HideAgain" or "Base.Chest" or "Base.Bench" or "Base.Map":
                 Close();
+                // The door that swung shut on the room is opened first, as the line then says.
+                if (step == "Mansion.Noise" && game.Screen.Shows(game.Runtime.Localizer.Find("Tutorial.Mansion.Noise.Shut"))) game.WalkTo(Door).Interact();
                 game.WalkTo(Target(step)).Interact();
                 break;
             case "Mansion.TakeAll":
@@ -239,35 +241,34 @@ public sealed class FirstEvening(GameDriver game)
         _ => "Plan.Base.Map",
     };
 
-    /// <summary>A piece of the lesson's text, as the English screen shows it.</summary>
-    private string Text(string step)
+    /// <summary>The start of each line the lesson may show, as things stand, as the screen shows it.</summary>
+    private IEnumerable<string> Texts(string step)
     {
-        var key = step switch
+        string[] keys = step switch
         {
-            "Mansion.Intro" or "Mansion.IntroRead" => "Ui.Tutorial.ContinueHint",
-            "Mansion.Searched" or "Mansion.Searching" => "Tutorial.Mansion.HoldStill",
-            "Mansion.Leaves" => "Tutorial.Mansion.Lingers",
-            "Mansion.Leave" => "Ui.Shared.ExitPopup.LeaveCaption",
-            "UnlockDoor" => "Tutorial.Mansion.PickLock",
-            "Mansion.CloseBag" => "Tutorial.Mansion.UnlockDoor",
-            "Mansion.HintDialog" => "Tutorial.Mansion.HintFree",
-            "Mansion.StandUp" => "Tutorial.Mansion.Run",
-            "Mansion.Run" => "Tutorial.Mansion.RunOn",
-            "Base.CloseChest" => "Tutorial.Base.Bench",
-            "Base.Bench" => "Tutorial.Base.ToBench",
-            "Base.CloseBench" => "Tutorial.Base.OpenBag",
-            "Base.OpenBag" => "Tutorial.Base.ToBag",
-            "Base.CloseBag" => "Tutorial.Base.Journal",
-            "Base.Journal" => "Tutorial.Base.ToJournal",
-            "Base.CloseJournal" => "Tutorial.Base.Map",
-            "Base.Map" => "Tutorial.Base.ToMap",
-            "Base.Fetch" => "Tutorial.Base.Fetch.Chest",
-            _ => "Tutorial." + step,
+            "Mansion.Intro" or "Mansion.IntroRead" => ["Ui.Tutorial.ContinueHint"],
+            "Mansion.Searched" or "Mansion.Searching" => ["Tutorial.Mansion.HoldStill"],
+            "Mansion.Leaves" => ["Tutorial.Mansion.Lingers"],
+            "Mansion.Leave" => ["Ui.Shared.ExitPopup.LeaveCaption"],
+            "Mansion.Noise" => ["Tutorial.Mansion.Noise", "Tutorial.Mansion.Noise.Shut"],
+            "UnlockDoor" => ["Tutorial.Mansion.PickLock"],
+            "Mansion.CloseBag" => ["Tutorial.Mansion.UnlockDoor"],
+            "Mansion.HintDialog" => ["Tutorial.Mansion.HintFree"],
+            "Mansion.Bureau" => ["Tutorial.Mansion.Bureau", "Tutorial.Mansion.Bureau.Open"],
+            "Mansion.StandUp" => ["Tutorial.Mansion.Run"],
+            "Mansion.Run" => ["Tutorial.Mansion.RunOn"],
+            "Base.CloseChest" => ["Tutorial.Base.Bench"],
+            "Base.Bench" => ["Tutorial.Base.ToBench", "Tutorial.Base.Brewing"],
+            "Base.CloseBench" => ["Tutorial.Base.OpenBag"],
+            "Base.OpenBag" => ["Tutorial.Base.ToBag"],
+            "Base.CloseBag" => ["Tutorial.Base.Journal"],
+            "Base.Journal" => ["Tutorial.Base.ToJournal"],
+            "Base.CloseJournal" => ["Tutorial.Base.Map"],
+            "Base.Map" => ["Tutorial.Base.ToMap"],
+            // The salts are sent for to whichever chest holds them.
+            "Base.Fetch" => ["Tutorial.Base.Fetch.Chest", "Tutorial.Base.Fetch.Trunk"],
+            _ => ["Tutorial." + step],
         };
-        var text = game.Runtime.Localizer.Find(key);
-        // The salts are sent for to whichever chest holds them: the words both lines begin with.
-        if (step == "Base.Fetch")
-            return string.Concat(text.Zip(game.Runtime.Localizer.Find("Tutorial.Base.Fetch.Trunk")).TakeWhile(pair => pair.First == pair.Second).Select(pair => pair.First));
-        return text.Length > 24 ? text[..24] : text;
+        return keys.Select(key => game.Runtime.Localizer.Find(key)).Select(text => text.Length > 24 ? text[..24] : text);
     }
 }

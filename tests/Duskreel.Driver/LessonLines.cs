@@ -1,16 +1,21 @@
+using System.Text.RegularExpressions;
+
 namespace Duskreel.Driver;
 
 /// <summary>
-/// Where each lesson line is true: the windows on top of which its keys and buttons do as it says, and the place it names
-/// for a thing. A dialog is named by the texts of its header and of a button that must show on it, such as
-/// "Popup:Ui.QuestMark.Header:Ui.Shared.Free"; a chest's window by the chest, "Chest@Plan.Base.Trunk". A line named with
-/// no window at all speaks of none; a line not named here is untrue anywhere, since nobody has said where it is true.
+/// Where each lesson line is true: the windows on top of which its keys and buttons do as it says, the place it names for a
+/// thing, the moment it speaks of, and the acts it asks for, which some key must do. A dialog is named by the texts of its
+/// header and of a button that must show on it, such as "Popup:Ui.QuestMark.Header:Ui.Shared.Free"; a chest's window by the
+/// chest, "Chest@Plan.Base.Trunk", and a search by what is searched. A line named with no window at all speaks of none; a
+/// line not named here is untrue anywhere, since nobody has said where it is true.
 /// </summary>
 public static class LessonLines
 {
     private const string Hud = "Hud";
     private const string HintDialog = "Popup:Ui.QuestMark.Header:Ui.Shared.Free";
     private const string HurryDialog = "Popup:Ui.Popup.Blueprint.Boost.Header:Ui.Shared.Free";
+    private const string Door = FirstEvening.Door;
+    private const string Room = "Plan.Mansion.TutorialTriggers.Room";
 
     /// <summary>The lines that tell what happens, and name no window and no key.</summary>
     private static readonly string[] Told =
@@ -26,6 +31,30 @@ public static class LessonLines
         ["Tutorial.Base.Fetch.Trunk"] = ("Plan.Base.Trunk", "Consumable.Salts"),
     };
 
+    /// <summary>The lines that speak of how things stand, with what makes them untrue, as the player would say it.</summary>
+    private static readonly Dictionary<string, (string While, Func<GameDriver, bool> Holds)> Moments = new()
+    {
+        ["Tutorial.Mansion.Noise"] = ("the door is shut and the player is out in the gallery", game => IsShut(game, Door) && !IsInside(game, Room)),
+        ["Tutorial.Mansion.Noise.Shut"] = ("the player may go through the door", game => !IsShut(game, Door) || IsInside(game, Room)),
+        ["Tutorial.Mansion.Bureau"] = ("the bureau's window is open", game => IsSearching(game, FirstEvening.Bureau)),
+        ["Tutorial.Base.ToBench"] = ("the salts brew on the bench", game => IsOnBench(game, "Recipe.Salts")),
+        ["Tutorial.Base.Brewing"] = ("nothing brews on the bench", game => !IsOnBench(game, "Recipe.Salts")),
+    };
+
+    /// <summary>
+    /// The acts a line may ask for, by the words that ask for them in either language (the bare verb, or the Russian
+    /// imperative and infinitive, and not a telling such as "he is walking away"), and the button whose keys do them, which
+    /// work only while it is on the screen. An act with no button is one that no key does: the player has one pace, and no
+    /// jump.
+    /// </summary>
+    private static readonly (string Act, Regex Words, string? Button)[] Acts =
+    [
+        ("walk", Words(@"\bwalk\b|\bидите\b|\bидти\b"), "MovementJoystick.MovementJoystick"),
+        ("crouch or stand up", Words(@"\bcrouch\b|\bstand up\b|\bпригн(итесь|уться)\b|\bвстаньте\b|\bвстать\b"), "ActionButtons.CrouchButton"),
+        ("run", Words(@"\brun\b|\bsprint\b|\bdash\b|\b(по|у|вы)?бег(ите|айте|ом)\b|\b(по|у|вы)?бежать\b"), null),
+        ("jump", Words(@"\bjump\b|\bпрыг(ните|айте|нуть|ать)\b"), null),
+    ];
+
     private static readonly Dictionary<string, string[]> TrueOver = new()
     {
         ["Tutorial.Mansion.Look"] = [Hud], ["Tutorial.Mansion.Walk"] = [Hud], ["Tutorial.Mansion.Search"] = [Hud],
@@ -34,9 +63,10 @@ public static class LessonLines
         ["Tutorial.Mansion.UnlockDoor"] = ["PlayerInventory"], ["Tutorial.Mansion.PickLock"] = [Hud], ["Tutorial.Mansion.Noise"] = [Hud],
         ["Tutorial.Mansion.BackUnder"] = [Hud], ["Tutorial.Mansion.HideAgain"] = [Hud], ["Tutorial.Mansion.ComeOut"] = ["Shelter"],
         ["Tutorial.Mansion.Hint"] = [Hud], ["Tutorial.Mansion.HintFree"] = [HintDialog], ["Tutorial.Mansion.Bureau"] = [Hud, "Crate"], ["Tutorial.Mansion.Run"] = [Hud],
-        ["Tutorial.Mansion.RunOn"] = [Hud],
+        ["Tutorial.Mansion.RunOn"] = [Hud], ["Tutorial.Mansion.Noise.Shut"] = [Hud], ["Tutorial.Mansion.Bureau.Open"] = [$"Crate@{FirstEvening.Bureau}"],
+        [ShowTutorialMessageTutorialCommand.OutOfHiding] = ["Shelter"],
         ["Tutorial.Base.Chest"] = [Hud], ["Tutorial.Base.Store"] = ["Chest"], ["Tutorial.Base.Bench"] = ["Chest"],
-        ["Tutorial.Base.ToBench"] = [Hud], ["Tutorial.Base.Recipe"] = ["Station"], ["Tutorial.Base.Brew"] = ["Station"],
+        ["Tutorial.Base.ToBench"] = [Hud], ["Tutorial.Base.Brewing"] = [Hud], ["Tutorial.Base.Recipe"] = ["Station"], ["Tutorial.Base.Brew"] = ["Station"],
         ["Tutorial.Base.Hurry"] = ["Station", HurryDialog], ["Tutorial.Base.Take"] = ["Station"], ["Tutorial.Base.OpenBag"] = ["Station"],
         ["Tutorial.Base.ToBag"] = [Hud], ["Tutorial.Base.Drink"] = ["PlayerInventory"], ["Tutorial.Base.Journal"] = ["PlayerInventory"],
         ["Tutorial.Base.ToJournal"] = [Hud], ["Tutorial.Base.Map"] = ["Quest"], ["Tutorial.Base.ToMap"] = [Hud],
@@ -48,8 +78,9 @@ public static class LessonLines
     };
 
     /// <summary>
-    /// The lines on the screen that speak of a window not on top, of a key that does nothing there, or of a place where the
-    /// thing is not: the way back with Escape is no lesson over the game view, where Escape opens the settings.
+    /// The lines on the screen that speak of a window not on top, of a key that does nothing there, of a place where the
+    /// thing is not, of how things stood a moment ago, or of an act no key does. The way back with Escape is no lesson over
+    /// the game view, where Escape opens the settings, nor in hiding, where no window is up to go back from.
     /// </summary>
     public static List<string> Untrue(GameDriver game)
     {
@@ -59,8 +90,9 @@ public static class LessonLines
 
         var top = Enum.GetValues<EWindowName>().Where(game.IsOpen).ToList();
         bool Shows(string text) => game.Screen.Texts.Contains(texts.Find(text), StringComparer.OrdinalIgnoreCase);
-        bool IsTrueOver(string window) => window.Split('@') is [var kind, var chest]
-            ? top.Contains(Enum.Parse<EWindowName>(kind)) && game.Container.TryResolve<ChestPresenter>()?.CurrentChest.Value == game.Structure(chest).Id.Value
+        bool IsTrueOver(string window) => window.Split('@') is [var kind, var holder]
+            ? kind == "Crate" ? IsSearching(game, holder)
+                : top.Contains(Enum.Parse<EWindowName>(kind)) && game.Container.TryResolve<ChestPresenter>()?.CurrentChest.Value == game.Structure(holder).Id.Value
             : window.Split(':') is [var name, .. var shown]
                 ? top.Contains(Enum.Parse<EWindowName>(name)) && shown.All(Shows)
                 : top.Contains(Enum.Parse<EWindowName>(window));
@@ -69,11 +101,30 @@ public static class LessonLines
         if (Places.TryGetValue(key, out var place)
             && (!game.Structure(place.Holder).IsHighlighted || !Holds(game, place.Holder, place.Item)))
             return [$"{said} while {place.Holder} {(Holds(game, place.Holder, place.Item) ? "is not outlined" : $"holds no {place.Item}")}"];
-        if (key == ShowTutorialMessageTutorialCommand.GoBack) return top.Contains(EWindowName.Hud) ? [$"{said} over the game view"] : [];
+        if (Moments.TryGetValue(key, out var moment) && moment.Holds(game)) return [$"{said} while {moment.While}"];
+        if (Acts.FirstOrDefault(act => act.Words.IsMatch(texts.Find(key))) is { Act: not null } asked
+            && (asked.Button is null || game.Get<UiContext>().GetEntityWithName(asked.Button) is not { HasRectTransform: true } button
+                || !button.RectTransform.Value.Object.IsActiveInHierarchy))
+            return [$"{said} asks the player to {asked.Act}, {(asked.Button is null ? "which no key does" : "while the button for it, and so its key, is not on the screen")}"];
+        if (key == ShowTutorialMessageTutorialCommand.GoBack)
+            return top.Contains(EWindowName.Hud) ? [$"{said} over the game view"] : top.Contains(EWindowName.Shelter) ? [$"{said} in hiding"] : [];
         if (Told.Contains(key)) return [];
         if (!TrueOver.TryGetValue(key, out var over)) return [$"{said}, which names no window where it is true, over {string.Join(", ", top)}"];
         return over.Any(IsTrueOver) ? [] : [$"{said} over {string.Join(", ", top)}"];
     }
+
+    private static Regex Words(string pattern) => new(pattern, RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+
+    private static bool IsShut(GameDriver game, string door) => game.Structure(door).StructureState.Value != EStructureState.Opened;
+
+    private static bool IsInside(GameDriver game, string trigger) =>
+        game.Structure(trigger) is { HasTargetsInTrigger: true } zone && zone.TargetsInTrigger.Value.Contains(game.Player.InstanceId.Value);
+
+    private static bool IsSearching(GameDriver game, string holder) =>
+        game.IsOpen(EWindowName.Crate) && game.Get<CratePresenter>().CurrentContainer.Value == game.Structure(holder).Id.Value;
+
+    private static bool IsOnBench(GameDriver game, string recipe) =>
+        game.Container.TryResolve<BlueprintContext>() is { } crafts && crafts.GetGroup(BlueprintMatcher.State).AsEnumerable().Any(craft => craft is { HasBlueprintId: true } && craft.BlueprintId.Value.Value == recipe);
 
     private static bool Holds(GameDriver game, string structure, string item)
     {

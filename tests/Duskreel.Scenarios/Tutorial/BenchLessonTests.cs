@@ -39,7 +39,8 @@ public sealed class BenchLessonTests
         Assert.False(game.Screen.Shows(texts.Find("Tutorial.Base.SaltsFirst")));
     }
 
-    // The bench closed and opened again, with the salts brewing, ready, and in the bag, and another recipe chosen there.
+    // The bench closed and opened again, with the salts brewing, ready, and in the bag, and another recipe chosen there:
+    // closed, the line says where the salts are; opened, it lists every recipe.
     [Fact]
     public void Opened_again_at_any_stage_of_the_salts_the_bench_lesson_says_what_is_left_and_goes_on_to_the_end()
     {
@@ -54,11 +55,12 @@ public sealed class BenchLessonTests
                 .Until(() => Line(game) == texts.Find(closed), what: "the line to the bench");
             game.WalkTo(FirstEvening.Darkroom).Interact().Until(() => game.IsOpen(EWindowName.Station), what: "the bench").Wait(0.5f);
             Assert.Equal(texts.Find(then), Line(game));
+            Assert.Null(BenchList.Fault(game));
             seen.Add(then);
         }
 
         evening.PlayTo("Base.Hurry");
-        Reopen("Tea", "Tutorial.Base.Hurry");
+        Reopen("Tea", "Tutorial.Base.Hurry", "Tutorial.Base.Brewing");
         game.Click(Cell).Until(() => game.IsOpen(EWindowName.Popup), what: "the hurry dialog").Wait(0.3f).Click("Popup.PopupButton_0")
             .Until(() => Line(game) == texts.Find("Tutorial.Base.Take"), what: "the line to take");
         Reopen("Tonic", "Tutorial.Base.Take", "Tutorial.Base.Return");

@@ -15,7 +15,8 @@ public sealed class ShowHolderMessageTutorialCommand(
     StorekeeperContext storekeeper,
     IStackManipulator stacks,
     ChestPresenter chest,
-    Localizer texts) : ShowTutorialMessageTutorialCommand(presenter, ui, scenes, pointers)
+    Localizer texts,
+    TutorialConditions conditions) : ShowTutorialMessageTutorialCommand(presenter, ui, scenes, pointers, conditions)
 {
     private StructureEntity? _outlined;
 
@@ -39,7 +40,7 @@ public sealed class ShowHolderMessageTutorialCommand(
         base.Exit(entity, step);
     }
 
-    protected override string LineKey(TutorialCommandData step)
+    protected override string LineKey(TutorialEntity entity, TutorialCommandData step)
     {
         if (Holder(step) is not { } holder) return step.String;
         if (Ui.IsCurrent(EWindowName.Chest) && chest.CurrentChest.Value != holder.Id.Value) return GoBack;

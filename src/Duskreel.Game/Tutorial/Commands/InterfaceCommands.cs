@@ -112,27 +112,33 @@ public sealed class HideVisionTutorialCommand(TutorialPresenter presenter) : AEn
 }
 
 /// <summary>
-/// Shows the step's line until the step ends, or for a time. A line whose <c>Label</c> names the windows it speaks of shows only while one of them is on top;
-/// over any other it gives way to the line that says how to go back, where Escape does that, and to none where it does not.
+/// Shows the step's line until the step ends, or for a time; or the line it names <c>Instead</c>, for as long as the
+/// conditions under <c>While</c> hold. A line whose <c>Label</c> names the windows it speaks of shows only while one of them
+/// is on top; over any other it gives way to the line that says how to go back, where Escape does that, and to none where
+/// it does not. In hiding there is no window to go back from, and the line says how to come out.
 /// </summary>
 [Install("Tutorial")]
-public class ShowTutorialMessageTutorialCommand(TutorialMessagePresenter presenter, UiContext ui, SceneGraph scenes, PointerSystem pointers)
+public class ShowTutorialMessageTutorialCommand(
+    TutorialMessagePresenter presenter, UiContext ui, SceneGraph scenes, PointerSystem pointers, TutorialConditions conditions)
     : ITutorialCommand
 {
     public const string GoBack = "Tutorial.GoBack";
+    public const string OutOfHiding = "Tutorial.OutOfHiding";
 
     public virtual ETutorialStepType Type => ETutorialStepType.ShowTutorialMessage;
 
     protected UiContext Ui => ui;
 
-    /// <summary>The line's key, as the step names it.</summary>
-    protected virtual string LineKey(TutorialCommandData step) => step.String;
+    /// <summary>The line's key, as the step names it for this moment.</summary>
+    protected virtual string LineKey(TutorialEntity entity, TutorialCommandData step) =>
+        step.Instead.Length > 0 && conditions.Hold(entity, step.While) ? step.Instead : step.String;
 
     public virtual void Enter(TutorialEntity entity, TutorialCommandData step)
     {
+        foreach (var entry in step.While) conditions.Of(entry)?.Enter(entity, entry);
         presenter.HasDuration.Value = step.Bool;
         presenter.Duration.Value = step.Float;
-        var line = Line(step);
+        var line = Line(entity, step);
         presenter.Message.Value = new LocalizationKey(line);
         presenter.IsVisible.Value = line.Length > 0;
     }
@@ -140,16 +146,17 @@ public class ShowTutorialMessageTutorialCommand(TutorialMessagePresenter present
     // A message held back by another keeps its text; the step that owned it is over, so it must not come back.
     public virtual void Exit(TutorialEntity entity, TutorialCommandData step)
     {
+        foreach (var entry in step.While) conditions.Of(entry)?.Exit(entity, entry);
         presenter.IsVisible.Value = false;
         presenter.Message.Value = LocalizationKey.None;
     }
 
     public virtual void Execute(TutorialEntity entity, TutorialCommandData step)
     {
-        if (step.Label.Length == 0)
+        if (step.Label.Length == 0 && step.Instead.Length == 0)
             return;
 
-        var line = Line(step);
+        var line = Line(entity, step);
         if (presenter.Message.Value.Key == line)
             return;
 
@@ -159,8 +166,10 @@ public class ShowTutorialMessageTutorialCommand(TutorialMessagePresenter present
 
     // Entered under another window, as when the player falls, the line is judged at once: the lessons do not go on
     // while he lies there.
-    private string Line(TutorialCommandData step) =>
-        step.Label.Length == 0 || ui.IsAnyOnTop(step.Label) ? LineKey(step) : CanGoBack() ? GoBack : "";
+    private string Line(TutorialEntity entity, TutorialCommandData step) =>
+        step.Label.Length == 0 || ui.IsAnyOnTop(step.Label) ? LineKey(entity, step)
+        : ui.IsCurrent(EWindowName.Shelter) ? OutOfHiding
+        : CanGoBack() ? GoBack : "";
 
     private bool CanGoBack() => scenes.FindAll<HotKey>().Exists(key =>
         key.IsRunning && key.Keys.Contains(Key.Escape) && (key is not HudKey || ui.IsCurrent(EWindowName.Hud))

@@ -8,6 +8,26 @@ public sealed class StructureBlockedTutorialCondition(StructureContext structure
     public override bool Check(TutorialEntity entity, TutorialConditionEntry step) => structures.GetEntityWithName(step.String) is { HasBlocker: true };
 }
 
+/// <summary>Holds while a door stands open; from the moment it starts to swing shut, it is shut.</summary>
+[Install("Tutorial")]
+public sealed class StructureOpenedTutorialCondition(StructureContext structures) : ATutorialCondition
+{
+    public override ETutorialConditionType Type => ETutorialConditionType.IsStructureOpened;
+
+    public override bool Check(TutorialEntity entity, TutorialConditionEntry step) =>
+        structures.GetEntityWithName(step.String) is { HasStructureState: true } structure && structure.StructureState.Value == EStructureState.Opened;
+}
+
+/// <summary>Holds while the window on top is the search of the named structure.</summary>
+[Install("Tutorial")]
+public sealed class SearchingTutorialCondition(StructureContext structures, UiContext ui, CratePresenter crate) : ATutorialCondition
+{
+    public override ETutorialConditionType Type => ETutorialConditionType.IsSearching;
+
+    public override bool Check(TutorialEntity entity, TutorialConditionEntry step) =>
+        ui.IsCurrent(EWindowName.Crate) && structures.GetEntityWithName(step.String) is { } structure && crate.CurrentContainer.Value == structure.Id.Value;
+}
+
 [Install("Tutorial")]
 public sealed class StructureSignalActiveTutorialCondition(StructureContext structures) : ATutorialCondition
 {

@@ -10,9 +10,9 @@ public sealed class TutorialFsm : IUpdateSystem
     private const int MaxDepth = 10;
 
     private readonly Dictionary<ETutorialStepType, ITutorialCommand> _commands = [];
-    private readonly Dictionary<ETutorialConditionType, ITutorialCondition> _conditions = [];
     private readonly Dictionary<ETutorialPreconditionType, ITutorialPrecondition> _preconditions = [];
     private readonly List<TutorialEntity> _snapshot = [];
+    private readonly TutorialConditions _conditions;
     private readonly TutorialContext _tutorials;
     private readonly ITutorialDatabase _table;
     private readonly Log _log;
@@ -23,13 +23,12 @@ public sealed class TutorialFsm : IUpdateSystem
         ITutorialDatabase table,
         Log log,
         IReadOnlyList<ITutorialCommand> commands,
-        IReadOnlyList<ITutorialCondition> conditions,
+        TutorialConditions conditions,
         IReadOnlyList<ITutorialPrecondition> preconditions)
     {
-        (_tutorials, _table, _log) = (tutorials, table, log);
+        (_tutorials, _table, _log, _conditions) = (tutorials, table, log, conditions);
         _active = tutorials.GetGroup(TutorialMatcher.Active);
         foreach (var command in commands) _commands.Add(command.Type, command);
-        foreach (var condition in conditions) _conditions.Add(condition.Type, condition);
         foreach (var precondition in preconditions) _preconditions.Add(precondition.Type, precondition);
     }
 
@@ -63,7 +62,7 @@ public sealed class TutorialFsm : IUpdateSystem
             return;
 
         // The walk back is the data's to keep finite; a missing step ends it at the last one found.
-        while (CheckConditions(step, step.PreviousStepConditions.Value) && Named(step.PreviousTutorial.Value) is { } previous)
+        while (_conditions.Hold(step, step.PreviousStepConditions.Value) && Named(step.PreviousTutorial.Value) is { } previous)
             step = previous;
 
         _tutorials.GetEntityWithName(step.TutorialOwner.Value)?.ReplaceCurrentStep(step.Name.Value);
@@ -89,39 +88,18 @@ public sealed class TutorialFsm : IUpdateSystem
     private bool OnChangeStep(TutorialEntity step, TutorialEntity owner)
     {
         var success = step.NextStepConditions.Value;
-        if (success.Count == 0 || CheckConditions(step, success))
+        if (success.Count == 0 || _conditions.Hold(step, success))
         {
             ChangeStep(owner, step, step.NextTutorialStep.Value, ETutorialStatus.Success);
             return true;
         }
 
-        if (CheckConditions(step, step.PreviousStepConditions.Value))
+        if (_conditions.Hold(step, step.PreviousStepConditions.Value))
         {
             ChangeStep(owner, step, step.PreviousTutorial.Value, ETutorialStatus.Failed);
             return true;
         }
         return false;
-    }
-
-    /// <summary>Every plain entry holds and there is one, or a decisive entry holds.</summary>
-    public bool CheckConditions(TutorialEntity step, List<TutorialConditionEntry> conditions)
-    {
-        if (conditions.Count == 0)
-            return false;
-
-        var (all, seen) = (true, false);
-        foreach (var entry in conditions)
-        {
-            var holds = _conditions.TryGetValue(entry.Type, out var condition) && condition.Check(step, entry) != entry.Invert;
-            if (entry.IsDecisive)
-            {
-                if (holds) return true;
-                continue;
-            }
-            all &= holds;
-            seen = true;
-        }
-        return all && seen;
     }
 
     private void ChangeStep(TutorialEntity owner, TutorialEntity step, string next, ETutorialStatus status)
@@ -173,5 +151,5 @@ public sealed class TutorialFsm : IUpdateSystem
 
     private ITutorialCommand? Command(TutorialCommandData action) => _commands.GetValueOrDefault(action.Type);
 
-    private ITutorialCondition? Condition(TutorialConditionEntry entry) => _conditions.GetValueOrDefault(entry.Type);
+    private ITutorialCondition? Condition(TutorialConditionEntry entry) => _conditions.Of(entry);
 }

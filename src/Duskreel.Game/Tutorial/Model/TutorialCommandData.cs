@@ -9,6 +9,10 @@ public sealed class TutorialCommandData
 
     /// <summary>The item a step speaks of, where its line and outline follow the item.</summary>
     public string Item = "";
+
+    /// <summary>A line shown in place of the step's own while <see cref="While"/> holds, as the moment has it.</summary>
+    public string Instead = "";
+    public List<TutorialConditionEntry> While = [];
     public bool Bool;
     public int Int;
     public float Float;

@@ -48,4 +48,6 @@ public enum ETutorialConditionType
     HasRoomForProduct,
     HasRoomForItem,
     CarriesItem,
+    IsStructureOpened,
+    IsSearching,
 }

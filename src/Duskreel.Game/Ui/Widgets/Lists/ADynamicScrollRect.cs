@@ -36,7 +36,7 @@ public abstract class ADynamicScrollRect<T> : ScrollView
     /// <summary>How far it is scrolled when the last line that has views meets the viewport's far edge.</summary>
     private float End => MathF.Max(0, Last + ItemLength - Window);
 
-    /// <summary>Glides until the index is at the start.</summary>
+    /// <summary>Glides until the index is at the start, or the list at its end.</summary>
     public void StartFocus(int itemIndex) => Focus(ScrollContent.GetItemPosition(itemIndex)[Axis] * Forward);
 
     /// <summary>Glides just far enough for a living item to be wholly in view.</summary>
@@ -173,11 +173,13 @@ public abstract class ADynamicScrollRect<T> : ScrollView
         _glide = new Glide(Scrolled, Scrolled <= 0 ? 0 : End, IsFocus: false);
     }
 
+    // A list that fits, or an index near its end, glides no further than the last line can come: past it, the lines
+    // before the index would leave the view for an empty stretch.
     private void Focus(float scrolled)
     {
         StopMovement();
         var target = ScrollContent.GetMaxPosition(new Vector2(scrolled * Forward))[Axis] * Forward;
-        _glide = new Glide(Scrolled, MathF.Max(0, target), IsFocus: true);
+        _glide = new Glide(Scrolled, Math.Clamp(target, 0, MostScrolled), IsFocus: true);
     }
 
     private readonly record struct Glide(float From, float To, bool IsFocus, float Elapsed = 0);
