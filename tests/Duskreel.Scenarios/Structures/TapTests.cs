@@ -20,8 +20,7 @@ public sealed class TapTests : IDisposable
     {
         get
         {
-            var bounds = _game.Structure(Dresser).Collider.Value.Bounds;
-            var seen = _game.Get<CameraRig>().Main!.WorldToScreen((bounds.Min + bounds.Max) / 2);
+            var seen = _game.Get<CameraRig>().Main!.WorldToScreen(_game.DrawnMiddle(_game.Structure(Dresser)));
             return new Vector2(seen.X, seen.Y);
         }
     }
