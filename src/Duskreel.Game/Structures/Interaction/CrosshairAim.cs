@@ -30,20 +30,22 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
     private readonly Vector3[] _rays = new Vector3[Around + 1];
     private readonly float[] _seen = new float[Around + 1];
     private Camera? _camera;
+    private Vector2 _middle;
 
     /// <summary>
     /// The structure drawn under the crosshair, or a few pixels from it, in front of whatever else the eye meets there;
     /// without one, the agent under the crosshair, as the Guard. A structure's solid body alone, its box, names nothing:
     /// the tap means what the player sees. <paramref name="inReach"/> looks only at what the player could use from where
-    /// he stands.
+    /// he stands; <paramref name="at"/>, a point of the screen, looks under a finger there in place of the crosshair.
     /// </summary>
-    public (StructureEntity? Structure, GameEntity? Agent) Find(bool inReach = false)
+    public (StructureEntity? Structure, GameEntity? Agent) Find(bool inReach = false, Vector2? at = null)
     {
         if (cameras.Main is not { } camera)
             return default;
 
         var eye = camera.Object.Position;
-        _rays[0] = camera.Object.Forward;
+        _middle = at ?? camera.ViewportSize / 2;
+        _rays[0] = at is { } point ? camera.ScreenToRay(point).Direction : camera.Object.Forward;
         _camera = null;
 
         var first = FirstHit(eye, _rays[0], byShape: true);
@@ -128,18 +130,17 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
         return nearest is { } off ? (off, false) : null;
     }
 
-    // The rays round the middle, and how far each sees, are found once a look, and only when a shape is near the crosshair.
+    // The rays round the middle, and how far each sees, are found once a look, and only when a shape is near it.
     private void AimAround(Camera camera)
     {
         if (_camera == camera)
             return;
 
         _camera = camera;
-        var middle = camera.ViewportSize / 2;
         for (var ray = 1; ray <= Around; ray++)
         {
             var turn = MathF.Tau * ray / Around;
-            _rays[ray] = camera.ScreenToRay(middle + new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * Margin * camera.ViewportSize.Y).Direction;
+            _rays[ray] = camera.ScreenToRay(_middle + new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * Margin * camera.ViewportSize.Y).Direction;
             _seen[ray] = float.NaN;
         }
     }
