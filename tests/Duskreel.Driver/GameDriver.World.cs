@@ -33,13 +33,16 @@ public sealed partial class GameDriver
         if (!structure.HasCollider)
             return WalkTo(structure.Position.Value);
 
-        var middle = DrawnMiddle(structure);
+        var bounds = structure.Collider.Value.Bounds;
+        var middle = (bounds.Min + bounds.Max) / 2;
         // One who stands in the way, or steps into it, leaves the crosshair on himself: go round him to another place.
         var tried = new List<Vector3>();
         for (var tries = 1; ; tries++)
         {
             var spot = StandingSpot(structure, middle, tried);
             WalkTo(spot).LookAt(middle);
+            // The middle of its box may lie off what is drawn, as over a key on a table: there the player aims at the key.
+            if (Runtime.Input.CaptureMouse && Get<CrosshairAim>().Find().Structure != structure) LookAt(DrawnMiddle(structure));
             if (tries == 4 || !Runtime.Input.CaptureMouse || IsAimedAt(structure)) return this;
             tried.Add(spot);
         }

@@ -20,7 +20,8 @@ public sealed class TapTests : IDisposable
     {
         get
         {
-            var seen = _game.Get<CameraRig>().Main!.WorldToScreen(_game.DrawnMiddle(_game.Structure(Dresser)));
+            var bounds = _game.Structure(Dresser).Collider.Value.Bounds;
+            var seen = _game.Get<CameraRig>().Main!.WorldToScreen((bounds.Min + bounds.Max) / 2);
             return new Vector2(seen.X, seen.Y);
         }
     }
