@@ -41,9 +41,38 @@ public sealed partial class GameDriver
         {
             var spot = StandingSpot(structure, middle, tried);
             WalkTo(spot).LookAt(middle);
+            // The middle of its box may lie off what is drawn, as over a key on a table: there the player aims at the key.
+            if (Runtime.Input.CaptureMouse && Get<CrosshairAim>().Find().Structure != structure) LookAt(DrawnMiddle(structure));
             if (tries == 4 || !Runtime.Input.CaptureMouse || IsAimedAt(structure)) return this;
             tried.Add(spot);
         }
+    }
+
+    /// <summary>
+    /// A point on what is drawn of the structure, near its middle, where a player aims at it: on a key that lies on a
+    /// table, rather than the middle of the box round it.
+    /// </summary>
+    public Vector3 DrawnMiddle(StructureEntity structure)
+    {
+        var bounds = structure.Collider.Value.Bounds;
+        var middle = (bounds.Min + bounds.Max) / 2;
+        if (!structure.HasTapShape)
+            return middle;
+
+        var (nearest, best) = (float.MaxValue, middle);
+        foreach (var renderer in structure.TapShape.Value.Where(renderer => renderer is { Mesh: not null, IsRunning: true }))
+        {
+            var (mesh, world) = (renderer.Mesh!, renderer.Object.LocalToWorld);
+            foreach (var slot in mesh.Slots)
+            for (var i = 0; i + 2 < slot.Length; i += 3)
+            {
+                var centre = Vector3.Transform((mesh.Vertices[slot[i]].Position + mesh.Vertices[slot[i + 1]].Position + mesh.Vertices[slot[i + 2]].Position) / 3, world);
+                if (Vector3.DistanceSquared(centre, middle) < nearest)
+                    (nearest, best) = (Vector3.DistanceSquared(centre, middle), centre);
+            }
+        }
+
+        return best;
     }
 
     /// <summary>Whether the first thing the crosshair meets, beyond the player, is part of the structure.</summary>

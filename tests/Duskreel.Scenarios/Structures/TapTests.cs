@@ -40,6 +40,32 @@ public sealed class TapTests : IDisposable
         _game.Until(() => _game.IsOpen(EWindowName.Crate), what: "the dresser to open on a click");
     }
 
+    // The purse lies low in a box that catches the finger: a click high in that box, well off the purse, takes nothing,
+    // as the crosshair there would not; a click on the purse takes it.
+    [Fact]
+    public void A_click_uses_a_thing_only_on_what_is_drawn_of_it_not_on_the_box_round_it()
+    {
+        var input = _game.Runtime.Input;
+        _game.WalkTo(Purse).Wait(0.5f);
+        input.Press(Key.Alt);
+        var camera = _game.Get<CameraRig>().Main!;
+        var purse = _game.Structure(Purse);
+        var bounds = purse.Collider.Value.Bounds;
+        var (high, on) = (camera.WorldToScreen(bounds.Center with { Y = bounds.Max.Y - 0.05f }).AsVector2(), camera.WorldToScreen(_game.DrawnMiddle(purse)).AsVector2());
+
+        foreach (var (point, takes) in new[] { (high, false), (on, true) })
+        {
+            input.MousePosition = point;
+            _game.Frames(2);
+            Assert.True(_game.IsUnder(point, Purse), "the click is not on the purse's box");
+            input.Press(Key.MouseLeft);
+            _game.Frames(2);
+            input.Release(Key.MouseLeft);
+            _game.Until(() => !_game.Player.HasCurrentCommand).Frames(3);
+            Assert.True(_game.Counted($"Structure.Loot.{Purse}") == (takes ? 1 : 0), $"a click {(takes ? "on" : "high over")} the purse");
+        }
+    }
+
     private void Drag(bool fromDresser, bool toDresser)
     {
         var input = _game.Runtime.Input;

@@ -1,4 +1,4 @@
-using Duskreel.Engine.Rendering;
+using Duskreel.Scenarios.Structures;
 
 namespace Duskreel.Scenarios.Tutorial;
 
@@ -9,8 +9,8 @@ namespace Duskreel.Scenarios.Tutorial;
 public sealed class OutlineAimTests
 {
     /// <summary>
-    /// Pixels past the drawn edge, at 720 high, that still use it, and from which on nothing does unless the crosshair is on
-    /// the solid body it stands in, as under a table's cloth.
+    /// Pixels past the drawn edge, at 720 high, that still use it, and from which on nothing does, even where the crosshair
+    /// is on the solid body it stands in, as under a table's cloth.
     /// </summary>
     private const float JustPast = 4, WellOff = 28;
 
@@ -32,26 +32,25 @@ public sealed class OutlineAimTests
         Assert.True(structure is { IsHighlighted: true, IsVisibleHighlighted: true }, $"{step}: {path} is not outlined");
 
         var scale = height / 720f;
-        var (seen, faults) = (new int[3], new List<string>());
+        var (seen, faults, overBody) = (new int[3], new List<string>(), 0);
         foreach (var target in Grid(game, structure))
         {
             game.LookAt(target).Frames(6);
-            var away = PixelsOff(game, structure);
-            // A shape that reaches behind the eye is not measured whole on the screen: such a look proves nothing.
-            var kind = !IsWhollyAhead(game, structure) ? 1 : away <= JustPast * scale ? 0
-                : away >= WellOff * scale && !game.IsUnder(game.Runtime.Canvases.ScreenSize / 2, path) ? 2 : 1;
+            var away = DrawnShape.PixelsOff(game, structure);
+            var kind = away <= JustPast * scale ? 0 : away >= WellOff * scale ? 2 : 1;
             seen[kind]++;
             var aimed = game.Get<CrosshairAim>().Find().Structure;
             if (kind != 1 && (game.IsCrosshairRinged && aimed == structure) != (kind == 0))
                 faults.Add($"{away:0} px off the outline the crosshair is {(game.IsCrosshairRinged ? "ringed" : "plain")} on {aimed?.Name.Value}");
+            if (kind == 2 && game.IsUnder(game.Runtime.Canvases.ScreenSize / 2, path)) overBody++;
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-        Assert.True(seen[0] >= 6 && seen[2] >= 6, $"aimed {seen[0]} times on it and {seen[2]} well off it");
+        Assert.True(seen[0] >= 6 && seen[2] >= 6, $"aimed {seen[0]} times on it and {seen[2]} well off it, {overBody} of them over its body");
 
         // Just past its edge, over whatever lies beside or behind it, E uses it.
         AimJustPastTheLeftEdge(game, structure);
-        var off = PixelsOff(game, structure);
+        var off = DrawnShape.PixelsOff(game, structure);
         Assert.True(off is > 0 && off <= JustPast * scale && game.IsCrosshairRinged, $"the crosshair {off:0} px left of {path} is {(game.IsCrosshairRinged ? "ringed" : "plain")}");
         game.Press(Key.E).Frames(2);
         Assert.True(game.Player.HasCurrentCommand || game.IsOpen(EWindowName.Shelter) || game.IsOpen(EWindowName.Crate),
@@ -82,7 +81,7 @@ public sealed class OutlineAimTests
     private static IEnumerable<Vector3> Grid(GameDriver game, StructureEntity structure)
     {
         var camera = game.Get<CameraRig>().Main!;
-        var corners = Triangles(game, structure).SelectMany(t => new[] { t.A, t.B, t.C }).ToList();
+        var corners = DrawnShape.Triangles(game, structure).SelectMany(t => new[] { t.A, t.B, t.C }).ToList();
         var (low, high) = (corners.Aggregate(Vector2.Min) - new Vector2(60), corners.Aggregate(Vector2.Max) + new Vector2(60));
         var points = new List<Vector3>();
         for (var row = 0; row <= 8; row++)
@@ -99,69 +98,8 @@ public sealed class OutlineAimTests
     private static void AimJustPastTheLeftEdge(GameDriver game, StructureEntity structure)
     {
         game.LookAt(structure.Collider.Value.Bounds.Center).Frames(6);
-        for (var step = 0; step < 400 && PixelsOff(game, structure) == 0; step++)
+        for (var step = 0; step < 400 && DrawnShape.PixelsOff(game, structure) == 0; step++)
             game.MoveMouse(-1, 0).Frames(3);
         game.Frames(6);
-    }
-
-    // How far the crosshair lies from the drawn shape, in pixels; none on it.
-    private static float PixelsOff(GameDriver game, StructureEntity structure)
-    {
-        var centre = game.Get<CameraRig>().Main!.ViewportSize / 2;
-        var nearest = float.MaxValue;
-        foreach (var (a, b, c) in Triangles(game, structure))
-        {
-            if (Inside(centre, a, b, c))
-                return 0;
-            nearest = MathF.Min(nearest, MathF.Min(ToSegment(centre, a, b), MathF.Min(ToSegment(centre, b, c), ToSegment(centre, c, a))));
-        }
-
-        return nearest;
-    }
-
-    private static bool IsWhollyAhead(GameDriver game, StructureEntity structure)
-    {
-        var camera = game.Get<CameraRig>().Main!;
-        return structure.Transform.Value.GetAllInChildren<Outline>().SelectMany(outline => outline.Targets)
-            .Where(renderer => renderer is { Mesh: not null, IsRunning: true })
-            .All(renderer => Array.TrueForAll(renderer.Mesh!.Vertices,
-                vertex => camera.WorldToScreen(Vector3.Transform(vertex.Position, renderer.Object.LocalToWorld)).Z > camera.NearPlane));
-    }
-
-    // The triangles of everything the outline goes round that face the eye, as the main camera projects them.
-    private static List<(Vector2 A, Vector2 B, Vector2 C)> Triangles(GameDriver game, StructureEntity structure)
-    {
-        var camera = game.Get<CameraRig>().Main!;
-        var found = new List<(Vector2, Vector2, Vector2)>();
-        foreach (var renderer in structure.Transform.Value.GetAllInChildren<Outline>().SelectMany(outline => outline.Targets))
-        {
-            if (renderer.Mesh is not { } mesh || !renderer.IsRunning) continue;
-            var world = renderer.Object.LocalToWorld;
-            var seen = Array.ConvertAll(mesh.Vertices, vertex => camera.WorldToScreen(Vector3.Transform(vertex.Position, world)));
-            foreach (var slot in mesh.Slots)
-            for (var i = 0; i < slot.Length; i += 3)
-            {
-                var corner = mesh.Vertices[slot[i]];
-                var faces = Vector3.Dot(Vector3.TransformNormal(corner.Normal, world), Vector3.Transform(corner.Position, world) - camera.Object.Position) < 0;
-                if (faces && seen[slot[i]].Z > 0 && seen[slot[i + 1]].Z > 0 && seen[slot[i + 2]].Z > 0)
-                    found.Add((seen[slot[i]].AsVector2(), seen[slot[i + 1]].AsVector2(), seen[slot[i + 2]].AsVector2()));
-            }
-        }
-
-        return found;
-    }
-
-    private static bool Inside(Vector2 p, Vector2 a, Vector2 b, Vector2 c)
-    {
-        static float Side(Vector2 p, Vector2 q, Vector2 r) => (q.X - p.X) * (r.Y - p.Y) - (q.Y - p.Y) * (r.X - p.X);
-        var (ab, bc, ca) = (Side(a, b, p), Side(b, c, p), Side(c, a, p));
-        return !((ab < 0 || bc < 0 || ca < 0) && (ab > 0 || bc > 0 || ca > 0));
-    }
-
-    private static float ToSegment(Vector2 p, Vector2 a, Vector2 b)
-    {
-        var along = b - a;
-        var share = along.LengthSquared() < 1e-6f ? 0 : Math.Clamp(Vector2.Dot(p - a, along) / along.LengthSquared(), 0, 1);
-        return Vector2.Distance(p, a + along * share);
     }
 }

@@ -62,11 +62,12 @@ public sealed class PlayerControlTests : IDisposable
         bool IsLit() => _game.Runtime.Scenes.FindAll<SpotLight>().Exists(beam => beam.IsRunning);
     }
 
+    // A tap that cannot strike says what is wanting: reach, or a weapon.
     [Theory]
-    [InlineData("Weapon.Slingshot", 1.55f, true)]
-    [InlineData("Weapon.Slingshot", 1.45f, false)]
-    [InlineData("Tool.Crowbar", 5, false)]
-    public void Tap_on_the_Guard_strikes_only_with_a_weapon_that_reaches_him(string held, float reach, bool strikes)
+    [InlineData("Weapon.Slingshot", 1.55f, true, "")]
+    [InlineData("Weapon.Slingshot", 1.45f, false, PlayerInteractWithStructureHandler.TooFarMessage)]
+    [InlineData("Tool.Crowbar", 5, false, PlayerInteractWithAgentsHandler.NoWeaponMessage)]
+    public void Tap_on_the_Guard_strikes_only_with_a_weapon_that_reaches_him(string held, float reach, bool strikes, string why)
     {
         var agents = _game.Get<GameContext>();
         var (player, guard) = (agents.PlayerEntity!, agents.GetFirstBoss());
@@ -82,6 +83,7 @@ public sealed class PlayerControlTests : IDisposable
         _game.Frames();
 
         Assert.Equal(strikes ? 1 : 0, orders.Count);
+        if (!strikes) Assert.True(_game.Wait(0.3f).Screen.Shows(_game.Runtime.Localizer.Find(why)), $"with {held}: {string.Join(" | ", _game.Screen.Texts)}");
     }
 
     private ItemsEntity PutInQuickSlot(string id)

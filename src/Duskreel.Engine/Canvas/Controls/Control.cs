@@ -23,7 +23,10 @@ public abstract class Control : UiBehaviour, IPointerEnterListener, IPointerExit
     public float Dimmed { get; set; } = 0.42f;
 
     /// <summary>Interactable itself, and in no group that is not.</summary>
-    public bool IsInteractable
+    public bool IsInteractable => Interactable && IsInOpenGroups;
+
+    /// <summary>In no group that is not interactable, whether or not it is itself.</summary>
+    protected bool IsInOpenGroups
     {
         get
         {
@@ -33,7 +36,7 @@ public abstract class Control : UiBehaviour, IPointerEnterListener, IPointerExit
                     return false;
             }
 
-            return Interactable;
+            return true;
         }
     }
 
@@ -70,10 +73,15 @@ public class UiButton : Control, IPointerClickListener
 {
     public event Action? Clicked;
 
+    /// <summary>A tap while it is greyed, for a button that says why it waits.</summary>
+    public event Action? Refused;
+
     public void OnPointerClick(PointerEvent pointer)
     {
         if (IsInteractable)
             Click();
+        else if (IsInOpenGroups)
+            Refused?.Invoke();
     }
 
     protected virtual void Click() => Clicked?.Invoke();

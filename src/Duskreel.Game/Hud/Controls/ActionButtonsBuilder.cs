@@ -8,7 +8,9 @@ public sealed class ActionButtonsBuilder(ActionButtonsPresenter presenter, Actio
         var (crouchIcon, flashlight, hint) = (Find("CrouchIcon"), Find("FlashlightButton"), Find("QuestTipsButton"));
         Find("CrouchButton").SubscribeOnClicked(() => presenter.IsCrouch.Value ^= true);
         flashlight.SubscribeOnClicked(() => presenter.IsFlashlight.Value ^= true);
+        // Greyed while no hint can be had, it still answers a tap, with why.
         hint.SubscribeOnClicked(presenter.OnQuestMark.Fire);
+        hint.RectTransform.Value.Object.Require<UiButton>().Refused += presenter.OnQuestMark.Fire;
         presenter.IsIntractableQuestMarkButton.AddListener(hint.SetInteractable);
         presenter.IsCrouch.AddListener(isCrouched => crouchIcon.ReplaceIconId(isCrouched ? "Ui.Crouch" : "Ui.Stand"));
         presenter.IsVisibleFlashlight.AddListener(flashlight.SetVisible);

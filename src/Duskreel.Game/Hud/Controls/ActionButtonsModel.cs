@@ -1,15 +1,20 @@
 namespace Duskreel.Hud;
 
-/// <summary>Crouches, lights the flashlight and asks for a hint.</summary>
+/// <summary>Crouches, lights the flashlight and asks for a hint, or says why there is none to be had.</summary>
 [Install("Game")]
 public sealed class ActionButtonsModel(
-    GameContext game, ActionButtonsPresenter presenter, IQuestMarkController questMarks, StorekeeperContext storekeeper)
+    GameContext game, ActionButtonsPresenter presenter, IQuestMarkController questMarks, StorekeeperContext storekeeper,
+    IPopupMessagesController toasts)
 {
     public void OnCrouch(bool isCrouched) => game.PlayerEntity?.IsCrouched = isCrouched;
 
     public void OnFlashLight(bool isOn) => game.PlayerEntity?.IsFlashlight = isOn;
 
-    public void OnQuestMark() => questMarks.OnCreate();
+    public void OnQuestMark()
+    {
+        if (questMarks.WhyNone() is { } why) toasts.ShowImmediate(why);
+        else questMarks.OnCreate();
+    }
 
     public void OnRefreshQuestTipsButton() => presenter.IsIntractableQuestMarkButton.Value = questMarks.HasQuestMark();
 

@@ -5,12 +5,10 @@ namespace Duskreel.Hud;
 /// keys too. Buttons have a <see cref="HotKey"/> of their own.
 /// </summary>
 [Install("Game")]
-public sealed class DesktopControls(UiContext ui, InputState input, PointerSystem pointers, CanvasSystem canvases, SystemServices system,
+public sealed class DesktopControls(UiContext ui, InputState input, PointerSystem pointers, SystemServices system,
     IntermissionAds ads, CrosshairAim aim)
     : IUpdateSystem, IDisposable
 {
-    private const int CrosshairPointer = -10;
-
     private Vector2 _lastWalk;
     private Vector2 _lastLook;
 
@@ -33,16 +31,16 @@ public sealed class DesktopControls(UiContext ui, InputState input, PointerSyste
 
     public void Dispose() => input.CaptureMouse = false;
 
+    // The tap goes to what the ring is on; with nothing in reach there, to what is drawn there farther off, which says
+    // to come closer. A structure's box alone, round what is drawn, takes no tap, so the tap is given to what the aim found
+    // rather than let fall on the colliders under the crosshair.
     private void TapAtCrosshair()
     {
-        // On what is drawn of a structure, or just past its edge over the floor or whatever stands behind, the crosshair means it.
-        var (structure, tapsBeneath, _) = aim.Find();
-        structure?.IsClicked = true;
-        if (!tapsBeneath)
-            return;
-
-        pointers.Press(CrosshairPointer, canvases.ScreenSize / 2);
-        pointers.Release(CrosshairPointer);
+        var aimed = aim.Find(inReach: true);
+        if (aimed is (null, null))
+            aimed = aim.Find();
+        aimed.Structure?.IsClicked = true;
+        aimed.Agent?.IsClicked = true;
     }
 
     private Vector2 Walk() =>

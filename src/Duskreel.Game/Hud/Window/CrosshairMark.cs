@@ -1,8 +1,8 @@
 namespace Duskreel.Hud;
 
 /// <summary>
-/// Rings the crosshair while it is on something that a tap would use now, or on the Guard within a held weapon's reach; over
-/// anything else it stays plain.
+/// Rings the crosshair while it is on something that a tap would use now, which is outlined meanwhile, or on the Guard
+/// within a held weapon's reach; over anything else it stays plain.
 /// </summary>
 [ContentName("crosshairMark")]
 public sealed class CrosshairMark : Behaviour
@@ -14,10 +14,26 @@ public sealed class CrosshairMark : Behaviour
 
     [Shorthand] public SceneObject Ring { get; init; } = null!;
 
-    protected override void LateUpdate() => Ring.IsActive = _ui.IsCurrent(EWindowName.Hud) && _aim.Find(inReach: true) switch
+    private StructureEntity? _target;
+
+    protected override void LateUpdate()
     {
-        ({ } structure, _, _) => _taps.Answer(structure) == PlayerInteractWithStructureHandler.EAnswer.Uses,
-        (_, _, { } agent) => _strikes.WouldStrike(agent),
-        _ => false,
-    };
+        var (structure, agent) = _ui.IsCurrent(EWindowName.Hud) ? _aim.Find(inReach: true) : default;
+        var uses = structure is not null && _taps.Answer(structure) == PlayerInteractWithStructureHandler.EAnswer.Uses;
+        Ring.IsActive = uses || agent is not null && _strikes.WouldStrike(agent);
+        Aim(uses ? structure : null);
+    }
+
+    protected override void OnDisabled() => Aim(null);
+
+    private void Aim(StructureEntity? structure)
+    {
+        if (structure == _target)
+            return;
+
+        if (_target is { IsAlive: true })
+            _target.IsCurrentTarget = false;
+        _target = structure;
+        structure?.IsCurrentTarget = true;
+    }
 }

@@ -5,6 +5,9 @@ public interface IQuestMarkController
 {
     bool HasQuestMark();
 
+    /// <summary>The line that says why no hint can be had now; none while one can.</summary>
+    LocalizationKey? WhyNone();
+
     /// <summary>Opens the hint dialog.</summary>
     void OnCreate();
 }

@@ -23,10 +23,14 @@ public sealed class QuestMarkController(
 
     private QuestContext Quests => quests.Context;
 
-    public bool HasQuestMark()
+    public bool HasQuestMark() => WhyNone() is null;
+
+    public LocalizationKey? WhyNone()
     {
-        if (Quests.MarkedEntity is not null || ui.GetGroup(UiMatcher.QuestMark).Count > 0) return false;
-        return NextObjectives().Any() || structures.GetEntitiesWithStructureType(EStructureType.Exit).Count > 0;
+        if (Quests.MarkedEntity is not null || ui.GetGroup(UiMatcher.QuestMark).Count > 0) return new LocalizationKey("Ui.QuestMark.Shown");
+        return NextObjectives().Any() || structures.GetEntitiesWithStructureType(EStructureType.Exit).Count > 0
+            ? null
+            : new LocalizationKey("Ui.QuestMark.NothingHere");
     }
 
     public void OnCreate()

@@ -7,10 +7,13 @@ public interface IStructureBuilder
     void Apply(StructureEntity structure);
 }
 
-/// <summary>Turns the objects of the scene's plan into entities, each complete before the next is made.</summary>
+/// <summary>
+/// Turns the objects of the scene's plan into entities, each complete before the next is made. The scene is loaded before
+/// the location it serves, so its structures' behaviours are given what they ask of the location here.
+/// </summary>
 [Install("Game")]
 public sealed class InitializeStructuresSystem(
-    StructureContext structures, IReadOnlyList<IStructureBuilder> builders, SceneGraph scenes, IdGenerator ids)
+    StructureContext structures, IReadOnlyList<IStructureBuilder> builders, SceneGraph scenes, IdGenerator ids, Container location)
     : IOnSceneLoadedListener
 {
     public void OnSceneLoaded()
@@ -30,6 +33,8 @@ public sealed class InitializeStructuresSystem(
         structure.AddOnSignalSubscribers([]);
         structure.AddInteractListeners([]);
         structure.AddStructureState(EStructureState.None);
+        foreach (var child in behaviour.Children)
+            location.Inject(child);
         behaviour.Link(structure);
 
         foreach (var builder in builders)

@@ -38,8 +38,11 @@ public sealed class CurrentTargetChangeEventStructureSystem(StructureContext str
 {
     protected override bool Filter(StructureEntity structure) => structure.HasCurrentTargetChangeEventListener;
 
-    protected override void Execute(StructureEntity structure) =>
-        structure.CurrentTargetChangeEventListener.Value.OnChangeCurrentTarget(structure);
+    protected override void Execute(StructureEntity structure)
+    {
+        foreach (var listener in structure.CurrentTargetChangeEventListener.Values)
+            listener.OnChangeCurrentTarget(structure);
+    }
 }
 
 [Install("Game")]

@@ -55,6 +55,14 @@ public static class StructureExtensions
         return entity;
     }
 
+    public static StructureEntity SubscribeCurrentTargetChange(this StructureEntity entity, ICurrentTargetStructureChangeEventListener listener)
+    {
+        if (!entity.HasCurrentTargetChangeEventListener)
+            entity.AddCurrentTargetChangeEventListener([]);
+        entity.CurrentTargetChangeEventListener.Values.Add(listener);
+        return entity;
+    }
+
     /// <summary>Reports whether the chosen state holds: at once, and at every notification after.</summary>
     public static void Follow(this StructureEntity entity, BlockType state, Action<bool> apply)
     {

@@ -1,9 +1,13 @@
 namespace Duskreel.Structures;
 
-/// <summary>Outlines the structure in green while it is highlighted and within the player's reach.</summary>
+/// <summary>
+/// Outlines the structure in green while it is highlighted and within the player's reach, and while the crosshair is on it
+/// where a tap would use it.
+/// </summary>
 [ContentName("Highlight")]
 public sealed class HighlightStructureChildBehaviour
-    : AStructureChildBehaviour, IOnHighlightedChangeEventListener, IOnVisibleHighlightedChangeEventListener
+    : AStructureChildBehaviour, IOnHighlightedChangeEventListener, IOnVisibleHighlightedChangeEventListener,
+        ICurrentTargetStructureChangeEventListener
 {
     [Authored] private bool _highlightByDefault = false;
     [Authored] private float _offset = 0;
@@ -20,6 +24,7 @@ public sealed class HighlightStructureChildBehaviour
     {
         entity.AddOnHighlightedChangeEventListener(this);
         entity.AddOnVisibleHighlightedChangeEventListener(this);
+        entity.SubscribeCurrentTargetChange(this);
         entity.AddHighlightOffset(_offset);
         entity.IsVisibleHighlighted = true;
         if (_highlightByDefault)
@@ -28,9 +33,11 @@ public sealed class HighlightStructureChildBehaviour
 
     public void OnChangeVisibleHighlighted(StructureEntity entity) => OnChangeHighlighted(entity);
 
+    public void OnChangeCurrentTarget(StructureEntity entity) => OnChangeHighlighted(entity);
+
     public void OnChangeHighlighted(StructureEntity entity)
     {
-        var shows = entity.IsHighlighted && entity.IsVisibleHighlighted;
+        var shows = entity.IsHighlighted && entity.IsVisibleHighlighted || entity.IsCurrentTarget;
         if (_outline is not null)
             _outline.Enabled = shows;
         else if (shows)
@@ -65,7 +72,7 @@ public sealed class HoveredCanvasStructureChildBehaviour : AStructureChildBehavi
 {
     [Authored, Shorthand] private SceneObject _canvas = null!;
 
-    public override void Link(StructureEntity entity) => entity.AddCurrentTargetChangeEventListener(this);
+    public override void Link(StructureEntity entity) => entity.SubscribeCurrentTargetChange(this);
 
     public void OnChangeCurrentTarget(StructureEntity entity) => _canvas.IsActive = entity.IsCurrentTarget;
 }

@@ -30,35 +30,31 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
     private readonly Vector3[] _rays = new Vector3[Around + 1];
     private readonly float[] _seen = new float[Around + 1];
     private Camera? _camera;
+    private Vector2 _middle;
 
     /// <summary>
-    /// The structure under the crosshair, on its solid body or on what is drawn of it; without one, whether a tap at the
-    /// crosshair may still go to what lies there, and the agent there, as the Guard. <paramref name="inReach"/> looks only at
-    /// what the player could use from where he stands.
+    /// The structure drawn under the crosshair, or a few pixels from it, in front of whatever else the eye meets there;
+    /// without one, the agent under the crosshair, as the Guard. A structure's solid body alone, its box, names nothing:
+    /// the tap means what the player sees. <paramref name="inReach"/> looks only at what the player could use from where
+    /// he stands; <paramref name="at"/>, a point of the screen, looks under a finger there in place of the crosshair.
     /// </summary>
-    public (StructureEntity? Structure, bool TapsBeneath, GameEntity? Agent) Find(bool inReach = false)
+    public (StructureEntity? Structure, GameEntity? Agent) Find(bool inReach = false, Vector2? at = null)
     {
         if (cameras.Main is not { } camera)
             return default;
 
         var eye = camera.Object.Position;
-        _rays[0] = camera.Object.Forward;
+        _middle = at ?? camera.ViewportSize / 2;
+        _rays[0] = at is { } point ? camera.ScreenToRay(point).Direction : camera.Object.Forward;
         _camera = null;
 
-        // Whatever answers a tap of itself, the Guard as much as a door, takes it where the crosshair is on it.
-        var first = FirstHit(eye, _rays[0]);
+        var first = FirstHit(eye, _rays[0], byShape: true);
         _seen[0] = first?.Distance ?? float.MaxValue;
-        switch (first?.Collider.Object.GetInParents<IPointerDownListener>())
-        {
-            case InteractedMouseClickStructureChildBehaviour { Entity: { } hit }:
-                return (hit, false, null);
-            case { } other:
-                return (null, true, (other as InteractedMouseClickGameChildBehaviour)?.Agent);
-        }
+        var agent = (first?.Collider.Object.GetInParents<IPointerDownListener>() as InteractedMouseClickGameChildBehaviour)?.Agent;
 
         var spread = 1.5f * Margin * camera.ViewportSize.Y / camera.FocalLength;
         var feet = game.PlayerEntity?.Position.Value ?? eye;
-        var (nearest, found) = (float.MaxValue, (StructureEntity?)null);
+        var (nearest, found, isUnder) = (float.MaxValue, (StructureEntity?)null, false);
         foreach (var structure in _tappable)
         {
             var near = inReach ? structure.InteractDistance.Value + Size : Range;
@@ -67,12 +63,14 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
 
             foreach (var renderer in structure.TapShape.Value)
             {
-                if (Meets(renderer, camera, spread) is { } distance && distance < nearest)
-                    (nearest, found) = (distance, structure);
+                // What the middle itself is on goes before what is met only a few pixels off.
+                if (Meets(renderer, camera, spread) is (var distance, var middle) && (middle, -distance).CompareTo((isUnder, -nearest)) > 0)
+                    (nearest, found, isUnder) = (distance, structure, middle);
             }
         }
 
-        return (found, found is null, null);
+        // The Guard under the very middle goes before a shape met only a few pixels off, behind or beside him.
+        return found is not null && (isUnder || agent is null) ? (found, null) : (null, agent);
     }
 
     // The first thing met beyond the player, whose body the eye may stand in; past the structures that have a drawn shape
@@ -98,9 +96,10 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
 
     private static bool IsShaped(RayHit hit) => hit.Object.GetInParents<InteractedMouseClickStructureChildBehaviour>() is not null;
 
-    // The nearest distance at which one of the rays meets a triangle of the renderer that faces it, where nothing else is
-    // met first. Its box, widened past the rays' spread, lets most renderers off without a look at their triangles.
-    private float? Meets(Renderer renderer, Camera camera, float spread)
+    // The distance at which the middle ray meets a triangle of the renderer that faces it, where nothing else is met first;
+    // if it meets none, the nearest at which one of the rays round it does. Its box, widened past the rays' spread, lets most renderers off
+    // without a look at their triangles.
+    private (float Distance, bool Middle)? Meets(Renderer renderer, Camera camera, float spread)
     {
         if (!renderer.IsRunning || renderer.Mesh is not { } mesh || !Matrix4x4.Invert(renderer.Object.LocalToWorld, out var toLocal))
             return null;
@@ -121,25 +120,27 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
                 continue;
             if (float.IsNaN(_seen[ray]))
                 _seen[ray] = FirstHit(eye, _rays[ray], byShape: true)?.Distance ?? float.MaxValue;
-            if (distance < _seen[ray] + Flush)
-                nearest = distance;
+            if (distance >= _seen[ray] + Flush)
+                continue;
+            if (ray == 0)
+                return (distance, true);
+            nearest = distance;
         }
 
-        return nearest;
+        return nearest is { } off ? (off, false) : null;
     }
 
-    // The rays round the middle, and how far each sees, are found once a look, and only when a shape is near the crosshair.
+    // The rays round the middle, and how far each sees, are found once a look, and only when a shape is near it.
     private void AimAround(Camera camera)
     {
         if (_camera == camera)
             return;
 
         _camera = camera;
-        var middle = camera.ViewportSize / 2;
         for (var ray = 1; ray <= Around; ray++)
         {
             var turn = MathF.Tau * ray / Around;
-            _rays[ray] = camera.ScreenToRay(middle + new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * Margin * camera.ViewportSize.Y).Direction;
+            _rays[ray] = camera.ScreenToRay(_middle + new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * Margin * camera.ViewportSize.Y).Direction;
             _seen[ray] = float.NaN;
         }
     }

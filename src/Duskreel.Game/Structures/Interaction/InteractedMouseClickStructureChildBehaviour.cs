@@ -1,10 +1,15 @@
 namespace Duskreel.Structures;
 
-/// <summary>Turns a tap on any collider of the structure into its click, and says from how far it may be used.</summary>
+/// <summary>
+/// Turns a finger's tap on what is drawn of the structure, or just past its edge, into its click, as the crosshair's is;
+/// its colliders, larger than what is drawn, only catch the finger. Says from how far it may be used.
+/// </summary>
 [ContentName("Tappable")]
 public sealed class InteractedMouseClickStructureChildBehaviour
     : AStructureChildBehaviour, IPointerDownListener, IPointerUpListener, IPointerExitListener
 {
+    [Inject] private CrosshairAim _aim = null!;
+
     [Authored] private EType _type = EType.ClickWithCheckOffset;
     [Authored, Shorthand] private float _clickRadius = 0;
 
@@ -28,7 +33,7 @@ public sealed class InteractedMouseClickStructureChildBehaviour
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (_tap.Release(pointer, mayMove: _type == EType.Click)) _entity?.IsClicked = true;
+        if (_tap.Release(pointer, mayMove: _type == EType.Click) && _aim.Find(at: pointer.Position).Structure == _entity) _entity?.IsClicked = true;
     }
 }
 

@@ -1,38 +1,64 @@
 namespace Duskreel.Structures;
 
-/// <summary>Turns a tap on a structure into a command, if the player is free to act and near enough.</summary>
+/// <summary>
+/// Turns a tap on a structure into a command, if the player is free to act and near enough; a tap that cannot use it says why.
+/// </summary>
 [Install("Game")]
 public sealed class PlayerInteractWithStructureHandler(
-    GameContext game, CommandContext commands, UiContext ui, IdGenerator ids, IPopupMessagesController toasts)
+    GameContext game, CommandContext commands, UiContext ui, IdGenerator ids, IPopupMessagesController toasts, ToolHelper tools)
     : IAnyStructureClickedListener
 {
     public const string TooFarMessage = "Ui.Message.ComeCloser";
+    public const string EmptyMessage = "Ui.Message.NothingLeft";
+    public const string HeldShutMessage = "Ui.Message.HeldShut";
 
-    public enum EAnswer { Ignored, Uses, TooFar }
+    /// <summary>
+    /// Uses it; is too far; is refused, with a line that says why; or wants a tool, which the attempt itself says. Only a use
+    /// rings the crosshair.
+    /// </summary>
+    public enum EAnswer { Ignored, Uses, TooFar, Refused, WantsTool }
 
     /// <summary>What a tap on the structure would do now.</summary>
-    public EAnswer Answer(StructureEntity structure)
-    {
-        if (structure.IsInteractionBlocked || ui.GetEntityWithWindowName(EWindowName.Hud) is not { IsActive: true })
-            return EAnswer.Ignored;
-        if (game.PlayerEntity is not { HasCurrentCommand: false, IsDead: false } player || !structure.HasInteractDistance)
-            return EAnswer.Ignored;
-        return structure.IsWithinReach(player.Position.Value) ? EAnswer.Uses : EAnswer.TooFar;
-    }
+    public EAnswer Answer(StructureEntity structure) => Weigh(structure).Answer;
 
     public void OnAnyStructureClicked(StructureEntity structure)
     {
-        switch (Answer(structure))
+        var (answer, why) = Weigh(structure);
+        switch (answer)
         {
-            case EAnswer.TooFar:
-                toasts.ShowImmediate(new LocalizationKey(TooFarMessage));
+            case EAnswer.TooFar or EAnswer.Refused:
+                toasts.ShowImmediate(why);
                 break;
-            case EAnswer.Uses:
+            // The attempt at the lock says which tool it wants, and after the lessons offers one.
+            case EAnswer.Uses or EAnswer.WantsTool:
                 var command = commands.Create(ids, game.PlayerEntity!.Id.Value);
                 command.AddTarget(structure.Id.Value);
                 command.AddCommandType(ECommandType.InteractWithObject);
                 command.IsStandingCommand = true;
                 break;
         }
+    }
+
+    private (EAnswer Answer, LocalizationKey Why) Weigh(StructureEntity structure)
+    {
+        if (ui.GetEntityWithWindowName(EWindowName.Hud) is not { IsActive: true } || !structure.HasInteractDistance)
+            return (EAnswer.Ignored, LocalizationKey.None);
+        if (game.PlayerEntity is not { HasCurrentCommand: false, IsDead: false } player)
+            return (EAnswer.Ignored, LocalizationKey.None);
+        if (WhyShut(structure) is { } why)
+            return (EAnswer.Refused, why);
+        if (!structure.IsWithinReach(player.Position.Value))
+            return (EAnswer.TooFar, new LocalizationKey(TooFarMessage));
+        return structure.HasBlocker && tools.FindFor(structure) is null ? (EAnswer.WantsTool, LocalizationKey.None) : (EAnswer.Uses, LocalizationKey.None);
+    }
+
+    // An emptied container is told as such even if something cleared its block.
+    private static LocalizationKey? WhyShut(StructureEntity structure)
+    {
+        if (structure.HasRefusal && structure.IsInteractionBlocked)
+            return new LocalizationKey(structure.Refusal.Value);
+        if (structure.IsEmpty && structure.IsWorldContainer())
+            return new LocalizationKey(EmptyMessage);
+        return structure.IsInteractionBlocked ? new LocalizationKey(HeldShutMessage) : null;
     }
 }

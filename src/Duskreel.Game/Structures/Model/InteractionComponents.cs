@@ -12,6 +12,10 @@ public sealed class CurrentTargetComponent : IComponent;
 [Structure]
 public sealed class InteractionBlockedComponent : IComponent;
 
+/// <summary>The line a tap says while the lesson keeps the structure for a later step.</summary>
+[Structure]
+public sealed class RefusalComponent : IComponent { public string Value = ""; }
+
 /// <summary>Kept shut by its place or a local event, whether or not it holds anything.</summary>
 [Structure]
 public sealed class HeldShutComponent : IComponent;

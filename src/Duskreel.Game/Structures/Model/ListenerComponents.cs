@@ -27,11 +27,11 @@ public sealed class OnEmptyChangeEventListenersComponent : IComponent { public L
 [Structure]
 public sealed class SignalChangeEventListenerComponent : IComponent { public ISignalStructureChangeEventListener Value = null!; }
 
-/// <summary>The one view that follows the player's aim.</summary>
+/// <summary>The views that follow the player's aim.</summary>
 [Structure]
 public sealed class CurrentTargetChangeEventListenerComponent : IComponent
 {
-    public ICurrentTargetStructureChangeEventListener Value = null!;
+    public List<ICurrentTargetStructureChangeEventListener> Values = [];
 }
 
 /// <summary>Told which agent uses the structure.</summary>

@@ -27,15 +27,21 @@ public sealed class SetUiElementInteractableTutorialPrecondition(UiContext ui) :
     protected override void Switch(UiEntity element, bool value) => element.IsInteractable = value;
 }
 
-/// <summary>While set, the player's taps and the interact key pass the structure by.</summary>
+/// <summary>While set, a tap on the structure uses nothing, and says the entry's label, or that it is not time yet.</summary>
 [Install("Tutorial")]
 public sealed class BlockStructureInteractionTutorialPrecondition(StructureContext structures) : ITutorialPrecondition
 {
+    public const string NotYet = "Tutorial.NotYet";
+
     public ETutorialPreconditionType Type => ETutorialPreconditionType.BlockStructureInteraction;
 
     public void Execute(TutorialPreconditionEntry preconditionEntry, bool isSatisfied)
     {
-        if (structures.GetEntityWithName(preconditionEntry.String) is { } structure) structure.IsInteractionBlocked = isSatisfied;
+        if (structures.GetEntityWithName(preconditionEntry.String) is not { } structure) return;
+
+        structure.IsInteractionBlocked = isSatisfied;
+        if (isSatisfied) structure.ReplaceRefusal(preconditionEntry.Label is { Length: > 0 } why ? why : NotYet);
+        else if (structure.HasRefusal) structure.RemoveRefusal();
     }
 }
 
