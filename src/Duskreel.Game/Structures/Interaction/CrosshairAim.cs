@@ -108,15 +108,16 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
         var origin = Vector3.Transform(eye, toLocal);
         var middle = Vector3.TransformNormal(_rays[0], toLocal);
         var widening = spread * Vector3.Distance(eye, Vector3.Transform(mesh.Extent.Center, renderer.Object.LocalToWorld)) * middle.Length();
-        if (!Crosses(mesh.Extent, widening, origin, middle))
+        if (!DrawnTriangles.Crosses(mesh.Extent, widening, origin, middle))
             return null;
 
         AimAround(camera);
+        var triangles = DrawnTriangles.Of(mesh);
         float? nearest = null;
         for (var ray = 0; ray <= Around; ray++)
         {
             var along = Vector3.TransformNormal(_rays[ray], toLocal);
-            if (!Crosses(mesh.Extent, 0, origin, along) || Nearest(mesh, origin, along) is not { } distance || distance >= nearest)
+            if (!DrawnTriangles.Crosses(mesh.Extent, 0, origin, along) || triangles.Nearest(origin, along) is not { } distance || distance >= nearest)
                 continue;
             if (float.IsNaN(_seen[ray]))
                 _seen[ray] = FirstHit(eye, _rays[ray], byShape: true)?.Distance ?? float.MaxValue;
@@ -143,62 +144,5 @@ public sealed class CrosshairAim(StructureContext structures, GameContext game, 
             _rays[ray] = camera.ScreenToRay(_middle + new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * Margin * camera.ViewportSize.Y).Direction;
             _seen[ray] = float.NaN;
         }
-    }
-
-    private static bool Crosses(Extent extent, float widening, Vector3 origin, Vector3 along)
-    {
-        var (enter, leave) = (0f, float.MaxValue);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (from, step) = (origin[axis], along[axis]);
-            var (low, high) = (extent.Min[axis] - widening, extent.Max[axis] + widening);
-            if (MathF.Abs(step) < 1e-7f)
-            {
-                if (from < low || from > high) return false;
-                continue;
-            }
-
-            var (a, b) = ((low - from) / step, (high - from) / step);
-            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
-            if (enter > leave) return false;
-        }
-
-        return true;
-    }
-
-    // Along the ray, in its own measure, to the first triangle seen from its front, as the renderer draws it.
-    private static float? Nearest(Mesh mesh, Vector3 origin, Vector3 along)
-    {
-        float? nearest = null;
-        var vertices = mesh.Vertices;
-        foreach (var slot in mesh.Slots)
-        {
-            for (var i = 0; i + 2 < slot.Length; i += 3)
-            {
-                ref readonly var a = ref vertices[slot[i]];
-                if (Vector3.Dot(a.Normal, along) >= 0)
-                    continue;
-
-                var (b, c) = (vertices[slot[i + 1]].Position, vertices[slot[i + 2]].Position);
-                var (ab, ac) = (b - a.Position, c - a.Position);
-                var cross = Vector3.Cross(along, ac);
-                var determinant = Vector3.Dot(ab, cross);
-                if (MathF.Abs(determinant) < 1e-12f)
-                    continue;
-
-                var toOrigin = origin - a.Position;
-                var u = Vector3.Dot(toOrigin, cross) / determinant;
-                if (u is < 0 or > 1)
-                    continue;
-
-                var turned = Vector3.Cross(toOrigin, ab);
-                var v = Vector3.Dot(along, turned) / determinant;
-                var distance = Vector3.Dot(ac, turned) / determinant;
-                if (v >= 0 && u + v <= 1 && distance > 0 && !(distance >= nearest))
-                    nearest = distance;
-            }
-        }
-
-        return nearest;
     }
 }
