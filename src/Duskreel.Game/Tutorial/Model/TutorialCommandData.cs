@@ -77,4 +77,6 @@ public enum ETutorialStepType
     ChangeLocation,
     ChangeSignal,
     ShowHolderMessage,
+    ReturnPlayer,
+    ShowGuardMessage,
 }
