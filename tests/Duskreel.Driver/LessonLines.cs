@@ -93,7 +93,8 @@ public static class LessonLines
     private static Whereabouts GuardIs(GameDriver game)
     {
         var guard = Boss(game);
-        if (guard.HasHostileTarget || guard.CurrentState.Value is EAiState.SawAlertTag or EAiState.Alert or EAiState.CheckLastPositionHostileTarget)
+        if (guard.HasHostileTarget
+            || guard.CurrentState.Value is EAiState.SawAlertTag or EAiState.Alert or EAiState.CheckLastPositionHostileTarget or EAiState.CheckShelter)
             return Whereabouts.After;
         var (at, from, end) = (guard.Position.Value, game.Structure(Ambush).Position.Value, game.Structure(FarEnd).Position.Value);
         if (Vector3.Distance(at, end) < 1 && guard.NavMeshAgent.Value.Velocity.Length() < 0.05f) return Whereabouts.Watching;
@@ -123,6 +124,6 @@ public enum Whereabouts
     /// <summary>Standing at the far end of the gallery, after nobody.</summary>
     Watching,
 
-    /// <summary>After the player: he has seen him, and has him in sight or looks where he saw him last.</summary>
+    /// <summary>After the player: he has seen him, and has him in sight, looks where he saw him last or where he hides.</summary>
     After,
 }

@@ -16,7 +16,7 @@ public sealed class ShowGuardMessageTutorialCommand(
     private static readonly EAiState[] Hunting =
     [
         EAiState.SawAlertTag, EAiState.Alert, EAiState.Attack, EAiState.AttackAbilityCast, EAiState.CheckLastPositionHostileTarget,
-        EAiState.Execution, EAiState.Shocked,
+        EAiState.CheckShelter, EAiState.Execution, EAiState.Shocked,
     ];
 
     public override ETutorialStepType Type => ETutorialStepType.ShowGuardMessage;
