@@ -99,7 +99,7 @@ public sealed class RunLessonTests
                 moved = true;
                 using var painted = game.Screen.Paint();
                 var corner = painted.GetPixel(4, height / 2);
-                Assert.True(corner.Red < 16 && corner.Green < 16 && corner.Blue < 16, $"At {width}x{height} the player was moved back to the door over {corner}.");
+                Assert.True(corner.Red < 16 && corner.Green < 16 && corner.Blue < 16, $"At {width}x{height} the player was moved back into the room over {corner}.");
             }
 
             Assert.True(moved, $"At {width}x{height} the player came round at {game.Player.Position.Value}.");
