@@ -13,6 +13,8 @@ public static class LessonLines
 {
     private const string Hud = "Hud";
     private const string HintDialog = "Popup:Ui.QuestMark.Header:Ui.Shared.Free";
+    private const string Ambush = "Plan.Mansion.TutorialPositions.Ambush";
+    private const string FarEnd = "Plan.Mansion.TutorialPositions.GalleryEnd";
     private const string HurryDialog = "Popup:Ui.Popup.Blueprint.Boost.Header:Ui.Shared.Free";
     private const string Door = FirstEvening.Door;
     private const string Room = "Plan.Mansion.TutorialTriggers.Room";
@@ -55,6 +57,14 @@ public static class LessonLines
         ("jump", Words(@"\bjump\b|\bпрыг(ните|айте|нуть|ать)\b"), null),
     ];
 
+    /// <summary>The lines that say where the Guard is and what he does, with the place and deed they speak of.</summary>
+    private static readonly Dictionary<string, Whereabouts> Guard = new()
+    {
+        ["Tutorial.Mansion.Run"] = Whereabouts.Coming, ["Tutorial.Mansion.RunOn"] = Whereabouts.Coming,
+        ["Tutorial.Mansion.Run.Watching"] = Whereabouts.Watching, ["Tutorial.Mansion.RunOn.Watching"] = Whereabouts.Watching,
+        ["Tutorial.Mansion.Run.After"] = Whereabouts.After, ["Tutorial.Mansion.RunOn.After"] = Whereabouts.After,
+    };
+
     private static readonly Dictionary<string, string[]> TrueOver = new()
     {
         ["Tutorial.Mansion.Look"] = [Hud], ["Tutorial.Mansion.Walk"] = [Hud], ["Tutorial.Mansion.Search"] = [Hud],
@@ -63,8 +73,9 @@ public static class LessonLines
         ["Tutorial.Mansion.UnlockDoor"] = ["PlayerInventory"], ["Tutorial.Mansion.PickLock"] = [Hud], ["Tutorial.Mansion.Noise"] = [Hud],
         ["Tutorial.Mansion.BackUnder"] = [Hud], ["Tutorial.Mansion.HideAgain"] = [Hud], ["Tutorial.Mansion.ComeOut"] = ["Shelter"],
         ["Tutorial.Mansion.Hint"] = [Hud], ["Tutorial.Mansion.HintFree"] = [HintDialog], ["Tutorial.Mansion.Bureau"] = [Hud, "Crate"], ["Tutorial.Mansion.Run"] = [Hud],
-        ["Tutorial.Mansion.RunOn"] = [Hud], ["Tutorial.Mansion.Noise.Shut"] = [Hud], ["Tutorial.Mansion.Bureau.Open"] = [$"Crate@{FirstEvening.Bureau}"],
-        [ShowTutorialMessageTutorialCommand.OutOfHiding] = ["Shelter"],
+        ["Tutorial.Mansion.Run.Watching"] = [Hud], ["Tutorial.Mansion.Run.After"] = [Hud], ["Tutorial.Mansion.RunOn"] = [Hud],
+        ["Tutorial.Mansion.RunOn.Watching"] = [Hud], ["Tutorial.Mansion.RunOn.After"] = [Hud], ["Tutorial.Mansion.Noise.Shut"] = [Hud],
+        ["Tutorial.Mansion.Bureau.Open"] = [$"Crate@{FirstEvening.Bureau}"], [ShowTutorialMessageTutorialCommand.OutOfHiding] = ["Shelter"],
         ["Tutorial.Base.Chest"] = [Hud], ["Tutorial.Base.Store"] = ["Chest"], ["Tutorial.Base.Bench"] = ["Chest"],
         ["Tutorial.Base.ToBench"] = [Hud], ["Tutorial.Base.Brewing"] = [Hud], ["Tutorial.Base.Recipe"] = ["Station"], ["Tutorial.Base.Brew"] = ["Station"],
         ["Tutorial.Base.Hurry"] = ["Station", HurryDialog], ["Tutorial.Base.Take"] = ["Station"], ["Tutorial.Base.OpenBag"] = ["Station"],
@@ -102,6 +113,8 @@ public static class LessonLines
             && (!game.Structure(place.Holder).IsHighlighted || !Holds(game, place.Holder, place.Item)))
             return [$"{said} while {place.Holder} {(Holds(game, place.Holder, place.Item) ? "is not outlined" : $"holds no {place.Item}")}"];
         if (Moments.TryGetValue(key, out var moment) && moment.Holds(game)) return [$"{said} while {moment.While}"];
+        if (Guard.TryGetValue(key, out var whereabouts) && GuardIs(game) is var seen && seen != whereabouts)
+            return [$"{said} while the Guard is {seen}: {Boss(game).CurrentState.Value} at {Boss(game).Position.Value}"];
         if (Acts.FirstOrDefault(act => act.Words.IsMatch(texts.Find(key))) is { Act: not null } asked
             && (asked.Button is null || game.Get<UiContext>().GetEntityWithName(asked.Button) is not { HasRectTransform: true } button
                 || !button.RectTransform.Value.Object.IsActiveInHierarchy))
@@ -126,10 +139,42 @@ public static class LessonLines
     private static bool IsOnBench(GameDriver game, string recipe) =>
         game.Container.TryResolve<BlueprintContext>() is { } crafts && crafts.GetGroup(BlueprintMatcher.State).AsEnumerable().Any(craft => craft is { HasBlueprintId: true } && craft.BlueprintId.Value.Value == recipe);
 
+    // He comes from the passage along the gallery to its far end, where he stops; once he has seen the player he may be
+    // anywhere.
+    private static Whereabouts GuardIs(GameDriver game)
+    {
+        var guard = Boss(game);
+        if (guard.HasHostileTarget
+            || guard.CurrentState.Value is EAiState.SawAlertTag or EAiState.Alert or EAiState.CheckLastPositionHostileTarget or EAiState.CheckShelter)
+            return Whereabouts.After;
+        var (at, from, end) = (guard.Position.Value, game.Structure(Ambush).Position.Value, game.Structure(FarEnd).Position.Value);
+        if (Vector3.Distance(at, end) < 1 && guard.NavMeshAgent.Value.Velocity.Length() < 0.05f) return Whereabouts.Watching;
+        var along = Math.Clamp(Vector3.Dot(at - from, end - from) / Vector3.DistanceSquared(from, end), 0, 1);
+        return Vector3.Distance(at, Vector3.Lerp(from, end, along)) < 1 ? Whereabouts.Coming : Whereabouts.Elsewhere;
+    }
+
+    private static GameEntity Boss(GameDriver game) => game.Get<GameContext>().GetFirstBoss();
+
     private static bool Holds(GameDriver game, string structure, string item)
     {
         var storekeeper = game.Get<StorekeeperContext>();
         var cells = storekeeper.CellsOf(storekeeper.OnCollectCommonContainers(game.Structure(structure).Id.Value));
         return cells.Exists(cell => cell.CellModel.Value is { IsEmpty: false } model && model.ItemId.Value == item);
     }
+}
+
+/// <summary>Where the Guard is on the way out of the first house, as a line may tell it: judged by where he stands and whom he hunts.</summary>
+public enum Whereabouts
+{
+    /// <summary>Nowhere that a line of the chase speaks of: out of the passage and the gallery, and after nobody.</summary>
+    Elsewhere,
+
+    /// <summary>In the passage or the gallery, short of its far end, after nobody.</summary>
+    Coming,
+
+    /// <summary>Standing at the far end of the gallery, after nobody.</summary>
+    Watching,
+
+    /// <summary>After the player: he has seen him, and has him in sight, looks where he saw him last or where he hides.</summary>
+    After,
 }

@@ -27,6 +27,7 @@ public sealed class TutorialContentChecks
             var named = new[] { tutorial.StartStep, tutorial.FinalStep }
                 .Concat(tutorial.Steps.Select(step => step.NextStep).Where(next => next.Length > 0))
                 .Concat(tutorial.Steps.Where(step => step.FailConditions.Count > 0).Select(step => step.PreviousStep))
+                .Concat(tutorial.Steps.Select(step => step.ResumeStep).Where(resume => resume.Length > 0))
                 .Concat(tutorial.Preconditions.Select(precondition => precondition.Step));
             return named.Where(name => !steps.Contains(name)).Select(name => $"{tutorial.Name}: {name}");
         });
@@ -56,7 +57,9 @@ public sealed class TutorialContentChecks
         var actions = tutorial.Steps.SelectMany(step => step.CommandData).ToList();
         string[] windows = ["Crate.", "Chest.", "Station.", "Map."];
 
-        var missing = actions.Where(action => action.Type == ETutorialStepType.ShowTutorialMessage).Select(action => action.String).Where(key => !texts.Has(key))
+        var missing = actions.Where(action => action.Type == ETutorialStepType.ShowTutorialMessage).Select(action => action.String)
+            .Concat(actions.Where(action => action.Type == ETutorialStepType.ShowGuardMessage).SelectMany(action => new[] { "", ".Watching", ".After" }, (action, kind) => action.String + kind))
+            .Where(key => !texts.Has(key))
             .Concat(actions.Where(action => action.Type == ETutorialStepType.ShowTutorialScreenWindow).Select(action => action.String).Where(name => !dialogues.ContainsKey(name)))
             .Concat(dialogues.Values.SelectMany(dialogue => dialogue.Messages.Append(dialogue.Header)).Where(key => !texts.Has(key)))
             .Concat(dialogues.Values.SelectMany(dialogue => dialogue.Pages).Where(page => !icons.Has(page)))

@@ -64,6 +64,8 @@ public sealed class FirstEveningTests
         var structures = game.Get<StructureContext>();
         var (fallen, checkpoint, post) = (new HashSet<string>(), structures.GetEntityWithName("Plan.Mansion.TutorialPositions.Position0_1")!.Position.Value,
             structures.GetEntityWithName("Plan.EnemySpawnPoint")!.Position.Value);
+        var (retake, passage) = (structures.GetEntityWithName("Plan.Mansion.TutorialPositions.Retake")!.Position.Value,
+            structures.GetEntityWithName("Plan.Mansion.TutorialPositions.Ambush")!.Position.Value);
         evening.PlayThrough(step =>
         {
             game.Wait(0.5f);
@@ -74,11 +76,18 @@ public sealed class FirstEveningTests
             game.Until(() => player.IsDead, what: "the fall").Until(() => !player.IsDead, seconds: 30, what: "coming round")
                 .Until(() => game.IsOpen(EWindowName.Hud) && game.Runtime.Input.CaptureMouse, what: "the card going");
             Assert.Equal("Mansion", game.Location);
-            // From the lock on, the player comes round at the door, and the Guard looms at his post.
-            if (Array.IndexOf(FirstEvening.Dangerous, step) >= Array.IndexOf(FirstEvening.Dangerous, "UnlockDoor"))
+            // From the lock on, the player comes round at the door, and the Guard looms at his post; on the way out, whole,
+            // inside the room, with the Guard setting out from the passage again.
+            var boss = game.Get<GameContext>().GetFirstBoss();
+            if (step == "Mansion.Run")
+            {
+                Assert.True(Vector3.Distance(game.Player.Position.Value, retake) < 1, $"{step}: came round at {game.Player.Position.Value}");
+                Assert.True(player.Psyche.Value >= 100, $"{step}: came round with nerve {player.Psyche.Value}");
+                game.Until(() => Vector3.Distance(boss.Position.Value, passage) < 1, seconds: 0.2f, what: $"{step}: the Guard in the passage, not at {boss.Position.Value}");
+            }
+            else if (Array.IndexOf(FirstEvening.Dangerous, step) >= Array.IndexOf(FirstEvening.Dangerous, "UnlockDoor"))
             {
                 Assert.True(Vector3.Distance(game.Player.Position.Value, checkpoint) < 1, $"{step}: came round at {game.Player.Position.Value}");
-                var boss = game.Get<GameContext>().GetFirstBoss();
                 Assert.True(Vector3.Distance(boss.Position.Value, post) < 1, $"{step}: the Guard at {boss.Position.Value}");
                 Assert.True(boss is { HasCurrentCommand: true }, $"{step}: the Guard in {boss.CurrentState.Value}");
             }

@@ -14,9 +14,12 @@ public sealed class RunLessonTests
     private const float Reach = 2.2f;
     private const float Tick = 0.1f;
     private const string Exit = "Plan.Mansion.Exit";
+    private const string Retake = "Plan.Mansion.TutorialPositions.Retake";
+    // A newcomer just caught reads the line, turns and looks for the mark: longer than the first time.
+    private const float Recovering = 10;
 
-    // Wherever the lesson may leave the player when the line shows (within reach of the bureau, or come round at the door
-    // after a fall), he gets to the front door at a walk before the Guard could get within a blow of him, even one who ran
+    // Wherever the lesson may leave the player when the line shows (within reach of the bureau, or come round inside the
+    // room after a fall), he gets to the front door at a walk before the Guard could get within a blow of him, even one who ran
     // straight at him from wherever he stands on his walk up the gallery.
     [Fact]
     public void When_he_comes_back_up_the_gallery_the_way_to_the_front_door_is_free_from_every_place_the_lesson_allows()
@@ -35,7 +38,7 @@ public sealed class RunLessonTests
         var walk = game.Get<CharacterContext>().PlayerEntity!.BaseCharacter.Value.MovementSpeed;
         var navigation = game.Get<NavWorld>();
 
-        var starts = PlacesByTheBureau(game).Append(game.Structure("Plan.Mansion.TutorialPositions.Position0_1").Position.Value).ToList();
+        var starts = PlacesByTheBureau(game).Append(game.Structure(Retake).Position.Value).ToList();
         Assert.True(starts.Count > 10, $"only {starts.Count} places by the bureau");
         foreach (var start in starts)
         {
@@ -62,16 +65,16 @@ public sealed class RunLessonTests
     }
 
     // Caught on the run at each size of window: the card that says why covers the picture before the player is moved back
-    // to the door, and stays long enough to be read; and each time the line shows again, the Guard comes up the gallery
+    // into the room, and stays long enough to be read; and each time the line shows again, the Guard comes up the gallery
     // again at the same pace.
     [Fact]
-    public void Caught_on_the_run_at_every_size_the_player_reads_the_card_before_coming_round_at_the_door()
+    public void Caught_on_the_run_at_every_size_the_player_reads_the_card_before_coming_round_again()
     {
         using var game = GameDriver.NewGame().Start();
         var evening = new FirstEvening(game);
         evening.PlayTo("Mansion.StandUp");
         game.Press(Key.C);
-        var checkpoint = game.Structure("Plan.Mansion.TutorialPositions.Position0_1").Position.Value;
+        var checkpoint = game.Structure(Retake).Position.Value;
         var card = game.Runtime.Localizer.Find("Ui.Dead.TutorialRevive.Message.Description");
         var agent = game.Guard().NavMeshAgent.Value;
         var pace = 0f;
@@ -96,13 +99,90 @@ public sealed class RunLessonTests
                 moved = true;
                 using var painted = game.Screen.Paint();
                 var corner = painted.GetPixel(4, height / 2);
-                Assert.True(corner.Red < 16 && corner.Green < 16 && corner.Blue < 16, $"At {width}x{height} the player was moved back to the door over {corner}.");
+                Assert.True(corner.Red < 16 && corner.Green < 16 && corner.Blue < 16, $"At {width}x{height} the player was moved back into the room over {corner}.");
             }
 
             Assert.True(moved, $"At {width}x{height} the player came round at {game.Player.Position.Value}.");
             Assert.True(read >= 2 * GameTime.FramesPerSecond, $"At {width}x{height} the card showed for {read} frames.");
         }
     }
+
+    // Caught on the way out once, twice or three times by the Guard's own blows, the player comes round facing the way out,
+    // stands where he is while he finds his feet and the mark, and then walks out unharmed; and every line he reads on the
+    // way says truly where the Guard is.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Caught_on_the_way_out_the_player_who_stands_a_while_where_he_comes_round_and_then_walks_out_leaves_unharmed(int catches)
+    {
+        using var game = GameDriver.NewGame().Start();
+        var evening = new FirstEvening(game);
+        evening.PlayTo("Mansion.StandUp");
+        var untrue = UntrueLines(game);
+        game.Press(Key.C);
+        for (var caught = 0; caught < catches; caught++) CaughtOnTheRun(game, evening);
+
+        var (at, way) = (game.Player.Position.Value, new NavPath());
+        Assert.True(game.Get<NavWorld>().CalculatePath(at, game.Structure(Exit).Position.Value, way), $"no way out from {at}");
+        var turn = Degrees(game.Player.Transform.Value.Forward, way.Corners[1] - way.Corners[0]);
+        Assert.True(turn < 60, $"After {catches} catches he comes round at {at} facing {turn:0}° away from the way out.");
+
+        var player = game.Get<CharacterContext>().PlayerEntity!;
+        game.Wait(Recovering).WalkTo(Exit).Until(() => evening.Step == "Mansion.Leave", what: $"the front door, with the Guard at {game.Guard().Position.Value}");
+        Assert.True(player.Psyche.Value >= 100, $"After {catches} catches he got out with his nerve at {player.Psyche.Value}.");
+        Assert.True(untrue is [], string.Join(Environment.NewLine, untrue));
+    }
+
+    // Quitting and starting again on the way out is no kinder than the lesson's own retry: the same player, who stands a
+    // while and then walks out, has the Guard no nearer and his nerve no lower after a catch than after a restart there.
+    [Fact]
+    public void The_retry_after_a_catch_is_never_harder_than_quitting_and_starting_again_at_that_step()
+    {
+        var (retried, restarted) = (WalkOutAfterACatch(restart: false), WalkOutAfterACatch(restart: true));
+        Assert.True(retried.Nerve >= restarted.Nerve && retried.Nearest >= restarted.Nearest - 0.5f, $"Retried {retried}, restarted {restarted}.");
+    }
+
+    private static (float Nerve, float Nearest) WalkOutAfterACatch(bool restart)
+    {
+        using var game = GameDriver.NewGame().Start();
+        var evening = new FirstEvening(game);
+        evening.PlayTo("Mansion.StandUp");
+        game.Press(Key.C);
+        CaughtOnTheRun(game, evening);
+        if (restart) game.Restart().Until(() => evening.Step == "Mansion.Run" && game.Runtime.Input.CaptureMouse, what: "the run after the restart");
+
+        var (player, nearest) = (game.Get<CharacterContext>().PlayerEntity!, float.MaxValue);
+        using var watch = game.Runtime.Loop.Add(FramePhase.EndOfFrame,
+            () => nearest = Math.Min(nearest, Vector3.Distance(game.Guard().Position.Value, game.Player.Position.Value)));
+        game.Wait(Recovering).WalkTo(Exit).Until(() => evening.Step == "Mansion.Leave", what: $"the front door, with the Guard at {game.Guard().Position.Value}");
+        return (player.Psyche.Value, nearest);
+    }
+
+    // From the run, up the gallery into the Guard's arms until his blows fell the player; then until he comes round.
+    private static void CaughtOnTheRun(GameDriver game, FirstEvening evening)
+    {
+        game.Until(() => evening.Step == "Mansion.Run" && game.Runtime.Input.CaptureMouse, what: "the run");
+        game.WalkTo(new Vector3(-20.4f, 0, -23.5f)).WalkTo(new Vector3(-13.5f, 0, -23.5f));
+        game.Until(() => game.Player.IsDead, what: $"the Guard's blows, with him at {game.Guard().Position.Value}");
+        game.Until(() => !game.Player.IsDead && game.IsOpen(EWindowName.Hud) && game.Runtime.Input.CaptureMouse, what: "coming round");
+    }
+
+    // The lesson's lines that stay untrue for more than a few frames in a row from now on, each time it happens.
+    private static List<string> UntrueLines(GameDriver game)
+    {
+        var (untrue, frames) = (new List<string>(), 0);
+        game.Runtime.Loop.Add(FramePhase.EndOfFrame, () =>
+        {
+            var now = LessonLines.Untrue(game);
+            frames = now.Count > 0 ? frames + 1 : 0;
+            if (frames == 4) untrue.Add(now[0]);
+        });
+        return untrue;
+    }
+
+    private static float Degrees(Vector3 one, Vector3 other) =>
+        MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(one.Flat()), Vector3.Normalize(other.Flat())), -1, 1)) * 180 / MathF.PI;
 
     // Every spot on the floor from which the bureau can be searched.
     private static IEnumerable<Vector3> PlacesByTheBureau(GameDriver game)

@@ -55,3 +55,11 @@ public sealed class SetItemIndestructibleTutorialCommand(IPlayerInventory invent
             items.GetEntityWithItemInstanceId(instance)?.IsUndestructable = true;
     }
 }
+
+/// <summary>Puts the player where a fall would raise him, as far as the lesson has come.</summary>
+[Install("Tutorial")]
+public sealed class ReturnPlayerTutorialCommand(GameContext game, TutorialPlayerReviveController revive) : AEnterTutorialCommand
+{
+    public override ETutorialStepType Type => ETutorialStepType.ReturnPlayer;
+    public override void Enter(TutorialEntity entity, TutorialCommandData step) => revive.TeleportPlayerToSpawnPoint(game.PlayerEntity!);
+}

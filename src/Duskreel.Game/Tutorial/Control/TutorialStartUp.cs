@@ -7,7 +7,7 @@ public sealed class CompletedTutorialsLoadSystem(TutorialContext tutorials, IDat
     public void Initialize() => tutorials.ReplaceCompletedTutorials(data.GetObject(SaveKeys.CompletedTutorials, new List<string>()));
 }
 
-/// <summary>Brings back the tutorials saved for this location, each at its step.</summary>
+/// <summary>Brings back the tutorials saved for this location, each at its step or where that step is taken up again.</summary>
 [Install("Tutorial")]
 public sealed class TutorialLoadSystem(ITutorialController controller, ITutorialDatabase table, SharedContextProvider shared, IDataService data)
     : IOnSceneLoadedListener
@@ -24,8 +24,11 @@ public sealed class TutorialLoadSystem(ITutorialController controller, ITutorial
             var tutorial = controller.Create(entry.Name);
             tutorial.IsActive = entry.IsActive;
             tutorial.IsComplete = entry.IsComplete;
-            tutorial.ReplaceCurrentStep(entry.CurrentStep);
-            tutorial.ReplaceStartStep(entry.CurrentStep);
+            var step = table.Get(entry.Name).Steps.Find(each => each.Name == entry.CurrentStep) is { ResumeStep.Length: > 0 } row
+                ? row.ResumeStep
+                : entry.CurrentStep;
+            tutorial.ReplaceCurrentStep(step);
+            tutorial.ReplaceStartStep(step);
             if (entry.IsActive)
                 controller.CreateSteps(entry.Name);
         }

@@ -81,4 +81,6 @@ public enum ETutorialStepType
     ChangeLocation,
     ChangeSignal,
     ShowHolderMessage,
+    ReturnPlayer,
+    ShowGuardMessage,
 }

@@ -37,6 +37,9 @@ public sealed class TutorialStepEntry
     public List<TutorialConditionEntry> SuccessConditions = [];
     public string PreviousStep = "";
     public List<TutorialConditionEntry> FailConditions = [];
+
+    /// <summary>Where a restart takes the tutorial up again, when not at this step itself.</summary>
+    public string ResumeStep = "";
 }
 
 /// <summary>A switch that is on while the current step stands in a relation to one named step.</summary>

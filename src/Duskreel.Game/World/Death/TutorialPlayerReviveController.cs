@@ -15,8 +15,11 @@ public sealed class TutorialPlayerReviveController(
     IRandom random,
     Waits waits)
 {
-    private const string Checkpoint = "Plan.Mansion.TutorialPositions.Position0_1";
-    private const string CheckpointStep = "UnlockDoor";
+    // Where a fall leaves the player once the lesson has reached each step: at the picked door, out in the gallery; and,
+    // on the way out, just inside the room behind it, out of the Guard's sight and facing the way out.
+    private static readonly (string Step, string Mark)[] Checkpoints =
+        [("UnlockDoor", "Plan.Mansion.TutorialPositions.Position0_1"), ("Mansion.Ambush", "Plan.Mansion.TutorialPositions.Retake")];
+
     private const string BossPost = "Plan.EnemySpawnPoint";
     private const float SecondsOnTheFloor = 2;
 
@@ -39,15 +42,8 @@ public sealed class TutorialPlayerReviveController(
 
     public void TeleportPlayerToSpawnPoint(GameEntity player)
     {
-        var step = tutorials.GetEntityWithName(CheckpointStep) ?? throw new ContentException($"there is no step '{CheckpointStep}'");
-        // A step left back for the one before it (the bag opened again) has been reached all the same. A restart brings
-        // no status back, and then where the lesson stands says it.
-        var lesson = table.Get(TutorialConstants.MansionTutorial);
-        var current = tutorials.GetEntityWithName(TutorialConstants.MansionTutorial) is { HasCurrentStep: true } owner ? owner.CurrentStep.Value : "";
-        var mark = step is { HasTutorialStepStatus: true, TutorialStepStatus.Value: not ETutorialStatus.None }
-            || lesson.IndexOf(current) >= lesson.IndexOf(CheckpointStep)
-            ? Named(Checkpoint)
-            : structures.GetEntitiesWithSpawnPoint(ESpawnPointType.Player).ToList().Random(random);
+        var reached = Checkpoints.LastOrDefault(checkpoint => IsReached(checkpoint.Step)).Mark;
+        var mark = reached is null ? structures.GetEntitiesWithSpawnPoint(ESpawnPointType.Player).ToList().Random(random) : Named(reached);
 
         player.NavMeshAgent.Value.Enabled = false;
         (player.Transform.Value.Position, player.Transform.Value.Rotation) = (mark.Position.Value, mark.Rotation.Value);
@@ -66,6 +62,16 @@ public sealed class TutorialPlayerReviveController(
         commands.Complete(boss.Id.Value);
         commands.CreateStanding(ids, boss.Id.Value, ECommandType.LoopedAnimation)
             .AddAnimation(boss.Animations.Random(EAnimationType.IdleScary, random));
+    }
+
+    // A step left back for the one before it (the bag opened again) has been reached all the same. A restart brings no
+    // status back, and then where the lesson stands says it.
+    private bool IsReached(string name)
+    {
+        var step = tutorials.GetEntityWithName(name) ?? throw new ContentException($"there is no step '{name}'");
+        var lesson = table.Get(TutorialConstants.MansionTutorial);
+        var current = tutorials.GetEntityWithName(TutorialConstants.MansionTutorial) is { HasCurrentStep: true } owner ? owner.CurrentStep.Value : "";
+        return step is { HasTutorialStepStatus: true, TutorialStepStatus.Value: not ETutorialStatus.None } || lesson.IndexOf(current) >= lesson.IndexOf(name);
     }
 
     private StructureEntity Named(string path) =>

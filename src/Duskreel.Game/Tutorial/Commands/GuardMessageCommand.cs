@@ -1,0 +1,33 @@
+namespace Duskreel.Tutorial;
+
+/// <summary>
+/// Shows the step's line for what the Guard is doing, so that it never says he is on his way while he stands, or up the
+/// gallery while he is after the player: the step's own key while he walks where the lesson sent him, the key with
+/// ".Watching" after it once he stands there, and with ".After" once he has seen the player, for as long as he hunts him.
+/// </summary>
+[Install("Tutorial")]
+public sealed class ShowGuardMessageTutorialCommand(
+    TutorialMessagePresenter presenter,
+    UiContext ui,
+    SceneGraph scenes,
+    PointerSystem pointers,
+    GameContext game) : ShowTutorialMessageTutorialCommand(presenter, ui, scenes, pointers)
+{
+    private static readonly EAiState[] Hunting =
+    [
+        EAiState.SawAlertTag, EAiState.Alert, EAiState.Attack, EAiState.AttackAbilityCast, EAiState.CheckLastPositionHostileTarget,
+        EAiState.CheckShelter, EAiState.Execution, EAiState.Shocked,
+    ];
+
+    public override ETutorialStepType Type => ETutorialStepType.ShowGuardMessage;
+
+    protected override string LineKey(TutorialCommandData step) => game.FindFirstBoss() switch
+    {
+        null => step.String,
+        var guard when IsHunting(guard) => step.String + ".After",
+        { HasTargetDestination: true } or { CurrentState.Value: EAiState.MoveToPosition } => step.String,
+        _ => step.String + ".Watching",
+    };
+
+    private static bool IsHunting(GameEntity guard) => guard.HasHostileTarget || guard.HasCurrentState && Hunting.Contains(guard.CurrentState.Value);
+}
