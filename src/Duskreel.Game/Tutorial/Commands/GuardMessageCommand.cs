@@ -11,7 +11,8 @@ public sealed class ShowGuardMessageTutorialCommand(
     UiContext ui,
     SceneGraph scenes,
     PointerSystem pointers,
-    GameContext game) : ShowTutorialMessageTutorialCommand(presenter, ui, scenes, pointers)
+    TutorialConditions conditions,
+    GameContext game) : ShowTutorialMessageTutorialCommand(presenter, ui, scenes, pointers, conditions)
 {
     private static readonly EAiState[] Hunting =
     [
@@ -21,7 +22,7 @@ public sealed class ShowGuardMessageTutorialCommand(
 
     public override ETutorialStepType Type => ETutorialStepType.ShowGuardMessage;
 
-    protected override string LineKey(TutorialCommandData step) => game.FindFirstBoss() switch
+    protected override string LineKey(TutorialEntity entity, TutorialCommandData step) => game.FindFirstBoss() switch
     {
         null => step.String,
         var guard when IsHunting(guard) => step.String + ".After",
