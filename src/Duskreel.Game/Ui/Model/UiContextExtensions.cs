@@ -8,6 +8,22 @@ public static partial class UiContextExtensions
     /// <summary>Whether this window is the one on top.</summary>
     public static bool IsCurrent(this UiContext ui, EWindowName window) => ui.GetEntityWithWindowName(window) is { IsActive: true };
 
+    /// <summary>
+    /// Whether the panel the element lies in is up. The views follow the window stack when a frame's interface changes are
+    /// passed on to them, so a window put up after that, as the card of a fall is by a job that waited, leaves the one it
+    /// covers on the screen and under the pointer for one frame more.
+    /// </summary>
+    public static bool IsInPanelUp(this UiContext ui, UiEntity element)
+    {
+        for (var node = element; node is not null; node = node.HasParent ? ui.GetEntityWithId(node.Parent.Value) : null)
+        {
+            if (node is { HasUiType: true, UiType.Value: EUiType.Panel })
+                return node.IsActive;
+        }
+
+        return true;
+    }
+
     public static void SetVisible(this UiEntity element, bool isVisible) => element.IsVisible = isVisible;
 
     public static void SetInteractable(this UiEntity element, bool isInteractable) => element.IsInteractable = isInteractable;

@@ -1,6 +1,6 @@
 namespace Halvex.Widgets;
 
-/// <summary>An element that can be tapped.</summary>
+/// <summary>An element that can be tapped while its panel is up.</summary>
 [Needs(typeof(UiButton))]
 public class ButtonWidget : AWidget, IOnInteractableChangeEventListener
 {
@@ -18,7 +18,12 @@ public class ButtonWidget : AWidget, IOnInteractableChangeEventListener
             element.AddClickedChangeEventListener([]);
         if (!element.HasSoundId)
             element.AddSoundId(Sound);
-        Button.Clicked += () => OnClick(element);
+        // A tap on a window that has just gone under another, such as the card of a fall, would act on the one now on top.
+        Button.Clicked += () =>
+        {
+            if (ui.IsInPanelUp(element))
+                OnClick(element);
+        };
         element.IsInteractable = Button.Interactable;
         element.AddOnInteractableChangeEventListener(this);
         return element;
