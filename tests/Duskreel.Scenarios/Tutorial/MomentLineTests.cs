@@ -69,7 +69,7 @@ public sealed class MomentLineTests
 
     // The lines as they read before: the judge sees the run they ask for, in both languages, and a run no key does.
     [Theory]
-    [InlineData("en", "Walk to the front door", "Run for the front door")]
+    [InlineData("en", "Head for the front door", "Run for the front door")]
     [InlineData("ru", "Идите к парадной двери", "Бегите к парадной двери")]
     public void The_judge_catches_a_line_that_asks_the_player_to_run(string language, string line, string asked)
     {
