@@ -80,8 +80,9 @@ public sealed class ListTests
 
     [Theory]
     [InlineData(Upright, 900, 900 * 72)]
-    [InlineData(Upright, 999, 999 * 72)]
-    [InlineData(Sideways, 999, 1000 * 100 - 488)]
+    // The last index glides only until the last entry's far edge meets the viewport's.
+    [InlineData(Upright, 999, 999 * 72 + 64 - 352)]
+    [InlineData(Sideways, 999, 999 * 100 + 88 - 488)]
     public void Focus_glides_to_a_far_index_and_a_refill_stays_there(string list, int index, float scrolled)
     {
         using var bench = new WidgetBench(list);
