@@ -5,8 +5,11 @@ public sealed partial class LayoutJudge
     // A picture of the game view larger than this share of the screen is a backdrop, as the vignette of a blow is.
     private const float Backdrop = 0.15f;
 
-    /// <summary>What the game view lays over itself: the lesson's line, its plate on the screen, and what is no part of the view.</summary>
-    private sealed record View(SceneObject? Line, UiBox Plate, SceneObject?[] Apart);
+    /// <summary>
+    /// What the game view lays over itself: the lesson's line and its plate on the screen, the canvas of the marks over the
+    /// world, and what is no part of the view.
+    /// </summary>
+    private sealed record View(SceneObject? Line, UiBox Plate, SceneObject? Marks, SceneObject? Apart);
 
     private View ViewOf()
     {
@@ -14,8 +17,8 @@ public sealed partial class LayoutJudge
         SceneObject? Panel(EPanelName name) => ui.GetEntityWithName(name.ToString()) is { HasRectTransform: true } panel ? panel.RectTransform.Value.Object : null;
         var line = game.Get<TutorialMessagePresenter>().IsVisible.Value && game.Get<TutorialMessageBuilder>().Rect is { Object.IsActiveInHierarchy: true } shown
             ? shown : null;
-        // The lesson's arrow and finger point at what they speak of, and the world's own canvas is drawn in the world.
-        return new View(line?.Object, line?.ScreenBounds ?? default, [Panel(EPanelName.Tutorial), game.Get<WorldCanvasPresenter>().Container.Value?.Object]);
+        // The lesson's arrow and finger point at what they speak of.
+        return new View(line?.Object, line?.ScreenBounds ?? default, game.Get<WorldCanvasPresenter>().Container.Value?.Object, Panel(EPanelName.Tutorial));
     }
 
     private sealed partial class Look
@@ -88,11 +91,17 @@ public sealed partial class LayoutJudge
                 if (around.Billboard is not null || alpha <= 0 || graphic is HitArea) return;
                 var view = Look._view;
                 var node = graphic.Object;
-                if (Array.Exists(view.Apart, apart => apart is not null && node.IsWithin(apart))) return;
+                if (view.Apart is { } apart && node.IsWithin(apart)) return;
 
                 var screen = Look._screenSize.X * Look._screenSize.Y;
                 var seen = graphic.Rect.ScreenBounds.Intersect(around.Clip);
-                if (graphic is UiText text)
+                // A mark over a door or the way out, held in the view, is judged as the pictures over the world are.
+                if (view.Marks is { } marks && node.IsWithin(marks))
+                {
+                    if (!seen.IsEmpty) Look._pictures.Add(seen);
+                    if (graphic is UiText { LetterCount: > 0 } words) Look._wordsOnView.Add((words, node, seen));
+                }
+                else if (graphic is UiText text)
                 {
                     if (text.LetterCount == 0 || text.InkBounds.Intersect(around.Clip) is not { IsEmpty: false } ink) return;
                     Look._viewParts.Add(new ViewPart(node, ink, $" \"{text.PlainText}\"", view.Line is { } line && node.IsWithin(line)));

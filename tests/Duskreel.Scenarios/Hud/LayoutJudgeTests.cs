@@ -49,7 +49,8 @@ public sealed class LayoutJudgeTests
         Assert.Contains(judge.Faults(), fault => fault.Kind == "moved");
     }
 
-    // On the game view, a crosshair raised to the height of the lesson's line lies under it.
+    // On the game view, a crosshair drawn as a bar from the top of the screen to the bottom lies under the lesson's line,
+    // wherever the line goes.
     [Fact]
     public void The_judge_sees_the_lessons_line_over_what_the_game_view_draws()
     {
@@ -57,7 +58,7 @@ public sealed class LayoutJudgeTests
         const string crosshair = "    Crosshair:\n      rect: 6\n";
         var text = File.ReadAllText(Path.Combine(GameContent.Folder, controls));
         Assert.Contains(crosshair, text);
-        using var game = GameDriver.NewGame().WithContent((controls, text.Replace(crosshair, "    Crosshair:\n      rect: { size: 60, y: 230 }\n"))).Start();
+        using var game = GameDriver.NewGame().WithContent((controls, text.Replace(crosshair, "    Crosshair:\n      rect: [40, 800]\n"))).Start();
         new FirstEvening(game).PlayTo("Mansion.Look");
         game.Until(() => game.Get<TutorialMessagePresenter>().IsVisible.Value, what: "the lesson's line").Wait(1);
         var faults = new LayoutJudge(game).Faults();

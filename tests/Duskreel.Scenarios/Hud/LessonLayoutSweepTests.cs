@@ -1,8 +1,8 @@
 namespace Duskreel.Scenarios.Hud;
 
 /// <summary>
-/// The first evening played at every shape of the screen, with the lesson's line up: the game view judged for what it
-/// draws over its own words at each step, and the windows where a toast meets a card, and the armchair while resting,
+/// The first evening played at every shape of the screen, with the lesson's line up: the game view, and the window the
+/// lesson has open, judged at each step, and the windows where a toast meets a card, and the armchair while resting,
 /// judged at home under the line.
 /// </summary>
 public sealed class LessonLayoutSweepTests
@@ -20,19 +20,32 @@ public sealed class LessonLayoutSweepTests
         return shapes;
     }
 
-    // Looked at three times through each step, as the view turns and the line comes and settles.
+    // Looked at three times through each step, as the view turns and the line comes and settles, on the game view or the
+    // window the lesson opened.
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void Through_the_first_evening_the_game_view_draws_nothing_over_its_own_words(string language, int width, int height)
+    public void Through_the_first_evening_nothing_is_drawn_over_the_words_of_the_screen(string language, int width, int height)
     {
         using var game = GameDriver.NewGame().WithLanguage(language).Start();
         game.Screen.Resize(width, height);
         var judge = new LayoutJudge(game);
         var faults = new List<string>();
+        void Look(string step) => faults.AddRange(game.IsPlaying ? judge.Faults().Select(fault => $"{step}: {fault}") : []);
         new FirstEvening(game).PlayThrough(step =>
         {
             for (var look = 0; look < 3; look++)
-                faults.AddRange(game.Wait(0.7f).IsOpen(EWindowName.Hud) ? judge.Faults().Select(fault => $"{step}: {fault}") : []);
+            {
+                game.Wait(0.7f);
+                Look(step);
+            }
+            // Turned full circle, the marks held to the screen's edges pass the bars.
+            if (!game.Get<UiContext>().IsCurrent(EWindowName.Hud) || game.Get<CameraRig>().Main is not { } camera) return;
+            for (var heading = 0; heading < 8; heading++)
+            {
+                var angle = heading * MathF.PI / 4;
+                game.LookAt(camera.Object.Position + new Vector3(MathF.Sin(angle), 0.4f, MathF.Cos(angle)) * 4).Frames(3);
+                Look($"{step}, turned {heading * 45}°");
+            }
         });
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }

@@ -11,8 +11,11 @@ public sealed class CrosshairMark : Behaviour
     [Inject] private CrosshairAim _aim = null!;
     [Inject] private PlayerInteractWithStructureHandler _taps = null!;
     [Inject] private PlayerInteractWithAgentsHandler _strikes = null!;
+    [Inject] private WorldIconKeep _keep = null!;
 
     [Shorthand] public SceneObject Ring { get; init; } = null!;
+
+    protected override void OnStart() => _keep.CrosshairRing = Ring.Get<UiRect>();
 
     protected override void LateUpdate() => Ring.IsActive = _ui.IsCurrent(EWindowName.Hud) && _aim.Find(inReach: true) switch
     {

@@ -1,8 +1,8 @@
 namespace Duskreel.Progression;
 
 /// <summary>
-/// What the pictures over the world must leave readable this frame: the interface's words and buttons, less the pictures'
-/// own canvas, and the lesson's line. The interface's part is gathered again only once it has changed.
+/// What the pictures over the world must leave readable this frame: the interface's words, buttons, plates and crosshair
+/// with the room of its ring, less the pictures' own canvas, and the lesson's line. The interface's part is gathered again only once it has changed.
 /// </summary>
 [Install("Game")]
 public sealed class WorldIconKeep(
@@ -22,6 +22,12 @@ public sealed class WorldIconKeep(
     /// <summary>How many times the interface's words and buttons have been gathered.</summary>
     public int Gatherings { get; private set; }
 
+    /// <summary>
+    /// The ring round the crosshair, set by the crosshair: the pictures keep off its room whether it shows or not, so that
+    /// they do not jump aside as it comes and goes.
+    /// </summary>
+    public UiRect? CrosshairRing { get; set; }
+
     public List<UiBox> Boxes
     {
         get
@@ -34,7 +40,7 @@ public sealed class WorldIconKeep(
             {
                 (_revision, _skipped) = (canvases.Revision, skipped);
                 _boxes.Clear();
-                clearance.Collect(_boxes, [skipped]);
+                clearance.Collect(_boxes, [skipped], withPlates: true);
                 _gathered = _boxes.Count;
                 Gatherings++;
             }
@@ -43,6 +49,7 @@ public sealed class WorldIconKeep(
             _boxes.RemoveRange(_gathered, _boxes.Count - _gathered);
             if (lesson.IsVisible.Value && line.Rect is { } shown && shown.Object.IsActiveInHierarchy)
                 _boxes.Add(shown.ScreenBounds);
+            if (CrosshairRing is { Object.Parent.IsActiveInHierarchy: true, ScreenBounds: { IsEmpty: false } ring }) _boxes.Add(ring);
             return _boxes;
         }
     }

@@ -1,9 +1,9 @@
 namespace Duskreel.Tutorial;
 
 /// <summary>
-/// Puts the tutorial line where it hides nothing the player needs: no text or button of the game view or of the bars
-/// over a window, no arrow or finger of the lesson, no icon over the world. A window's cards make room for the line
-/// themselves. It stays where it is while that stays clear, so that it does not jump about as the view turns; a new line,
+/// Puts the tutorial line where it hides nothing the player needs: no text, button, plate or icon of the game view or of
+/// the bars over a window, nor the crosshair, no arrow or finger of the lesson, no icon over the world. A window's cards
+/// make room for the line themselves. It stays where it is while that stays clear, so that it does not jump about as the view turns; a new line,
 /// a window opening or closing, or a screen of another shape looks again.
 /// </summary>
 [Install("Game")]
@@ -15,7 +15,8 @@ public sealed class PlaceTutorialMessageSystem(
     CameraRig cameras,
     StructureContext structures,
     ScreenClearance clearance,
-    WindowFit windows) : IUpdateSystem
+    WindowFit windows,
+    IWindowsController topWindows) : IUpdateSystem
 {
     /// <summary>Units from the top or bottom edge, when the line goes right to it.</summary>
     public const float Edge = 6;
@@ -111,7 +112,9 @@ public sealed class PlaceTutorialMessageSystem(
     {
         _keep.Clear();
         var own = rect.Object.Parent ?? rect.Object;
-        clearance.Collect(_keep, [own, Panel(EPanelName.Tutorial)], Panel(EPanelName.WorldCanvas), isOverWindow ? windows.MovesAside : null);
+        clearance.Collect(_keep, [own, Panel(EPanelName.Tutorial)], Panel(EPanelName.WorldCanvas), isOverWindow ? windows.MovesAside : null, withPlates: true);
+        // A window's bars stay over its veil, and its line with them.
+        if (isOverWindow && topWindows.Top is AWindow window) clearance.CollectWithin(_keep, window.Bars, withPlates: true);
 
         foreach (var pointer in (ReadOnlySpan<string>)["Tutorial.Arrow", "Tutorial.Finger"])
         {

@@ -2,18 +2,21 @@ namespace Ui.PopupMessage;
 
 /// <summary>
 /// Keeps the toast off the words and buttons on the screen, those of the window on top among them, its bars under its
-/// veil too: it shows where it is drawn while that is clear, stays where it was moved to while that is, and else takes
+/// veil too, and off the edges of the windows' cards, so that it stands on a card or clear of it: it shows where it is drawn while that is clear, stays where it was moved to while that is, and else takes
 /// the nearest clear place above, below or to a side, or anywhere on the screen; where none is clear as wide as it is
 /// drawn, it wraps narrower until one is.
 /// </summary>
 [Install("Game")]
 public sealed class PlacePopupMessageSystem(
-    PopupMessageBuilder builder, PopupMessagePresenter presenter, ScreenClearance clearance, CanvasSystem canvases, IWindowsController windows)
+    PopupMessageBuilder builder, PopupMessagePresenter presenter, ScreenClearance clearance, CanvasSystem canvases, IWindowsController windows,
+    WindowFit cards)
     : ILateSystem
 {
     private const float Step = 8;
     // Units kept free around the toast, so that it does not sit edge to edge with what it moved off.
     private const float Clear = 6;
+    // Units of a card's border that the toast keeps off.
+    private const float Edge = 2;
     // The widths, in units, that a toast with no clear place narrows to in turn.
     private static readonly float[] Narrower = [720, 560, 440, 340, 260];
     // Frames that a toast with no clear place waits before it looks again, for the search is long.
@@ -44,6 +47,7 @@ public sealed class PlacePopupMessageSystem(
         _keep.Clear();
         clearance.Collect(_keep, [panel]);
         if (windows.Top is AWindow window) clearance.CollectWithin(_keep, window.Bars);
+        cards.CollectEdges(_keep, Edge * canvases.Scale);
 
         // The toast rises into its place as it shows, so a place is found again once it has left the screen.
         var room = new UiBox(default, canvases.ScreenSize).Grow(clear - FitWindowsSystem.Margin * canvases.Scale);
