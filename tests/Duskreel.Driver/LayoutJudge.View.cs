@@ -4,6 +4,8 @@ public sealed partial class LayoutJudge
 {
     // A picture of the game view larger than this share of the screen is a backdrop, as the vignette of a blow is.
     private const float Backdrop = 0.15f;
+    // Units beyond its own height that a toast needs off a card: its clear margin on both sides and the screen's edge.
+    private const float ToastRoom = 24;
 
     /// <summary>
     /// What the game view lays over itself: the lesson's line and its plate on the screen, the canvas of the marks over the
@@ -65,14 +67,27 @@ public sealed partial class LayoutJudge
             }
         }
 
-        // A toast stands on a card or off it, never across its edge.
+        // A toast stands on a card or off it, never across its edge while the screen leaves it room above or below the card.
         private void JudgeToastEdges(List<(string, string)> faults)
         {
-            foreach (var toast in _parts.Where(part => part.IsToast))
+            if (_parts.Where(part => part.IsToast).Select(part => part.Box).DefaultIfEmpty().Aggregate(Union) is not { IsEmpty: false } toast) return;
+            foreach (var (card, box) in _cards.Where(card => Crosses(card.Box, toast) && !card.Box.Grow(1).Contains(toast)))
             {
-                foreach (var (card, box) in _cards.Where(card => Crosses(card.Box, toast.Box) && !card.Box.Grow(1).Contains(toast.Box)))
-                    faults.Add(("toast", $"{toast} lies across the edge of {card.Path} at {Show(box)}"));
+                if (RoomOff(box) >= toast.Size.Y + ToastRoom * _scale)
+                    faults.Add(("toast", $"the toast at {Show(toast)} lies across the edge of {card.Path} at {Show(box)}"));
             }
+        }
+
+        // The taller of the bands above and below a card that neither the bars nor the lesson's line take.
+        private float RoomOff(UiBox card)
+        {
+            var (top, bottom) = (_barParts.Where(part => part.Box.Center.Y > card.Max.Y).Select(part => part.Box.Min.Y).DefaultIfEmpty(_screen.Max.Y).Min(), _screen.Min.Y);
+            if (_view.Line is not null && !_view.Plate.IsEmpty)
+            {
+                if (_view.Plate.Center.Y > card.Max.Y) top = MathF.Min(top, _view.Plate.Min.Y);
+                else if (_view.Plate.Center.Y < card.Min.Y) bottom = MathF.Max(bottom, _view.Plate.Max.Y);
+            }
+            return MathF.Max(top - card.Max.Y, card.Min.Y - bottom);
         }
 
         private static bool Crosses(UiBox a, UiBox b) => a.Intersect(b) is { Size: { X: > 1, Y: > 1 } };

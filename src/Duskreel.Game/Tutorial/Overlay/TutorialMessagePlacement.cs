@@ -30,6 +30,9 @@ public sealed class PlaceTutorialMessageSystem(
     private const int RowsOverWindow = 3;
 
     private readonly List<UiBox> _keep = [];
+    // The marks held in the view, towards a door or the way out, which the line would rather leave in view, but which move
+    // aside of it themselves: the interface, the icons over the world and what the lesson outlines come first.
+    private readonly List<UiBox> _held = [];
     private readonly Group<StructureEntity> _withIcon = structures.GetGroup(StructureMatcher.IconDistance);
     private float? _top;
     private float? _topOverWindow;
@@ -54,11 +57,11 @@ public sealed class PlaceTutorialMessageSystem(
         if (canvases.ScreenSize != _placedOn) (_top, _topOverWindow, _placedOn) = (null, null, canvases.ScreenSize);
         var isFresh = presenter.Message.Value != _placedFor || isOverWindow != _wasOverWindow || _top is null;
         (_placedFor, _wasOverWindow) = (presenter.Message.Value, isOverWindow);
-        if (isFresh || ScreenClearance.Covered(Box(rect, room, _top!.Value, height), _keep) > 0)
+        if (isFresh || Covered(Box(rect, room, _top!.Value, height)) > 0)
         {
             // Over a window a line goes where the last one over a window went, if that is clear, so the cards keep still.
             var last = isOverWindow ? _topOverWindow : null;
-            _top = last is { } was && ScreenClearance.Covered(Box(rect, room, was, height), _keep) <= 0 ? was : Choose(tops, rect, room, height, isOverWindow);
+            _top = last is { } was && Covered(Box(rect, room, was, height)) <= 0 ? was : Choose(tops, rect, room, height, isOverWindow);
         }
         builder.Place(_top!.Value);
         if (!isOverWindow) return;
@@ -82,22 +85,26 @@ public sealed class PlaceTutorialMessageSystem(
 
     /// <summary>
     /// The first place that hides nothing, over a window one clear of its cards before any, so that they need not move; or
-    /// else the one that hides least.
+    /// else the one clear of all else that hides least of the marks held in the view; or else the one that hides least of
+    /// the rest.
     /// </summary>
     private float Choose(ReadOnlySpan<float> tops, UiRect rect, UiRect room, float height, bool isOverWindow)
     {
-        var (best, least, clear) = (tops[0], float.MaxValue, (float?)null);
+        var (best, least, clear, clearOfRest, leastHeld) = (tops[0], float.MaxValue, (float?)null, (float?)null, float.MaxValue);
         var margin = FitWindowsSystem.Margin * canvases.Scale;
         foreach (var top in tops)
         {
             var box = Box(rect, room, top, height);
-            var covered = ScreenClearance.Covered(box, _keep);
-            if (covered <= 0 && (!isOverWindow || !windows.IsOnCard(box, margin))) return top;
-            if (covered <= 0) clear ??= top;
+            var (covered, held) = (ScreenClearance.Covered(box, _keep), ScreenClearance.Covered(box, _held));
+            if (covered <= 0 && held <= 0 && (!isOverWindow || !windows.IsOnCard(box, margin))) return top;
+            if (covered <= 0 && held <= 0) clear ??= top;
+            if (covered <= 0 && held < leastHeld) (clearOfRest, leastHeld) = (top, held);
             if (covered < least) (best, least) = (top, covered);
         }
-        return clear ?? best;
+        return clear ?? clearOfRest ?? best;
     }
+
+    private float Covered(UiBox box) => ScreenClearance.Covered(box, _keep) + ScreenClearance.Covered(box, _held);
 
     /// <summary>Where on the screen the line would lie, <paramref name="top"/> units below the top edge.</summary>
     private static UiBox Box(UiRect rect, UiRect room, float top, float height)
@@ -111,8 +118,11 @@ public sealed class PlaceTutorialMessageSystem(
     private void Collect(UiRect rect, bool isOverWindow)
     {
         _keep.Clear();
+        _held.Clear();
         var own = rect.Object.Parent ?? rect.Object;
-        clearance.Collect(_keep, [own, Panel(EPanelName.Tutorial)], Panel(EPanelName.WorldCanvas), isOverWindow ? windows.MovesAside : null, withPlates: true);
+        var icons = Panel(EPanelName.WorldCanvas);
+        clearance.Collect(_keep, [own, Panel(EPanelName.Tutorial), icons], isOverWindow ? windows.MovesAside : null, withPlates: true);
+        if (!isOverWindow && icons is not null) clearance.CollectWithin(_held, [icons], withPlates: true);
         // A window's bars stay over its veil, and its line with them.
         if (isOverWindow && topWindows.Top is AWindow window) clearance.CollectWithin(_keep, window.Bars, withPlates: true);
 

@@ -16,17 +16,16 @@ public sealed class ScreenClearance(CanvasSystem canvases)
 
     /// <summary>
     /// Adds to <paramref name="keep"/> the screen boxes of what must stay clear, leaving out what lies within
-    /// <paramref name="skip"/> or is <paramref name="isSkipped"/>. Within <paramref name="allPictures"/> a picture counts
-    /// as a text does, for all of it is meant to be seen. With <paramref name="withPlates"/> the pictures that are no
-    /// backdrop are kept too, as the plates that words stand on, the icons beside them and the crosshair.
+    /// <paramref name="skip"/> or is <paramref name="isSkipped"/>. With <paramref name="withPlates"/> the pictures that are
+    /// no backdrop are kept too, as the plates that words stand on, the icons beside them and the crosshair.
     /// </summary>
     public void Collect(
-        List<UiBox> keep, ReadOnlySpan<SceneObject?> skip, SceneObject? allPictures = null, Func<SceneObject, bool>? isSkipped = null, bool withPlates = false)
+        List<UiBox> keep, ReadOnlySpan<SceneObject?> skip, Func<SceneObject, bool>? isSkipped = null, bool withPlates = false)
     {
         Array.Clear(_skip);
         skip.CopyTo(_skip);
         var screen = canvases.ScreenSize;
-        var finder = new Finder(keep, _skip, allPictures, isSkipped, null, screen.X * screen.Y, withPlates);
+        var finder = new Finder(keep, _skip, isSkipped, null, screen.X * screen.Y, withPlates);
         canvases.Visit(ref finder);
     }
 
@@ -40,12 +39,12 @@ public sealed class ScreenClearance(CanvasSystem canvases)
         if (within.Count == 0) return;
         Array.Clear(_skip);
         var screen = canvases.ScreenSize;
-        var finder = new Finder(keep, _skip, null, null, within, screen.X * screen.Y, withPlates);
+        var finder = new Finder(keep, _skip, null, within, screen.X * screen.Y, withPlates);
         canvases.Visit(ref finder);
     }
 
     private readonly struct Finder(
-        List<UiBox> keep, SceneObject?[] skip, SceneObject? allPictures, Func<SceneObject, bool>? isSkipped,
+        List<UiBox> keep, SceneObject?[] skip, Func<SceneObject, bool>? isSkipped,
         IReadOnlyList<SceneObject>? within, float screen, bool withPlates) : IGraphicVisitor
     {
         public void Visit(Graphic graphic, in Surroundings around)
@@ -53,7 +52,7 @@ public sealed class ScreenClearance(CanvasSystem canvases)
             if (around.Alpha * graphic.Color.A <= 0 || around.Billboard is not null)
                 return;
 
-            var isText = graphic is UiText { LetterCount: > 0 } || (allPictures is not null && graphic.Object.IsWithin(allPictures));
+            var isText = graphic is UiText { LetterCount: > 0 };
             if (!isText && !(graphic.TakesHits && around.BlocksHits) && !(withPlates && graphic is not HitArea))
                 return;
             foreach (var skipped in skip)
