@@ -11,7 +11,7 @@ public sealed partial class LayoutJudge
     /// What the game view lays over itself: the lesson's line and its plate on the screen, the canvas of the marks over the
     /// world, and what is no part of the view.
     /// </summary>
-    private sealed record View(SceneObject? Line, UiBox Plate, SceneObject? Marks, SceneObject? Apart);
+    private sealed record View(SceneObject? Line, UiBox Plate, SceneObject? Marks, SceneObject?[] Apart);
 
     private View ViewOf()
     {
@@ -19,8 +19,9 @@ public sealed partial class LayoutJudge
         SceneObject? Panel(EPanelName name) => ui.GetEntityWithName(name.ToString()) is { HasRectTransform: true } panel ? panel.RectTransform.Value.Object : null;
         var line = game.Get<TutorialMessagePresenter>().IsVisible.Value && game.Get<TutorialMessageBuilder>().Rect is { Object.IsActiveInHierarchy: true } shown
             ? shown : null;
-        // The lesson's arrow and finger point at what they speak of.
-        return new View(line?.Object, line?.ScreenBounds ?? default, game.Get<WorldCanvasPresenter>().Container.Value?.Object, Panel(EPanelName.Tutorial));
+        // The lesson's arrow and finger point at what they speak of, and what a blow flashes over the view is gone in a moment.
+        return new View(line?.Object, line?.ScreenBounds ?? default, game.Get<WorldCanvasPresenter>().Container.Value?.Object,
+            [Panel(EPanelName.Tutorial), Panel(EPanelName.TakeDamage)]);
     }
 
     private sealed partial class Look
@@ -106,7 +107,7 @@ public sealed partial class LayoutJudge
                 if (around.Billboard is not null || alpha <= 0 || graphic is HitArea) return;
                 var view = Look._view;
                 var node = graphic.Object;
-                if (view.Apart is { } apart && node.IsWithin(apart)) return;
+                if (Array.Exists(view.Apart, apart => apart is not null && node.IsWithin(apart))) return;
 
                 var screen = Look._screenSize.X * Look._screenSize.Y;
                 var seen = graphic.Rect.ScreenBounds.Intersect(around.Clip);

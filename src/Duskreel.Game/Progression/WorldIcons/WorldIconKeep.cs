@@ -11,7 +11,8 @@ public sealed class WorldIconKeep(
     ScreenClearance clearance,
     WorldCanvasPresenter canvas,
     TutorialMessagePresenter lesson,
-    TutorialMessageBuilder line)
+    TutorialMessageBuilder line,
+    UiContext ui)
 {
     private readonly List<UiBox> _boxes = [];
     private int _frame = -1;
@@ -40,7 +41,7 @@ public sealed class WorldIconKeep(
             {
                 (_revision, _skipped) = (canvases.Revision, skipped);
                 _boxes.Clear();
-                clearance.Collect(_boxes, [skipped], withPlates: true);
+                clearance.Collect(_boxes, [skipped, Flash()], withPlates: true);
                 _gathered = _boxes.Count;
                 Gatherings++;
             }
@@ -53,4 +54,8 @@ public sealed class WorldIconKeep(
             return _boxes;
         }
     }
+
+    // What a blow flashes over the view comes and goes in a moment: the pictures do not step aside of it.
+    private SceneObject? Flash() =>
+        ui.GetEntityWithName(nameof(EPanelName.TakeDamage)) is { HasRectTransform: true } panel ? panel.RectTransform.Value.Object : null;
 }

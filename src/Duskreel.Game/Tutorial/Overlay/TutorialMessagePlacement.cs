@@ -26,12 +26,19 @@ public sealed class PlaceTutorialMessageSystem(
 
     private const float ArrowTravel = 16;
 
+    // Units between the places tried near the bars.
+    private const float Between = 6;
+
     // Over a window the cards make room for a line of this many rows, whatever the line now says.
     private const int RowsOverWindow = 3;
 
+    // What the line keeps clear of, the first before the rest: the interface and the lesson's arrow; the icons over the
+    // world; what the lesson outlines; the marks held in the view, towards a door or the way out, which step aside of the
+    // line themselves.
     private readonly List<UiBox> _keep = [];
-    // The marks held in the view, towards a door or the way out, which the line would rather leave in view, but which move
-    // aside of it themselves: the interface, the icons over the world and what the lesson outlines come first.
+    private readonly List<float> _tops = [];
+    private readonly List<UiBox> _icons = [];
+    private readonly List<UiBox> _outlined = [];
     private readonly List<UiBox> _held = [];
     private readonly Group<StructureEntity> _withIcon = structures.GetGroup(StructureMatcher.IconDistance);
     private float? _top;
@@ -49,9 +56,7 @@ public sealed class PlaceTutorialMessageSystem(
 
         var isOverWindow = !ui.IsCurrent(EWindowName.Hud);
         var (height, bottom) = (rect.Height, room.Height - rect.Height);
-        Span<float> tops = isOverWindow
-            ? [Edge, bottom - Edge, builder.UnderTopBar, bottom - OverQuickSlots]
-            : [builder.UnderTopBar, bottom - OverQuickSlots, bottom - Edge, Edge];
+        var tops = Tops(isOverWindow, bottom);
 
         Collect(rect, isOverWindow);
         if (canvases.ScreenSize != _placedOn) (_top, _topOverWindow, _placedOn) = (null, null, canvases.ScreenSize);
@@ -71,6 +76,25 @@ public sealed class PlaceTutorialMessageSystem(
     }
 
     /// <summary>
+    /// The places to try, in turn. Over the game view, after the four, those between the place under the top bar and the
+    /// top edge, and between the place over the quick slots and the bottom edge: what stands in the world before the eye
+    /// may leave room only there, close to the bars.
+    /// </summary>
+    private List<float> Tops(bool isOverWindow, float bottom)
+    {
+        _tops.Clear();
+        if (isOverWindow)
+        {
+            _tops.AddRange([Edge, bottom - Edge, builder.UnderTopBar, bottom - OverQuickSlots]);
+            return _tops;
+        }
+        _tops.AddRange([builder.UnderTopBar, bottom - OverQuickSlots, bottom - Edge, Edge]);
+        for (var top = builder.UnderTopBar - Between; top > Edge; top -= Between) _tops.Add(top);
+        for (var top = bottom - OverQuickSlots + Between; top < bottom - Edge; top += Between) _tops.Add(top);
+        return _tops;
+    }
+
+    /// <summary>
     /// Where the line lies, grown to the height of a line of the most rows a lesson says: so the window under it stays put
     /// as the lines change. A line in the lower half grows upwards, one in the upper half downwards.
     /// </summary>
@@ -85,26 +109,26 @@ public sealed class PlaceTutorialMessageSystem(
 
     /// <summary>
     /// The first place that hides nothing, over a window one clear of its cards before any, so that they need not move; or
-    /// else the one clear of all else that hides least of the marks held in the view; or else the one that hides least of
-    /// the rest.
+    /// else the one that hides least of the interface, then of the icons over the world, then of what is outlined, then of
+    /// the marks held in the view.
     /// </summary>
-    private float Choose(ReadOnlySpan<float> tops, UiRect rect, UiRect room, float height, bool isOverWindow)
+    private float Choose(List<float> tops, UiRect rect, UiRect room, float height, bool isOverWindow)
     {
-        var (best, least, clear, clearOfRest, leastHeld) = (tops[0], float.MaxValue, (float?)null, (float?)null, float.MaxValue);
+        var (best, least) = (tops[0], (float.MaxValue, 0f, 0f, 0f));
         var margin = FitWindowsSystem.Margin * canvases.Scale;
         foreach (var top in tops)
         {
             var box = Box(rect, room, top, height);
-            var (covered, held) = (ScreenClearance.Covered(box, _keep), ScreenClearance.Covered(box, _held));
-            if (covered <= 0 && held <= 0 && (!isOverWindow || !windows.IsOnCard(box, margin))) return top;
-            if (covered <= 0 && held <= 0) clear ??= top;
-            if (covered <= 0 && held < leastHeld) (clearOfRest, leastHeld) = (top, held);
-            if (covered < least) (best, least) = (top, covered);
+            var covered = (ScreenClearance.Covered(box, _keep), ScreenClearance.Covered(box, _icons), ScreenClearance.Covered(box, _outlined),
+                ScreenClearance.Covered(box, _held));
+            if (covered == default && (!isOverWindow || !windows.IsOnCard(box, margin))) return top;
+            if (covered.CompareTo(least) < 0) (best, least) = (top, covered);
         }
-        return clear ?? clearOfRest ?? best;
+        return best;
     }
 
-    private float Covered(UiBox box) => ScreenClearance.Covered(box, _keep) + ScreenClearance.Covered(box, _held);
+    private float Covered(UiBox box) =>
+        ScreenClearance.Covered(box, _keep) + ScreenClearance.Covered(box, _icons) + ScreenClearance.Covered(box, _outlined) + ScreenClearance.Covered(box, _held);
 
     /// <summary>Where on the screen the line would lie, <paramref name="top"/> units below the top edge.</summary>
     private static UiBox Box(UiRect rect, UiRect room, float top, float height)
@@ -118,10 +142,16 @@ public sealed class PlaceTutorialMessageSystem(
     private void Collect(UiRect rect, bool isOverWindow)
     {
         _keep.Clear();
+        _icons.Clear();
+        _outlined.Clear();
         _held.Clear();
         var own = rect.Object.Parent ?? rect.Object;
         var icons = Panel(EPanelName.WorldCanvas);
-        clearance.Collect(_keep, [own, Panel(EPanelName.Tutorial), icons], isOverWindow ? windows.MovesAside : null, withPlates: true);
+        // What a blow flashes over the view is gone in a moment, and a toast steps aside of the line itself: the line, and the
+        // cards that make room for it, do not move for either.
+        clearance.Collect(
+            _keep, [own, Panel(EPanelName.Tutorial), icons, Panel(EPanelName.TakeDamage), Panel(EPanelName.PopupMessage)],
+            isOverWindow ? windows.MovesAside : null, withPlates: true);
         if (!isOverWindow && icons is not null) clearance.CollectWithin(_held, [icons], withPlates: true);
         // A window's bars stay over its veil, and its line with them.
         if (isOverWindow && topWindows.Top is AWindow window) clearance.CollectWithin(_keep, window.Bars, withPlates: true);
@@ -157,7 +187,7 @@ public sealed class PlaceTutorialMessageSystem(
                 if (renderer.Mesh is { } mesh) extent = extent.Including(mesh.Extent.Transformed(renderer.Object.LocalToWorld));
             }
             if (extent.Min.X > extent.Max.X || SeenBox(camera, extent) is not { } seen) continue;
-            if (seen.Intersect(screen) is { IsEmpty: false } onScreen) _keep.Add(onScreen);
+            if (seen.Intersect(screen) is { IsEmpty: false } onScreen) _outlined.Add(onScreen);
         }
     }
 
@@ -193,7 +223,7 @@ public sealed class PlaceTutorialMessageSystem(
 
             foreach (var sprite in icon.GetAllInChildren<WorldSprite>())
             {
-                if (sprite.IsRunning && sprite.PlaceFor(camera) is { } placed) _keep.Add(placed.OnScreen);
+                if (sprite.IsRunning && sprite.PlaceFor(camera) is { } placed) _icons.Add(placed.OnScreen);
             }
         }
     }
