@@ -2,7 +2,8 @@ namespace Duskreel.Progression;
 
 /// <summary>
 /// What the pictures over the world must leave readable this frame: the interface's words, buttons, plates and crosshair
-/// with the room of its ring, less the pictures' own canvas, and the lesson's line. The interface's part is gathered again only once it has changed.
+/// with the room of its ring, less the pictures' own canvas and what a blow flashes over the view, and the lesson's line.
+/// The interface's part is gathered again only once it has changed.
 /// </summary>
 [Install("Game")]
 public sealed class WorldIconKeep(

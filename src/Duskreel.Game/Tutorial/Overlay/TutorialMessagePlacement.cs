@@ -3,8 +3,8 @@ namespace Duskreel.Tutorial;
 /// <summary>
 /// Puts the tutorial line where it hides nothing the player needs: no text, button, plate or icon of the game view or of
 /// the bars over a window, nor the crosshair, no arrow or finger of the lesson, no icon over the world. A window's cards
-/// make room for the line themselves. It stays where it is while that stays clear, so that it does not jump about as the view turns; a new line,
-/// a window opening or closing, or a screen of another shape looks again.
+/// make room for the line themselves. It stays where it is while that stays clear, so that it does not jump about as the
+/// view turns; a new line, a window opening or closing, or a screen of another shape looks again.
 /// </summary>
 [Install("Game")]
 public sealed class PlaceTutorialMessageSystem(
@@ -36,10 +36,10 @@ public sealed class PlaceTutorialMessageSystem(
     // world; what the lesson outlines; the marks held in the view, towards a door or the way out, which step aside of the
     // line themselves.
     private readonly List<UiBox> _keep = [];
-    private readonly List<float> _tops = [];
     private readonly List<UiBox> _icons = [];
     private readonly List<UiBox> _outlined = [];
     private readonly List<UiBox> _held = [];
+    private readonly List<float> _tops = [];
     private readonly Group<StructureEntity> _withIcon = structures.GetGroup(StructureMatcher.IconDistance);
     private float? _top;
     private float? _topOverWindow;

@@ -2,15 +2,18 @@ namespace Ui.PopupMessage;
 
 /// <summary>
 /// Keeps the toast off the words and buttons on the screen, those of the window on top among them, its bars under its
-/// veil too, and off the edges of the windows' cards, so that it stands on a card or clear of it: it shows where it is
-/// drawn while that is clear, stays where it was moved to while that is, and else takes the nearest clear place above,
-/// below or to a side, or anywhere on the screen; where none is clear as wide as it is drawn, it wraps narrower until one
-/// is. Where no place on a card or off it is clear of the words, one across a card's edge that is clear of them will do.
+/// veil too, and the lesson's line, and off the edges of the windows' cards, so that it stands on a card or clear of it:
+/// it shows where it is drawn while that is clear, stays where it was moved to while that is, and else takes the nearest
+/// clear place above, below or to a side, or anywhere on the screen; where none is clear as wide as it is drawn, it wraps
+/// narrower until one is. Where no place on a card or off it is clear of the words, one across a card's edge that is
+/// clear of them will do.
 /// </summary>
 [Install("Game")]
 public sealed class PlacePopupMessageSystem(
     PopupMessageBuilder builder, PopupMessagePresenter presenter, ScreenClearance clearance, CanvasSystem canvases, IWindowsController windows,
-    WindowFit cards)
+    WindowFit cards,
+    TutorialMessagePresenter lesson,
+    TutorialMessageBuilder line)
     : ILateSystem
 {
     private const float Step = 8;
@@ -51,6 +54,8 @@ public sealed class PlacePopupMessageSystem(
         _keep.Clear();
         clearance.Collect(_keep, [panel]);
         if (windows.Top is AWindow window) clearance.CollectWithin(_keep, window.Bars);
+        // The lesson's line keeps its place, and the toast steps aside of all its plate.
+        if (lesson.IsVisible.Value && line.Rect is { Object.IsActiveInHierarchy: true } plate) _keep.Add(plate.ScreenBounds);
         _edged.Clear();
         _edged.AddRange(_keep);
         cards.CollectEdges(_edged, Edge * canvases.Scale);
