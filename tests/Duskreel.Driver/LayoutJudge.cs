@@ -2,7 +2,7 @@ namespace Duskreel.Driver;
 
 /// <summary>
 /// What is broken in a window's layout. The kind is one of: veil, screen, middle, overlap, toast, outside, spill, covered,
-/// moved, bars, picture, row, band.
+/// moved, bars, picture, row, band, broken, small; over the game view also line and mark.
 /// </summary>
 public sealed record LayoutFault(EWindowName Window, string Kind, string What)
 {
@@ -14,10 +14,12 @@ public sealed record LayoutFault(EWindowName Window, string Kind, string What)
 /// leaves a band bare, words and buttons drawn over each other or out of their card, a word out of its button or plate or
 /// under a control of its own window, a window that shifts while its contents change, cards on the bars' buttons,
 /// pictures over the world cut by the screen's edge or between the cards, rows of cards off their strip's middle, and
-/// cards or wells with a wide empty band. It remembers the window's cards
-/// from one look to the next while the same window stays on top.
+/// cards or wells with a wide empty band, a word broken inside itself or too small to read, a toast across a card's edge.
+/// Over the game view it judges what the view draws over itself: the lesson's line and the marks over the world against
+/// its words, plates and crosshair. It remembers the window's cards from one look to the next while the same window stays
+/// on top.
 /// </summary>
-public sealed class LayoutJudge(GameDriver game)
+public sealed partial class LayoutJudge(GameDriver game)
 {
     // Units of the interface, and at least pixels, that a box may be off before the eye sees it.
     private const float Slack = 4;
@@ -30,6 +32,8 @@ public sealed class LayoutJudge(GameDriver game)
     private const string Plate = "ui-plate";
     // Pixels within which a word touches what else is drawn on its button: a title that runs into the line below it.
     private const float Touch = 3;
+    // Pixels that the letters of a word are set at, at the least, for a player to read it.
+    private const float Legible = 9;
 
     private Look? _before;
 
@@ -49,14 +53,14 @@ public sealed class LayoutJudge(GameDriver game)
 
         // Over the game view only the pictures over the world are judged: its own panels are no cards.
         var isView = !game.Get<WindowFit>().Shown.Contains(window);
-        var look = new Look(window, isView, canvases.ScreenSize, game.Get<WindowFit>().LineRoom, game.Runtime, Slack * MathF.Max(1, canvases.Scale));
+        var look = new Look(window, isView, canvases.ScreenSize, game.Get<WindowFit>().LineRoom, game.Runtime, Slack * MathF.Max(1, canvases.Scale), ViewOf());
         var faults = new List<(string, string)>();
         look.Judge(faults, isView ? null : _before);
         _before = isView ? null : look;
         return [.. faults.Select(fault => new LayoutFault(window.Name, fault.Item1, $"{canvases.ScreenSize.X:0}x{canvases.ScreenSize.Y:0}: {fault.Item2}"))];
     }
 
-    private sealed class Look
+    private sealed partial class Look
     {
         private readonly AWindow _window;
         private readonly bool _isView;
@@ -75,9 +79,9 @@ public sealed class LayoutJudge(GameDriver game)
         private readonly List<UiBox> _pictures = [];
         private readonly List<(Part Word, Part Control)> _covered = [];
 
-        public Look(AWindow window, bool isView, Vector2 screenSize, UiBox? line, Runtime runtime, float slack)
+        public Look(AWindow window, bool isView, Vector2 screenSize, UiBox? line, Runtime runtime, float slack, View view)
         {
-            (_window, _isView, _screenSize, _line, _slack, _scale) = (window, isView, screenSize, line, slack, runtime.Canvases.Scale);
+            (_window, _isView, _screenSize, _line, _slack, _scale, _view) = (window, isView, screenSize, line, slack, runtime.Canvases.Scale, view);
             _showing = window.Showings;
             _screen = new UiBox(default, screenSize);
             foreach (var panel in window.FittedPanels.Where(panel => panel.IsActiveInHierarchy && !isView))
@@ -98,6 +102,11 @@ public sealed class LayoutJudge(GameDriver game)
 
             var finder = new Finder(this, []);
             if (!isView) runtime.Canvases.Visit(ref finder);
+            else
+            {
+                var seer = new ViewFinder(this);
+                runtime.Canvases.Visit(ref seer);
+            }
             // A word under an opaque surface drawn after it is hidden, as the bag's hint is under a chosen thing's page.
             // A control laid over a word of its own window hides it from the player as well, and that is a fault.
             var covers = _parts.Select((part, i) => (part, i)).Where(each => each.part.IsOpaque && each.part.Words.Length == 0).ToList();
@@ -124,6 +133,8 @@ public sealed class LayoutJudge(GameDriver game)
             if (_isView)
             {
                 JudgePictures(faults);
+                JudgeView(faults);
+                JudgeWords(faults, _wordsOnView);
                 return;
             }
 
@@ -131,6 +142,8 @@ public sealed class LayoutJudge(GameDriver game)
             JudgeOverlaps(faults);
             JudgeOutside(faults);
             JudgeSpills(faults);
+            JudgeWords(faults, _parts.Where(part => part.Text is not null).Select(part => (part.Text!, part.Node, part.Box)));
+            JudgeToastEdges(faults);
             // A card stands in the middle and fits what it holds as the window opens, and keeps its size and place from there
             // on while the window stays on top: from its second look, once what opens with it is in. Cards make room for a
             // lesson's line that comes over them or goes to the other edge, and keep still as its words change.
@@ -143,6 +156,7 @@ public sealed class LayoutJudge(GameDriver game)
             }
             else if (before!._looks > 1 && !LineMoved(before)) JudgeKept(faults, before);
             JudgeBars(faults);
+            JudgeLineOverBars(faults);
             JudgePictures(faults);
             JudgeRows(faults);
         }
@@ -390,7 +404,7 @@ public sealed class LayoutJudge(GameDriver game)
         /// the card it stands on, and whether it is a mark that nothing else may lie over (a text or a button).
         /// </summary>
         private sealed record Part(SceneObject Owner, UiBox Box, SceneObject? Card, bool IsMark, bool IsToast, bool IsWell, string Words,
-            SceneObject Node, bool IsOpaque = false, bool IsControl = false, SceneObject? Plate = null)
+            SceneObject Node, bool IsOpaque = false, bool IsControl = false, SceneObject? Plate = null, UiText? Text = null)
         {
             public override string ToString() => $"{Owner.Path}{Words} at {Show(Box)}";
         }
@@ -419,7 +433,7 @@ public sealed class LayoutJudge(GameDriver game)
                 {
                     if (text.LetterCount == 0 || text.InkBounds.Intersect(around.Clip) is not { IsEmpty: false } ink) return;
                     var owner = around.Control is { } control && Buttons.Contains(control.Object) ? control.Object : node;
-                    Look._parts.Add(new Part(owner, ink, Look.CardOf(node), true, isToast, false, $" \"{text.PlainText}\"", node, Plate: Look.PlateOf(node)));
+                    Look._parts.Add(new Part(owner, ink, Look.CardOf(node), true, isToast, false, $" \"{text.PlainText}\"", node, Plate: Look.PlateOf(node), Text: text));
                 }
                 else if (!seen.IsEmpty)
                 {

@@ -8,6 +8,7 @@ public sealed class CameraRig
     private Shot _shown;
     private Shot _blendStart;
     private float _blendLeft;
+    private int _blendedOn = -1;
 
     internal CameraRig(GameLoop loop, GameTime time)
     {
@@ -27,6 +28,12 @@ public sealed class CameraRig
 
     internal List<VirtualCamera> VirtualCameras { get; } = [];
 
+    /// <summary>
+    /// Puts the real camera where the live virtual one has it now, for what must be placed on the screen as it will be
+    /// drawn. The end of the frame puts it again, after whatever moved since; a blend goes on only once a frame.
+    /// </summary>
+    public void Place() => Step();
+
     private void Step()
     {
         var (camera, best) = (Main, Best());
@@ -40,7 +47,7 @@ public sealed class CameraRig
         if (camera is null || best is null)
             return;
 
-        _blendLeft -= _time.UnscaledDeltaTime;
+        if (_blendedOn != _time.FrameCount) (_blendLeft, _blendedOn) = (_blendLeft - _time.UnscaledDeltaTime, _time.FrameCount);
         _shown = _blendLeft > 0 ? Shot.Between(_blendStart, best.Shot, Eased(1 - _blendLeft / best.BlendTime)) : best.Shot;
         (camera.Object.Position, camera.Object.Rotation, camera.FieldOfView) = _shown;
     }

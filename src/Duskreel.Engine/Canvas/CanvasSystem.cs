@@ -8,8 +8,17 @@ public sealed class CanvasSystem : IPointerSurface
 
     internal CanvasSystem(GameLoop loop) => loop.Add(FramePhase.Presentation, RebuildLayouts);
 
-    /// <summary>The least that a canvas measures; a screen of another shape adds width or height.</summary>
+    /// <summary>
+    /// The least that a canvas measures on a screen as wide as it is for its height; a screen of another shape adds width
+    /// or height, but one too narrow for it keeps its letters readable and shows less across.
+    /// </summary>
     public static Vector2 ReferenceSize => new(1280, 720);
+
+    /// <summary>
+    /// The least that a screen's width shrinks the interface to, as on a screen 1024 pixels wide: a narrower one, tall
+    /// enough, draws it no smaller and has fewer units across.
+    /// </summary>
+    public const float LeastScale = 0.8f;
 
     /// <summary>In pixels. The host sets it.</summary>
     public Vector2 ScreenSize
@@ -28,7 +37,7 @@ public sealed class CanvasSystem : IPointerSurface
     } = ReferenceSize;
 
     /// <summary>Pixels to a canvas unit.</summary>
-    public float Scale => MathF.Min(ScreenSize.X / ReferenceSize.X, ScreenSize.Y / ReferenceSize.Y);
+    public float Scale => MathF.Min(ScreenSize.Y / ReferenceSize.Y, MathF.Max(ScreenSize.X / ReferenceSize.X, LeastScale));
 
     public bool IsRebuildingLayout { get; private set; }
 

@@ -1,30 +1,36 @@
 namespace Duskreel.Scenarios.Hud;
 
-/// <summary>The layout judge fails each kind of fault it knows, on the settings card broken for the purpose.</summary>
+/// <summary>The layout judge fails each kind of fault it knows, on a card or the game view broken for the purpose.</summary>
 public sealed class LayoutJudgeTests
 {
     private const string Settings = "ui/hud/settings.yaml";
+    private const string Armchair = "ui/rest/armchair.yaml";
 
-    // Each case breaks the real card in one way; the judge names that kind and the element it concerns.
+    // Each case breaks a real card in one way; the judge names that kind and the element it concerns.
     [Theory]
-    [InlineData("middle", "Card", "rect: [720, 540]", "rect: { width: 720, height: 540, x: 160 }")]
-    [InlineData("bars", "TopCurrency", "rect: [720, 540]", "rect: { width: 720, height: 540, y: 90 }")]
-    [InlineData("screen", "Card", "rect: [720, 540]", "rect: { width: 720, height: 540, y: -200 }")]
-    [InlineData("veil", "Veil", "Veil: Ui.Veil", "Veil: { use: Ui.Veil, rect: { top: 40 } }")]
-    [InlineData("band", "Card", "rect: [720, 540]", "rect: [720, 660]")]
-    [InlineData("overlap", "UserIdCaption", "row: { gap: 12, align: Center }", "row: { gap: -160, align: Center }")]
-    [InlineData("outside", "LanguageButton", "rect: [200, 42]", "rect: { size: [200, 42], floats: true, right: -160 }")]
-    [InlineData("spill", "LanguageButton", "rect: [200, 42]", "rect: [70, 42]")]
-    [InlineData("overlap", "LanguageButton", "rect: [200, 42]", "rect: [70, 42]")]
-    [InlineData("covered", "LanguageRow/Name", "rect: [200, 42]", "rect: { size: [200, 42], floats: true, left: 50 }")]
-    public void The_judge_names_the_fault_of_a_card_broken_in_one_way(string kind, string element, string from, string to)
+    [InlineData(Settings, "middle", "Card", "rect: [720, 540]", "rect: { width: 720, height: 540, x: 160 }")]
+    [InlineData(Settings, "bars", "TopCurrency", "rect: [720, 540]", "rect: { width: 720, height: 540, y: 90 }")]
+    [InlineData(Settings, "screen", "Card", "rect: [720, 540]", "rect: { width: 720, height: 540, y: -200 }")]
+    [InlineData(Settings, "veil", "Veil", "Veil: Ui.Veil", "Veil: { use: Ui.Veil, rect: { top: 40 } }")]
+    [InlineData(Settings, "band", "Card", "rect: [720, 540]", "rect: [720, 660]")]
+    [InlineData(Settings, "overlap", "UserIdCaption", "row: { gap: 12, align: Center }", "row: { gap: -160, align: Center }")]
+    [InlineData(Settings, "outside", "LanguageButton", "rect: [200, 42]", "rect: { size: [200, 42], floats: true, right: -160 }")]
+    [InlineData(Settings, "spill", "LanguageButton", "rect: [200, 42]", "rect: [70, 42]")]
+    [InlineData(Settings, "overlap", "LanguageButton", "rect: [200, 42]", "rect: [70, 42]")]
+    [InlineData(Settings, "covered", "LanguageRow/Name", "rect: [200, 42]", "rect: { size: [200, 42], floats: true, left: 50 }")]
+    [InlineData(Settings, "small", "UserIdCaption", "with: { key: Ui.Options.UserId }, text: { wrap: false }", "with: { key: Ui.Options.UserId }, text: { wrap: false, size: 8 }")]
+    [InlineData(Armchair, "broken", "SleepButton", "rect: [240, 54], confirmKey", "rect: [60, 54], confirmKey")]
+    public void The_judge_names_the_fault_of_a_card_broken_in_one_way(string file, string kind, string element, string from, string to)
     {
-        var text = File.ReadAllText(Path.Combine(GameContent.Folder, Settings));
+        var text = File.ReadAllText(Path.Combine(GameContent.Folder, file));
         Assert.Contains(from, text);
-        using var game = GameDriver.NewGame(seed: 2).WithContent((Settings, text.Replace(from, to))).At("Base");
+        using var game = GameDriver.NewGame(seed: 2).WithContent((file, text.Replace(from, to))).At("Base");
         var judge = new LayoutJudge(game);
 
-        game.Press(Key.Escape).Until(() => game.Get<UiContext>().IsCurrent(EWindowName.Settings), what: "the settings").Wait(1);
+        if (file == Armchair) game.WalkTo("Plan.Base.Armchair").Interact();
+        else game.Press(Key.Escape);
+        var window = file == Armchair ? EWindowName.Armchair : EWindowName.Settings;
+        game.Until(() => game.Get<UiContext>().IsCurrent(window), what: $"the {window}").Wait(1);
         var faults = judge.Faults();
         Assert.True(faults.Exists(fault => fault.Kind == kind && fault.What.Contains(element, StringComparison.Ordinal)), string.Join("\n", faults));
     }
@@ -41,5 +47,21 @@ public sealed class LayoutJudgeTests
 
         game.Element("Settings.Card").RectTransform.Value.AnchoredPosition += new Vector2(0, 30);
         Assert.Contains(judge.Faults(), fault => fault.Kind == "moved");
+    }
+
+    // On the game view, a crosshair drawn as a bar from the top of the screen to the bottom lies under the lesson's line,
+    // wherever the line goes.
+    [Fact]
+    public void The_judge_sees_the_lessons_line_over_what_the_game_view_draws()
+    {
+        const string controls = "ui/hud/controls.yaml";
+        const string crosshair = "    Crosshair:\n      rect: 6\n";
+        var text = File.ReadAllText(Path.Combine(GameContent.Folder, controls));
+        Assert.Contains(crosshair, text);
+        using var game = GameDriver.NewGame().WithContent((controls, text.Replace(crosshair, "    Crosshair:\n      rect: [40, 800]\n"))).Start();
+        new FirstEvening(game).PlayTo("Mansion.Look");
+        game.Until(() => game.Get<TutorialMessagePresenter>().IsVisible.Value, what: "the lesson's line").Wait(1);
+        var faults = new LayoutJudge(game).Faults();
+        Assert.True(faults.Exists(fault => fault.Kind == "line" && fault.What.Contains("Crosshair", StringComparison.Ordinal)), string.Join("\n", faults));
     }
 }

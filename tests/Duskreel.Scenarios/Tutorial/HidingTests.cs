@@ -98,13 +98,16 @@ public sealed class HidingTests
         }
         Assert.True(me.IsDead, $"still up after a minute of his blows, with nerve {me.Psyche.Value}");
 
-        var card = false;
+        // While he lies there the lesson turns once, to the line that sends him back, and stays on it.
+        var (card, turns) = (false, new List<string> { evening.Step });
         game.Until(() =>
         {
             card |= game.Screen.Shows(Said(game, "Ui.Dead.TutorialRevive.Message.Description"));
+            if (me.IsDead && evening.Step != turns[^1]) turns.Add(evening.Step);
             return !me.IsDead && game.IsOpen(EWindowName.Hud) && game.Runtime.Input.CaptureMouse;
         }, seconds: 30, what: "coming round");
         Assert.True(card, "no card before coming round");
+        Assert.True(turns.Count <= 2, $"while down the lesson went {string.Join(" > ", turns)}");
         Assert.True(Vector3.Distance(game.Player.Position.Value, checkpoint) < 1, $"came round at {game.Player.Position.Value}");
         Assert.True(Vector3.Distance(game.Guard().Position.Value, post) < 1, $"the Guard at {game.Guard().Position.Value}");
         Assert.Equal("Mansion.HideAgain", evening.Step);

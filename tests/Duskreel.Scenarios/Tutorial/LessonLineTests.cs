@@ -120,7 +120,8 @@ public sealed class LessonLineTests
     }
 
     // Coming up to the bench, however he tilts his view, the line that asks him to aim at it lies clear of it while he
-    // sees it whole and leaves room for the line.
+    // sees it whole and it leaves room for the line between it and the bars; and wherever it lies, it leaves the bars and
+    // the rest of the view clear.
     [Theory]
     [InlineData(2560, 1080)]
     [InlineData(1280, 720)]
@@ -128,7 +129,7 @@ public sealed class LessonLineTests
     {
         using var game = GameDriver.NewGame().Start();
         game.Screen.Resize(width, height);
-        var looks = 0;
+        var (looks, judge) = (0, new LayoutJudge(game));
         PlayUntil(game, "Base.Bench", () =>
         {
             var bench = (StructureBehaviour)game.Structure(FirstEvening.Darkroom).Behaviour.Value;
@@ -144,9 +145,13 @@ public sealed class LessonLineTests
                         (i & 1) == 0 ? extent.Min.X : extent.Max.X, (i & 2) == 0 ? extent.Min.Y : extent.Max.Y, (i & 4) == 0 ? extent.Min.Z : extent.Max.Z))).ToList();
                     if (corners.Exists(seen => seen.Z <= camera.NearPlane)) continue;
                     var seenBench = new UiBox(corners.Select(seen => seen.AsVector2()).Aggregate(Vector2.Min), corners.Select(seen => seen.AsVector2()).Aggregate(Vector2.Max));
-                    if (seenBench.Size.Y > height * 0.7f) continue;
+                    Assert.DoesNotContain(judge.Faults(), fault => fault.Kind == "line");
+                    var line = Line(game) ?? throw new ScenarioException("The line is gone.");
+                    var bars = Parts(game, "TopOrganizer.SettingsButton", "TopCurrency.ShopButton").Min(box => box.Min.Y);
+                    var slots = Parts(game, "QuickButtons.QuickButton.0").Max(box => box.Max.Y);
+                    if (seenBench.Size.Y > height * 0.7f || MathF.Max(bars - seenBench.Max.Y, seenBench.Min.Y - slots) < line.Size.Y) continue;
                     looks++;
-                    Assert.True(Line(game) is { } line && line.Intersect(seenBench).IsEmpty, $"{back} m away, looking {tilt:0.0} m off its middle, the line covers the bench at {seenBench}");
+                    Assert.True(line.Intersect(seenBench).IsEmpty, $"{back} m away, looking {tilt:0.0} m off its middle, the line covers the bench at {seenBench}");
                 }
             }
         });
@@ -317,6 +322,11 @@ public sealed class LessonLineTests
             Assert.Empty(Under(game, Line(game)!.Value));
         }
     }
+
+    // Where the buttons and gauges lie in the rows along the screen's edge that hold these.
+    private static IEnumerable<UiBox> Parts(GameDriver game, params string[] members) =>
+        members.SelectMany(member => game.Element(member).RectTransform.Value.Object.Parent!.Children)
+            .Where(part => part.IsActiveInHierarchy).Select(part => part.Require<UiRect>().ScreenBounds);
 
     /// <summary>Follows the lessons until <paramref name="step"/> comes up, then does <paramref name="there"/> and stops.</summary>
     private static void PlayUntil(GameDriver game, string step, Action there, Action<string>? before = null)

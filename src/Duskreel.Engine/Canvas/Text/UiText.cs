@@ -75,6 +75,9 @@ public sealed partial class UiText : Graphic, IMeasured
 
     public float ShownSize => Fitted().Lines.Count > 0 ? _shownSize : Size;
 
+    /// <summary>A word is longer than the rectangle is wide, even at the smallest size, and runs on into the next line.</summary>
+    public bool BreaksWord => Fitted() is { Lines.Count: > 0, SplitsWord: true };
+
     private List<Letter> Letters
     {
         get

@@ -11,10 +11,13 @@ public sealed class CrosshairMark : Behaviour
     [Inject] private CrosshairAim _aim = null!;
     [Inject] private PlayerInteractWithStructureHandler _taps = null!;
     [Inject] private PlayerInteractWithAgentsHandler _strikes = null!;
+    [Inject] private WorldIconKeep _keep = null!;
 
     [Shorthand] public SceneObject Ring { get; init; } = null!;
 
     private StructureEntity? _target;
+
+    protected override void OnStart() => _keep.CrosshairRing = Ring.Get<UiRect>();
 
     protected override void LateUpdate()
     {

@@ -1,8 +1,9 @@
 namespace Duskreel.Progression;
 
 /// <summary>
-/// What the pictures over the world must leave readable this frame: the interface's words and buttons, less the pictures'
-/// own canvas, and the lesson's line. The interface's part is gathered again only once it has changed.
+/// What the pictures over the world must leave readable this frame: the interface's words, buttons, plates and crosshair
+/// with the room of its ring, less the pictures' own canvas and what a blow flashes over the view, and the lesson's line.
+/// The interface's part is gathered again only once it has changed.
 /// </summary>
 [Install("Game")]
 public sealed class WorldIconKeep(
@@ -11,7 +12,8 @@ public sealed class WorldIconKeep(
     ScreenClearance clearance,
     WorldCanvasPresenter canvas,
     TutorialMessagePresenter lesson,
-    TutorialMessageBuilder line)
+    TutorialMessageBuilder line,
+    UiContext ui)
 {
     private readonly List<UiBox> _boxes = [];
     private int _frame = -1;
@@ -21,6 +23,12 @@ public sealed class WorldIconKeep(
 
     /// <summary>How many times the interface's words and buttons have been gathered.</summary>
     public int Gatherings { get; private set; }
+
+    /// <summary>
+    /// The ring round the crosshair, set by the crosshair: the pictures keep off its room whether it shows or not, so that
+    /// they do not jump aside as it comes and goes.
+    /// </summary>
+    public UiRect? CrosshairRing { get; set; }
 
     public List<UiBox> Boxes
     {
@@ -34,7 +42,7 @@ public sealed class WorldIconKeep(
             {
                 (_revision, _skipped) = (canvases.Revision, skipped);
                 _boxes.Clear();
-                clearance.Collect(_boxes, [skipped]);
+                clearance.Collect(_boxes, [skipped, Flash()], withPlates: true);
                 _gathered = _boxes.Count;
                 Gatherings++;
             }
@@ -43,7 +51,12 @@ public sealed class WorldIconKeep(
             _boxes.RemoveRange(_gathered, _boxes.Count - _gathered);
             if (lesson.IsVisible.Value && line.Rect is { } shown && shown.Object.IsActiveInHierarchy)
                 _boxes.Add(shown.ScreenBounds);
+            if (CrosshairRing is { Object.Parent.IsActiveInHierarchy: true, ScreenBounds: { IsEmpty: false } ring }) _boxes.Add(ring);
             return _boxes;
         }
     }
+
+    // What a blow flashes over the view comes and goes in a moment: the pictures do not step aside of it.
+    private SceneObject? Flash() =>
+        ui.GetEntityWithName(nameof(EPanelName.TakeDamage)) is { HasRectTransform: true } panel ? panel.RectTransform.Value.Object : null;
 }

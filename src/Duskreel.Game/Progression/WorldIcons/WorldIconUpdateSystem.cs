@@ -4,7 +4,8 @@ namespace Duskreel.Progression;
 /// Puts every icon over its target on the screen, hidden while the camera is near, and held to the screen's edge while
 /// the target is out of sight. An icon steps aside until it hides none of the words and buttons that the lesson's line
 /// keeps clear of, nor the line itself: along the edge or in from it while it is held there, to the nearest clear side of
-/// them while its target is in view. An icon whose target has gone is hidden.
+/// them while its target is in view. An icon whose target has gone is hidden. It runs once all has moved in the frame,
+/// with the camera where it will be drawn from.
 /// </summary>
 [Install("Game")]
 public sealed class WorldIconUpdateSystem(
@@ -12,15 +13,17 @@ public sealed class WorldIconUpdateSystem(
     StructureContext structures,
     UiContext ui,
     WorldCanvasPresenter canvas,
-    WorldIconKeep keep) : IUpdateSystem
+    WorldIconKeep keep,
+    CameraRig cameras) : ILateSystem
 {
     /// <summary>Pixels between the steps an icon held to the edge takes to find a clear place.</summary>
     public const float Step = 12;
 
     private const int InwardSteps = 8;
 
-    public void Update()
+    public void LateUpdate()
     {
+        cameras.Place();
         if (game.CameraEntity is not { HasPosition: true } camera) return;
 
         foreach (var icon in ui.GetEntitiesWithUiType(EUiType.WorldElement).ToList())

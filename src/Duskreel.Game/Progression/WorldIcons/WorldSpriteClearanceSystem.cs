@@ -4,7 +4,9 @@ namespace Duskreel.Progression;
 /// Draws each picture over the world, over a door, a piece of furniture or the Guard, aside from where it stands on the
 /// screen until it hides none of the words and buttons that the marks keep clear of, nor the lesson's line: to the
 /// nearest clear place above, below or to a side. A picture that the screen's edge would cut is not drawn, nor any while
-/// a window stands over the game view, whose cards leave the world showing between them.
+/// a window stands over the game view, whose cards leave the world showing between them. It runs once all has moved in
+/// the frame, with the camera where it will be drawn from, so that a turn, a step or a crouch does not carry a picture a
+/// frame's way onto what it stepped aside of.
 /// </summary>
 [Install("Game")]
 public sealed class WorldSpriteClearanceSystem(
@@ -12,14 +14,15 @@ public sealed class WorldSpriteClearanceSystem(
     CameraRig cameras,
     CanvasSystem canvases,
     IWindowsController windows,
-    WorldIconKeep keep) : IUpdateSystem
+    WorldIconKeep keep) : ILateSystem
 {
     // The pictures among everything drawn, found again only when something enters or leaves the stage.
     private readonly List<WorldSprite> _sprites = [];
     private int _version = -1;
 
-    public void Update()
+    public void LateUpdate()
     {
+        cameras.Place();
         var camera = cameras.Main;
         var screen = new UiBox(default, canvases.ScreenSize);
         var isViewOnTop = windows.Top is not { } top || top.Name == EWindowName.Hud;

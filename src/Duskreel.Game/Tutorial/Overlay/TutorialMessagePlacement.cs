@@ -1,10 +1,10 @@
 namespace Duskreel.Tutorial;
 
 /// <summary>
-/// Puts the tutorial line where it hides nothing the player needs: no text or button of the game view or of the bars
-/// over a window, no arrow or finger of the lesson, no icon over the world. A window's cards make room for the line
-/// themselves. It stays where it is while that stays clear, so that it does not jump about as the view turns; a new line,
-/// a window opening or closing, or a screen of another shape looks again.
+/// Puts the tutorial line where it hides nothing the player needs: no text, button, plate or icon of the game view or of
+/// the bars over a window, nor the crosshair, no arrow or finger of the lesson, no icon over the world. A window's cards
+/// make room for the line themselves. It stays where it is while that stays clear, so that it does not jump about as the
+/// view turns; a new line, a window opening or closing, or a screen of another shape looks again.
 /// </summary>
 [Install("Game")]
 public sealed class PlaceTutorialMessageSystem(
@@ -15,7 +15,8 @@ public sealed class PlaceTutorialMessageSystem(
     CameraRig cameras,
     StructureContext structures,
     ScreenClearance clearance,
-    WindowFit windows) : IUpdateSystem
+    WindowFit windows,
+    IWindowsController topWindows) : IUpdateSystem
 {
     /// <summary>Units from the top or bottom edge, when the line goes right to it.</summary>
     public const float Edge = 6;
@@ -25,10 +26,20 @@ public sealed class PlaceTutorialMessageSystem(
 
     private const float ArrowTravel = 16;
 
+    // Units between the places tried near the bars.
+    private const float Between = 6;
+
     // Over a window the cards make room for a line of this many rows, whatever the line now says.
     private const int RowsOverWindow = 3;
 
+    // What the line keeps clear of, the first before the rest: the interface and the lesson's arrow; the icons over the
+    // world; what the lesson outlines; the marks held in the view, towards a door or the way out, which step aside of the
+    // line themselves.
     private readonly List<UiBox> _keep = [];
+    private readonly List<UiBox> _icons = [];
+    private readonly List<UiBox> _outlined = [];
+    private readonly List<UiBox> _held = [];
+    private readonly List<float> _tops = [];
     private readonly Group<StructureEntity> _withIcon = structures.GetGroup(StructureMatcher.IconDistance);
     private float? _top;
     private float? _topOverWindow;
@@ -45,25 +56,42 @@ public sealed class PlaceTutorialMessageSystem(
 
         var isOverWindow = !ui.IsCurrent(EWindowName.Hud);
         var (height, bottom) = (rect.Height, room.Height - rect.Height);
-        Span<float> tops = isOverWindow
-            ? [Edge, bottom - Edge, builder.UnderTopBar, bottom - OverQuickSlots]
-            : [builder.UnderTopBar, bottom - OverQuickSlots, bottom - Edge, Edge];
+        var tops = Tops(isOverWindow, bottom);
 
         Collect(rect, isOverWindow);
         if (canvases.ScreenSize != _placedOn) (_top, _topOverWindow, _placedOn) = (null, null, canvases.ScreenSize);
         var isFresh = presenter.Message.Value != _placedFor || isOverWindow != _wasOverWindow || _top is null;
         (_placedFor, _wasOverWindow) = (presenter.Message.Value, isOverWindow);
-        if (isFresh || ScreenClearance.Covered(Box(rect, room, _top!.Value, height), _keep) > 0)
+        if (isFresh || Covered(Box(rect, room, _top!.Value, height)) > 0)
         {
             // Over a window a line goes where the last one over a window went, if that is clear, so the cards keep still.
             var last = isOverWindow ? _topOverWindow : null;
-            _top = last is { } was && ScreenClearance.Covered(Box(rect, room, was, height), _keep) <= 0 ? was : Choose(tops, rect, room, height, isOverWindow);
+            _top = last is { } was && Covered(Box(rect, room, was, height)) <= 0 ? was : Choose(tops, rect, room, height, isOverWindow);
         }
         builder.Place(_top!.Value);
         if (!isOverWindow) return;
         _topOverWindow = _top;
         windows.Line = Box(rect, room, _top.Value, height);
         windows.LineRoom = RoomOverWindow(windows.Line.Value, room, height);
+    }
+
+    /// <summary>
+    /// The places to try, in turn. Over the game view, after the four, those between the place under the top bar and the
+    /// top edge, and between the place over the quick slots and the bottom edge: what stands in the world before the eye
+    /// may leave room only there, close to the bars.
+    /// </summary>
+    private List<float> Tops(bool isOverWindow, float bottom)
+    {
+        _tops.Clear();
+        if (isOverWindow)
+        {
+            _tops.AddRange([Edge, bottom - Edge, builder.UnderTopBar, bottom - OverQuickSlots]);
+            return _tops;
+        }
+        _tops.AddRange([builder.UnderTopBar, bottom - OverQuickSlots, bottom - Edge, Edge]);
+        for (var top = builder.UnderTopBar - Between; top > Edge; top -= Between) _tops.Add(top);
+        for (var top = bottom - OverQuickSlots + Between; top < bottom - Edge; top += Between) _tops.Add(top);
+        return _tops;
     }
 
     /// <summary>
@@ -81,22 +109,26 @@ public sealed class PlaceTutorialMessageSystem(
 
     /// <summary>
     /// The first place that hides nothing, over a window one clear of its cards before any, so that they need not move; or
-    /// else the one that hides least.
+    /// else the one that hides least of the interface, then of the icons over the world, then of what is outlined, then of
+    /// the marks held in the view.
     /// </summary>
-    private float Choose(ReadOnlySpan<float> tops, UiRect rect, UiRect room, float height, bool isOverWindow)
+    private float Choose(List<float> tops, UiRect rect, UiRect room, float height, bool isOverWindow)
     {
-        var (best, least, clear) = (tops[0], float.MaxValue, (float?)null);
+        var (best, least) = (tops[0], (float.MaxValue, 0f, 0f, 0f));
         var margin = FitWindowsSystem.Margin * canvases.Scale;
         foreach (var top in tops)
         {
             var box = Box(rect, room, top, height);
-            var covered = ScreenClearance.Covered(box, _keep);
-            if (covered <= 0 && (!isOverWindow || !windows.IsOnCard(box, margin))) return top;
-            if (covered <= 0) clear ??= top;
-            if (covered < least) (best, least) = (top, covered);
+            var covered = (ScreenClearance.Covered(box, _keep), ScreenClearance.Covered(box, _icons), ScreenClearance.Covered(box, _outlined),
+                ScreenClearance.Covered(box, _held));
+            if (covered == default && (!isOverWindow || !windows.IsOnCard(box, margin))) return top;
+            if (covered.CompareTo(least) < 0) (best, least) = (top, covered);
         }
-        return clear ?? best;
+        return best;
     }
+
+    private float Covered(UiBox box) =>
+        ScreenClearance.Covered(box, _keep) + ScreenClearance.Covered(box, _icons) + ScreenClearance.Covered(box, _outlined) + ScreenClearance.Covered(box, _held);
 
     /// <summary>Where on the screen the line would lie, <paramref name="top"/> units below the top edge.</summary>
     private static UiBox Box(UiRect rect, UiRect room, float top, float height)
@@ -110,8 +142,19 @@ public sealed class PlaceTutorialMessageSystem(
     private void Collect(UiRect rect, bool isOverWindow)
     {
         _keep.Clear();
+        _icons.Clear();
+        _outlined.Clear();
+        _held.Clear();
         var own = rect.Object.Parent ?? rect.Object;
-        clearance.Collect(_keep, [own, Panel(EPanelName.Tutorial)], Panel(EPanelName.WorldCanvas), isOverWindow ? windows.MovesAside : null);
+        var icons = Panel(EPanelName.WorldCanvas);
+        // What a blow flashes over the view is gone in a moment, and a toast steps aside of the line itself: the line, and the
+        // cards that make room for it, do not move for either.
+        clearance.Collect(
+            _keep, [own, Panel(EPanelName.Tutorial), icons, Panel(EPanelName.TakeDamage), Panel(EPanelName.PopupMessage)],
+            isOverWindow ? windows.MovesAside : null, withPlates: true);
+        if (!isOverWindow && icons is not null) clearance.CollectWithin(_held, [icons], withPlates: true);
+        // A window's bars stay over its veil, and its line with them.
+        if (isOverWindow && topWindows.Top is AWindow window) clearance.CollectWithin(_keep, window.Bars, withPlates: true);
 
         foreach (var pointer in (ReadOnlySpan<string>)["Tutorial.Arrow", "Tutorial.Finger"])
         {
@@ -144,7 +187,7 @@ public sealed class PlaceTutorialMessageSystem(
                 if (renderer.Mesh is { } mesh) extent = extent.Including(mesh.Extent.Transformed(renderer.Object.LocalToWorld));
             }
             if (extent.Min.X > extent.Max.X || SeenBox(camera, extent) is not { } seen) continue;
-            if (seen.Intersect(screen) is { IsEmpty: false } onScreen) _keep.Add(onScreen);
+            if (seen.Intersect(screen) is { IsEmpty: false } onScreen) _outlined.Add(onScreen);
         }
     }
 
@@ -180,7 +223,7 @@ public sealed class PlaceTutorialMessageSystem(
 
             foreach (var sprite in icon.GetAllInChildren<WorldSprite>())
             {
-                if (sprite.IsRunning && sprite.PlaceFor(camera) is { } placed) _keep.Add(placed.OnScreen);
+                if (sprite.IsRunning && sprite.PlaceFor(camera) is { } placed) _icons.Add(placed.OnScreen);
             }
         }
     }

@@ -12,46 +12,48 @@ public sealed class ScreenClearance(CanvasSystem canvases)
     private const float VeilShare = 0.95f;
     private const float VeilAlpha = 0.3f;
 
-    private readonly SceneObject?[] _skip = new SceneObject?[4];
+    private readonly SceneObject?[] _skip = new SceneObject?[5];
 
     /// <summary>
     /// Adds to <paramref name="keep"/> the screen boxes of what must stay clear, leaving out what lies within
-    /// <paramref name="skip"/> or is <paramref name="isSkipped"/>. Within <paramref name="allPictures"/> a picture counts
-    /// as a text does, for all of it is meant to be seen.
+    /// <paramref name="skip"/> or is <paramref name="isSkipped"/>. With <paramref name="withPlates"/> the pictures that are
+    /// no backdrop are kept too, as the plates that words stand on, the icons beside them and the crosshair.
     /// </summary>
-    public void Collect(List<UiBox> keep, ReadOnlySpan<SceneObject?> skip, SceneObject? allPictures = null, Func<SceneObject, bool>? isSkipped = null)
+    public void Collect(
+        List<UiBox> keep, ReadOnlySpan<SceneObject?> skip, Func<SceneObject, bool>? isSkipped = null, bool withPlates = false)
     {
         Array.Clear(_skip);
         skip.CopyTo(_skip);
         var screen = canvases.ScreenSize;
-        var finder = new Finder(keep, _skip, allPictures, isSkipped, null, screen.X * screen.Y);
+        var finder = new Finder(keep, _skip, isSkipped, null, screen.X * screen.Y, withPlates);
         canvases.Visit(ref finder);
     }
 
     /// <summary>
     /// Adds to <paramref name="keep"/> the words and buttons that lie within <paramref name="within"/>, those under a veil
-    /// too: a window's own bars stay its buttons while its veil dims them.
+    /// too: a window's own bars stay its buttons while its veil dims them. With <paramref name="withPlates"/> their plates
+    /// and icons as well.
     /// </summary>
-    public void CollectWithin(List<UiBox> keep, IReadOnlyList<SceneObject> within)
+    public void CollectWithin(List<UiBox> keep, IReadOnlyList<SceneObject> within, bool withPlates = false)
     {
         if (within.Count == 0) return;
         Array.Clear(_skip);
         var screen = canvases.ScreenSize;
-        var finder = new Finder(keep, _skip, null, null, within, screen.X * screen.Y);
+        var finder = new Finder(keep, _skip, null, within, screen.X * screen.Y, withPlates);
         canvases.Visit(ref finder);
     }
 
     private readonly struct Finder(
-        List<UiBox> keep, SceneObject?[] skip, SceneObject? allPictures, Func<SceneObject, bool>? isSkipped,
-        IReadOnlyList<SceneObject>? within, float screen) : IGraphicVisitor
+        List<UiBox> keep, SceneObject?[] skip, Func<SceneObject, bool>? isSkipped,
+        IReadOnlyList<SceneObject>? within, float screen, bool withPlates) : IGraphicVisitor
     {
         public void Visit(Graphic graphic, in Surroundings around)
         {
             if (around.Alpha * graphic.Color.A <= 0 || around.Billboard is not null)
                 return;
 
-            var isText = graphic is UiText { LetterCount: > 0 } || (allPictures is not null && graphic.Object.IsWithin(allPictures));
-            if (!isText && !(graphic.TakesHits && around.BlocksHits))
+            var isText = graphic is UiText { LetterCount: > 0 };
+            if (!isText && !(graphic.TakesHits && around.BlocksHits) && !(withPlates && graphic is not HitArea))
                 return;
             foreach (var skipped in skip)
             {
@@ -62,7 +64,8 @@ public sealed class ScreenClearance(CanvasSystem canvases)
 
             var box = graphic.Rect.ScreenBounds.Intersect(around.Clip);
             var area = box.IsEmpty ? 0 : box.Size.X * box.Size.Y;
-            if (!isText && area >= screen * VeilShare && around.Alpha * graphic.Color.A >= VeilAlpha)
+            // What takes a tap all over the screen unseen, as the pad that turns the view, hides nothing drawn before it.
+            if (!isText && graphic is not HitArea && area >= screen * VeilShare && around.Alpha * graphic.Color.A >= VeilAlpha)
             {
                 if (within is null) keep.Clear();
             }

@@ -49,6 +49,31 @@ public sealed class WindowFit
         return false;
     }
 
+    /// <summary>
+    /// Adds to <paramref name="keep"/> the four edges of every card on the screen, <paramref name="width"/> pixels wide: what
+    /// stands on a card keeps to it, and what stands off it keeps off, and nothing lies across its border.
+    /// </summary>
+    public void CollectEdges(List<UiBox> keep, float width)
+    {
+        foreach (var window in _shown)
+        {
+            foreach (var panel in window.FittedPanels)
+            {
+                if (!panel.IsActiveInHierarchy) continue;
+                foreach (var card in panel.Children)
+                {
+                    if (!card.IsActiveInHierarchy || card.Get<UiRect>() is not { } rect || !FitWindowsSystem.IsCard(rect) || rect.ScreenBounds is not { IsEmpty: false } box)
+                        continue;
+                    var (min, max) = (box.Min, box.Max);
+                    keep.Add(new UiBox(min, new Vector2(max.X, min.Y + width)));
+                    keep.Add(new UiBox(new Vector2(min.X, max.Y - width), max));
+                    keep.Add(new UiBox(min, new Vector2(min.X + width, max.Y)));
+                    keep.Add(new UiBox(new Vector2(max.X - width, min.Y), max));
+                }
+            }
+        }
+    }
+
     /// <summary>Whether <paramref name="part"/> is on a card of a window, which moves out of the line's way.</summary>
     public bool MovesAside(SceneObject part)
     {
