@@ -40,6 +40,9 @@ public sealed partial class WordChecks
     [InlineData(@"\battic", "чердак")]
     [InlineData(@"interval|\bslide|intermission", "антракт")]
     [InlineData("lucky token", @"счастлив\w* жетон")]
+    [InlineData(@"\bnerve(?! tonic)", "самооблад")]
+    [InlineData(@"\bhint", "подсказ")]
+    [InlineData("picklock", "отмыч")]
     public void A_thing_has_one_name_in_Russian_and_it_names_nothing_else(string english, string russian)
     {
         var (en, ru) = (Texts("en"), Texts("ru"));
