@@ -35,6 +35,19 @@ public sealed class TextTests
     }
 
     [Theory]
+    [InlineData(" ", "Кресло будет готово на 60", "мин раньше")]
+    [InlineData("\u00A0", "Кресло будет готово на", "60\u00A0мин раньше")]
+    public void A_no_break_space_keeps_a_number_on_the_line_of_its_unit(string space, string first, string second)
+    {
+        // Room for the line up to the number, and not for its unit.
+        using var ui = new TestCanvas("Measure: { text: { text: 'Кресло будет готово на 60', size: 20, wrap: false } }");
+        var room = MathF.Ceiling(ui.Get<UiText>("Measure").PreferredSize(0)) + 4;
+        using var label = new TestCanvas($"Label: {{ rect: [{room}, 200], text: {{ text: 'Кресло будет готово на 60{space}мин раньше', size: 20 }} }}");
+
+        Assert.Equal([first, second], label.Get<UiText>("Label").ShownLines);
+    }
+
+    [Theory]
     [InlineData("<color=#FF0000>3</color>/<s>5</s>", "3/5", 3)]
     [InlineData("7<sprite name=\"coin\" color=#000000>", "7", 2)]
     [InlineData("a < b <odd> </b><color=nope>", "a < b <odd> <color=nope>", 24)]

@@ -27,7 +27,7 @@ public sealed class CommaCultureTests : IDisposable
         var slingshot = game.Get<IItemsFactory>().Create(new ItemId("Weapon.Slingshot"));
 
         Assert.Equal("0.3", new CurrencyPrice(ItemId.Coins, 0.3m).Text);
-        Assert.Contains("4.0 s", game.Get<ItemTextDescriptionBuilder>().BuildDescription(slingshot));
+        Assert.Contains("4.0\u00A0s", game.Get<ItemTextDescriptionBuilder>().BuildDescription(slingshot));
     }
 
     [Fact]

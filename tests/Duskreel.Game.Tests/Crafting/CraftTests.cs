@@ -120,7 +120,7 @@ public sealed class CraftTests : IDisposable
         Assert.Equal(
             [("Ui.Station.UnlockCell.Button.Ads", "24", ""), ("Ui.Station.UnlockCell.Button.Coins", "", "120")],
             _bench.Buttons.Select(button => (button.LocalizationKey.Key, button.LocalizationKey.Arguments.FirstOrDefault() ?? "", button.AdditionalText)));
-        Assert.True(Game.Screen.Shows("for 24 h after"));
+        Assert.True(Game.Screen.Shows("for 24\u00A0h after"));
     }
 
     [Theory]

@@ -18,6 +18,43 @@ public sealed partial class WordChecks
     public void A_number_with_its_unit_takes_no_full_stop(string language, string unit) =>
         Assert.Empty(PlayerLines(language, unit, RegexOptions.None));
 
+    // "60 min" stays on one line: a plain space would let the unit wrap away from its number, and the coin from its count.
+    [Theory]
+    [InlineData("en", @"\{\d+\} (m|km|s|min|h|MB|KB|bytes|Mbit/s|kbit/s)\b|\{\d+\} <sprite")]
+    [InlineData("ru", @"\{\d+\} (м|км|с|мин|ч|МБ|КБ|байт|Мбит/с|кбит/с)(?!\w)|\{\d+\} <sprite")]
+    public void A_number_keeps_its_unit_on_its_line(string language, string apart) =>
+        Assert.Empty(PlayerLines(language, apart, RegexOptions.None));
+
+    // Each thing goes by one word in Russian, as it does in English, and the word names nothing else: the texts that name
+    // it are the same in both languages.
+    [Theory]
+    [InlineData(@"\busher", "билетёр")]
+    [InlineData("quick slot", @"быстр\w* слот")]
+    [InlineData(@"\breel", "бобин")]
+    [InlineData(@"\bcoil", "катушк")]
+    [InlineData(@"\btorch", "фонарик")]
+    [InlineData(@"\blantern", @"фонар(ь|я|ём|ю)\b")]
+    [InlineData(@"\bcells?\b", "яче(йк|ек)")]
+    [InlineData(@"bench|\btable", @"верстак|\bстол")]
+    [InlineData(@"\bloft", "будк")]
+    [InlineData(@"\battic", "чердак")]
+    [InlineData(@"interval|\bslide|intermission", "антракт")]
+    [InlineData("lucky token", @"счастлив\w* жетон")]
+    [InlineData(@"\bnerve(?! tonic)", "самооблад")]
+    [InlineData(@"\bhint", "подсказ")]
+    [InlineData("picklock", "отмыч")]
+    public void A_thing_has_one_name_in_Russian_and_it_names_nothing_else(string english, string russian)
+    {
+        var (en, ru) = (Texts("en"), Texts("ru"));
+        string[] Naming(Dictionary<string, string> texts, string word) =>
+            [.. texts.Where(text => Regex.IsMatch(text.Value, word, RegexOptions.IgnoreCase)).Select(text => text.Key).Order()];
+        var (inEnglish, inRussian) = (Naming(en, english), Naming(ru, russian));
+
+        Assert.NotEmpty(inEnglish);
+        Assert.Empty(inEnglish.Except(inRussian).Select(key => $"{key}: {ru[key]}"));
+        Assert.Empty(inRussian.Except(inEnglish).Select(key => $"{key}: {en[key]}"));
+    }
+
     // He goes by one name, as in English: the word of his own name on the map.
     [Fact]
     public void Every_text_that_names_the_Guard_calls_him_by_the_one_name()

@@ -87,10 +87,10 @@ public sealed class DeathTests : IDisposable
         Pay(20 - Wallet("Currency.Coins"));
         Die();
         Assert.True(ShortNote("Death.CoinsButton").Object.IsActiveInHierarchy);
-        Assert.Equal("Short by 40 : the box office has more", ShortNote("Death.CoinsButton").PlainText);
+        Assert.Equal("Short by 40\u00A0: the box office has more", ShortNote("Death.CoinsButton").PlainText);
         _game.Runtime.Localizer.Select("ru");
         _game.Frames(2);
-        Assert.Equal("Не хватает 40 : ещё есть в кассе", ShortNote("Death.CoinsButton").PlainText);
+        Assert.Equal("Не хватает 40\u00A0: ещё есть в кассе", ShortNote("Death.CoinsButton").PlainText);
         Assert.Empty(_game.Screen.CutOffTexts());
         _game.Runtime.Localizer.Select("en");
 

@@ -47,7 +47,7 @@ public sealed class DownloadTests : IDisposable
         using var halfway = new ManualResetEventSlim();
         _server.GoesOn = size => size < Megabyte || halfway.Wait(TimeSpan.FromSeconds(30));
         _game.Launch();
-        Until(() => _game.Screen.Shows("1.00 of 2.00 MB"));
+        Until(() => _game.Screen.Shows("1.00 of 2.00\u00A0MB"));
         halfway.Set();
         Until(() => _game.IsPlaying);
         Assert.Equal(Reel.Length, _game.Runtime.Content.Files.Read("extras/reel.txt").Length);
@@ -211,17 +211,17 @@ public sealed class DownloadTests : IDisposable
     /// answer, and gives way ten seconds after the last byte came, cutting short the try under way.
     /// </summary>
     [Theory]
-    [InlineData("en", "holds", "0.00 of 2.00 MB")]
-    [InlineData("ru", "holds", "0,00 из 2,00 МБ")]
-    [InlineData("en", "stalls", "0.00 of 2.00 MB")]
-    [InlineData("ru", "stalls small", "2 из 5 байт")]
-    [InlineData("en", "stalls small", "2 of 5 bytes")]
+    [InlineData("en", "holds", "0.00 of 2.00\u00A0MB")]
+    [InlineData("ru", "holds", "0,00 из 2,00\u00A0МБ")]
+    [InlineData("en", "stalls", "0.00 of 2.00\u00A0MB")]
+    [InlineData("ru", "stalls small", "2 из 5\u00A0байт")]
+    [InlineData("en", "stalls small", "2 of 5\u00A0bytes")]
     public void A_server_that_stops_sending_is_said_and_played_past_ten_seconds_after_its_last_byte(
         string language, string fault, string size)
     {
         var (arriving, waiting, notAnswering) = language == "en"
             ? ("New reels are arriving", "Waiting for the server", "The server is not answering")
-            : ("Везут новые катушки", "Ждём ответа сервера", "Сервер не отвечает");
+            : ("Везут новые бобины", "Ждём ответа сервера", "Сервер не отвечает");
         if (fault.EndsWith("small")) Publish(withReel: false);
         if (fault == "holds") _server.Holds = path => path.Contains("/files/");
         else _server.Stalls = path => path.Contains("/files/");
@@ -245,7 +245,7 @@ public sealed class DownloadTests : IDisposable
         Assert.Contains(waiting, seen);
         Assert.Contains(size, seen);
         Assert.Contains(notAnswering, seen);
-        Assert.DoesNotContain(seen, text => Regex.IsMatch(text, @"^0[.,]00 (\S+ 0[.,]00 )?\S+$"));
+        Assert.DoesNotContain(seen, text => Regex.IsMatch(text, @"^0[.,]00\s(\S+\s0[.,]00\s)?\S+$"));
         if (fault == "holds") Assert.DoesNotContain(seen, text => Regex.IsMatch(text, "bit/s|бит/с"));
         Assert.True(fault == "holds" || countdowns.Count > 0);
         Assert.All(countdowns, countdown => Assert.InRange(countdown.Seconds - Seconds(leftAt.Value - countdown.Frame), -0.5, 1.5));

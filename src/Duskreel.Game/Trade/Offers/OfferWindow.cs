@@ -276,10 +276,13 @@ public static class OfferTexts
     /// <summary>The coins actually taken, with their sign; what is never charged says so, with no amount.</summary>
     public static string Price(IProduct product, ILocalizationProvider texts) => product.Price.PurchaseMethod switch
     {
-        EPurchaseMethod.Currency => $"{Cost(product)} <sprite name=\"coin\">",
+        EPurchaseMethod.Currency => InCoins(product),
         EPurchaseMethod.Advertise => texts.Find("Ui.Shared.Show.WithArgument", AdsTag),
         _ => texts.Find("Ui.Offer.OnTheHouse"),
     };
+
+    /// <summary>The cost and the coin after it, which never wraps onto a line of its own.</summary>
+    public static string InCoins(IProduct product) => $"{Cost(product)}\u00A0<sprite name=\"coin\">";
 
     /// <summary>The price's own text leaves the discount out, though the discounted cost is what the store takes.</summary>
     public static string Cost(IProduct product) =>

@@ -155,7 +155,7 @@ public sealed class ShopModel(
 
     public static LocalizationKey GetButtonText(IProduct product) => product.Price.PurchaseMethod switch
     {
-        EPurchaseMethod.Currency => new LocalizationKey("Ui.Shop.Buy", $"{OfferTexts.Cost(product)} <sprite name=\"coin\">"),
+        EPurchaseMethod.Currency => new LocalizationKey("Ui.Shop.Buy", OfferTexts.InCoins(product)),
         EPurchaseMethod.Advertise => new LocalizationKey("Ui.Shared.Show.WithArgument", OfferTexts.AdsTag),
         EPurchaseMethod.Free => new LocalizationKey("Ui.Share.Claim"),
         EPurchaseMethod.Paid => new LocalizationKey("Ui.Offer.OnTheHouse"),
