@@ -83,7 +83,7 @@ public sealed class CarelessPlayer(int seed)
         if (BenchList.Fault(game) is not null && BenchList.Fault(game.Wait(1)) is { } partial)
             throw new ScenarioException($"The bench's list is not whole: {partial}");
 
-        var line = game.Runtime.Localizer.Find("Tutorial.Base.Brew");
+        var line = game.Words("Tutorial.Base.Brew");
         if (game.IsOpen(EWindowName.Station) && game.Screen.Shows(line)
             && game.Get<StationPresenter>().Ingredients.Value.Find(each => each.MinMax.Min < each.MinMax.Max) is { } lacking)
             throw new ScenarioException($"\"{line}\" beside {lacking.IconId.Value} {lacking.MinMax.Min}/{lacking.MinMax.Max}");

@@ -68,7 +68,7 @@ public sealed class FirstEvening(GameDriver game)
     private void Do(string step)
     {
         // Over a window the step does not speak of, the line says to go back with Escape.
-        if (game.Screen.Shows(game.Runtime.Localizer.Find(ShowTutorialMessageTutorialCommand.GoBack))) Close();
+        if (game.Screen.Shows(game.Words(ShowTutorialMessageTutorialCommand.GoBack))) Close();
         // A step that moves on while its line is awaited, as when the Guard strikes, is left to the next round.
         if (step != "Mansion.Leave") game.Until(() => Texts(step).Any(game.Screen.Shows) || Step != step, what: $"the text of {step}");
         if (Step != step) return;
@@ -95,7 +95,7 @@ public sealed class FirstEvening(GameDriver game)
             case "Mansion.Search" or "Mansion.Noise" or "Mansion.BackUnder" or "Mansion.HideAgain" or "Base.Chest" or "Base.Bench" or "Base.Map":
                 Close();
                 // The door that swung shut on the room is opened first, as the line then says.
-                if (step == "Mansion.Noise" && game.Screen.Shows(game.Runtime.Localizer.Find("Tutorial.Mansion.Noise.Shut"))) game.WalkTo(Door).Interact();
+                if (step == "Mansion.Noise" && game.Screen.Shows(game.Words("Tutorial.Mansion.Noise.Shut"))) game.WalkTo(Door).Interact();
                 game.WalkTo(Target(step)).Interact();
                 break;
             case "Mansion.TakeAll":
@@ -141,7 +141,7 @@ public sealed class FirstEvening(GameDriver game)
             case "Mansion.Leave":
                 // After a restart the lessons are over, and the front door asks the player in the doorway as it always does;
                 // so it does one who closed the dialog.
-                var leave = game.Runtime.Localizer.Find("Ui.Shared.ExitPopup.LeaveCaption");
+                var leave = game.Words("Ui.Shared.ExitPopup.LeaveCaption");
                 if (!game.Wait(0.5f).Screen.Shows(leave)) game.WalkTo("Plan.Mansion.Exit");
                 game.Until(() => game.Screen.Shows(leave), what: "the leave dialog");
                 game.Click(game.CanClick("Popup.PopupButton_1") ? "Popup.PopupButton_1" : "Popup.PopupButton_0").UntilAt("Base");
@@ -177,7 +177,7 @@ public sealed class FirstEvening(GameDriver game)
                 break;
             case "Base.Fetch":
                 // The line names the chest that holds the salts.
-                var holder = game.Screen.Shows(game.Runtime.Localizer.Find("Tutorial.Base.Fetch.Trunk")) ? "Plan.Base.Trunk" : Target("Base.Chest");
+                var holder = game.Screen.Shows(game.Words("Tutorial.Base.Fetch.Trunk")) ? "Plan.Base.Trunk" : Target("Base.Chest");
                 Close();
                 game.WalkTo(holder).Interact().Until(() => game.IsOpen(EWindowName.Chest), what: "the chest");
                 var carried = game.Cells("Chest.InventoryCellsContainer");
@@ -246,6 +246,8 @@ public sealed class FirstEvening(GameDriver game)
     {
         string[] keys = step switch
         {
+            // These show no line of their own, and pass by themselves.
+            "Mansion.Pack" or "Mansion.HintGift" or "Mansion.Ambush" or "Mansion.Retake" or "Base.Welcome" or "Base.Gift" or "Base.Final" => [],
             "Mansion.Intro" or "Mansion.IntroRead" => ["Ui.Tutorial.ContinueHint"],
             "Mansion.Searched" or "Mansion.Searching" => ["Tutorial.Mansion.HoldStill"],
             "Mansion.Leaves" => ["Tutorial.Mansion.Lingers"],
@@ -269,6 +271,6 @@ public sealed class FirstEvening(GameDriver game)
             "Base.Fetch" => ["Tutorial.Base.Fetch.Chest", "Tutorial.Base.Fetch.Trunk"],
             _ => ["Tutorial." + step],
         };
-        return keys.Select(key => game.Runtime.Localizer.Find(key)).Select(text => text.Length > 24 ? text[..24] : text);
+        return keys.Select(key => game.Words(key)).Select(text => text.Length > 24 ? text[..24] : text);
     }
 }

@@ -98,6 +98,7 @@ public sealed partial class GameDriver
     {
         _runtime = Launcher.Start(_host with { System = System }, OnInstalled);
         _runtime.Log.Written += Record;
+        WatchWords(_runtime);
         return this;
     }
 

@@ -5,7 +5,10 @@ namespace Duskreel.Driver;
 /// <summary>The game did not do what a scenario expected of it.</summary>
 public sealed class ScenarioException(string message) : Exception(message);
 
-/// <summary>Plays the real game without a window. Any exception that the game logs fails the scenario.</summary>
+/// <summary>
+/// Plays the real game without a window. Any exception that the game logs fails the scenario, and so does any text it looks
+/// up that has no words in the language being played.
+/// </summary>
 public sealed partial class GameDriver : IDisposable
 {
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(GameTime.Step);
@@ -142,9 +145,9 @@ public sealed partial class GameDriver : IDisposable
 
     private void ThrowFaults()
     {
-        if (_faults.Count == 0) return;
-        var report = string.Join('\n', _faults);
+        List<string> faults = [.. _faults.Select(fault => fault.ToString()), .. TakeMissingWords()];
+        if (faults.Count == 0) return;
         _faults.Clear();
-        throw new ScenarioException(report);
+        throw new ScenarioException(string.Join('\n', faults));
     }
 }

@@ -96,11 +96,11 @@ public static class LessonLines
     public static List<string> Untrue(GameDriver game)
     {
         if (!game.IsPlaying || game.Container.TryResolve<TutorialMessagePresenter>() is not { IsVisible.Value: true } line) return [];
-        var (key, texts) = (line.Message.Value.Key, game.Runtime.Localizer);
-        if (!game.Screen.Shows(texts.Find(key))) return [];
+        var key = line.Message.Value.Key;
+        if (!game.Screen.Shows(game.Words(key))) return [];
 
         var top = Enum.GetValues<EWindowName>().Where(game.IsOpen).ToList();
-        bool Shows(string text) => game.Screen.Texts.Contains(texts.Find(text), StringComparer.OrdinalIgnoreCase);
+        bool Shows(string text) => game.Screen.Texts.Contains(game.Words(text), StringComparer.OrdinalIgnoreCase);
         bool IsTrueOver(string window) => window.Split('@') is [var kind, var holder]
             ? kind == "Crate" ? IsSearching(game, holder)
                 : top.Contains(Enum.Parse<EWindowName>(kind)) && game.Container.TryResolve<ChestPresenter>()?.CurrentChest.Value == game.Structure(holder).Id.Value
@@ -108,14 +108,14 @@ public static class LessonLines
                 ? top.Contains(Enum.Parse<EWindowName>(name)) && shown.All(Shows)
                 : top.Contains(Enum.Parse<EWindowName>(window));
 
-        var said = $"\"{texts.Find(key)}\"";
+        var said = $"\"{game.Words(key)}\"";
         if (Places.TryGetValue(key, out var place)
             && (!game.Structure(place.Holder).IsHighlighted || !Holds(game, place.Holder, place.Item)))
             return [$"{said} while {place.Holder} {(Holds(game, place.Holder, place.Item) ? "is not outlined" : $"holds no {place.Item}")}"];
         if (Moments.TryGetValue(key, out var moment) && moment.Holds(game)) return [$"{said} while {moment.While}"];
         if (Guard.TryGetValue(key, out var whereabouts) && GuardIs(game) is var seen && seen != whereabouts)
             return [$"{said} while the Guard is {seen}: {Boss(game).CurrentState.Value} at {Boss(game).Position.Value}"];
-        if (Acts.FirstOrDefault(act => act.Words.IsMatch(texts.Find(key))) is { Act: not null } asked
+        if (Acts.FirstOrDefault(act => act.Words.IsMatch(game.Words(key))) is { Act: not null } asked
             && (asked.Button is null || game.Get<UiContext>().GetEntityWithName(asked.Button) is not { HasRectTransform: true } button
                 || !button.RectTransform.Value.Object.IsActiveInHierarchy))
             return [$"{said} asks the player to {asked.Act}, {(asked.Button is null ? "which no key does" : "while the button for it, and so its key, is not on the screen")}"];

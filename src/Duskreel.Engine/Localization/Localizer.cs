@@ -8,6 +8,12 @@ public sealed class Localizer(Runtime runtime)
     /// <summary>Raised when another language has been selected.</summary>
     public event Action? Changed;
 
+    /// <summary>
+    /// Raised with a key that is looked up for its words and has none in the selected language, before its fallback's words,
+    /// or the key itself, stand in for them.
+    /// </summary>
+    public event Action<string>? Missing;
+
     public IReadOnlyList<Locale> Locales => runtime.Content.Locales();
 
     public Locale Selected
@@ -37,6 +43,7 @@ public sealed class Localizer(Runtime runtime)
     /// <summary>The text with the arguments in place of {0}, {1} and so on. An unknown key stands for itself.</summary>
     public string Find(string key, params IReadOnlyList<object?>? arguments)
     {
+        if (key.Length > 0 && !runtime.Content.Strings(Selected).ContainsKey(key)) Missing?.Invoke(key);
         var text = Lookup(key) ?? key;
         return arguments is { Count: > 0 } ? Format(text, arguments) : text;
     }

@@ -24,6 +24,24 @@ public sealed class LocalizerTests : IDisposable
         Assert.Equal(["До {1}: 2 м", "Door", "Nowhere"], [localizer.Find("Far", 2), localizer.Find("Door"), localizer.Find("Nowhere")]);
     }
 
+    // A key asked only whether it has words, or asked for none, is no text on its way to the screen.
+    [Fact]
+    public void A_text_looked_up_without_words_in_the_selected_language_is_told_even_where_the_fallback_stands_in()
+    {
+        var (localizer, missing) = (_run.Runtime.Localizer, new List<string>());
+        localizer.Missing += missing.Add;
+
+        localizer.Find("Door");
+        localizer.Find("Nowhere");
+        localizer.Has("Lamp");
+        localizer.Find("");
+        localizer.Select("ru");
+        localizer.Find("Lamp");
+        localizer.Find("Door");
+
+        Assert.Equal(["Nowhere", "Door"], missing);
+    }
+
     [Fact]
     public void Check_finds_missing_texts_and_differing_placeholders() => Assert.Equal(
         [

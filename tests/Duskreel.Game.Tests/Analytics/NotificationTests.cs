@@ -33,13 +33,12 @@ public sealed class NotificationTests
     public void An_offer_is_announced_half_an_hour_before_its_end_in_the_daytime(int minutesLeft, string? due)
     {
         using var game = BareRoom.Enter();
-        var offer = game.Get<OfferContextProvider>().Context.CreateEntity();
-        offer.AddOfferId(new OfferId("Offer.Fleeting"));
-        offer.AddOfferState(EOfferState.Active);
-        offer.AddEndTime(game.Get<IClock>().Timestamp + minutesLeft * 60);
+        var offer = game.Get<OfferContextProvider>().Context.GetEntityWithOfferId(new OfferId("Offer.Crowbar"))!;
+        offer.ReplaceOfferState(EOfferState.Active);
+        offer.ReplaceEndTime(game.Get<IClock>().Timestamp + minutesLeft * 60);
 
         game.System.HasFocus = false;
-        Assert.Equal(due, Pending(game).SingleOrDefault(pending => pending.Body.Contains("Fleeting"))?.Due.ToString("HH:mm"));
+        Assert.Equal(due, Pending(game).SingleOrDefault(pending => pending.Body.Contains(game.Words("Offer.Crowbar.Name")))?.Due.ToString("HH:mm"));
 
         game.System.HasFocus = true;
         Assert.False(game.Get<IGameNotifications>().Has(ENotificationGroup.Offers));

@@ -10,7 +10,9 @@ public sealed class BoostTests : IDisposable
           - { id: Test.Rest, price: Free, items: [], cooldown: 600 }
           - { id: Test.Rest.Coins, price: { currency: Currency, item: Currency.Coins, price: 4 }, items: [{ id: Currency.Armchair.Restore, quantity: 60 }] }
           - { id: Test.Rest.Ads, price: { currency: Ads, price: 1 }, items: [{ id: Currency.Armchair.Restore, quantity: 90 }] }
-        """));
+        """),
+        ("strings/en/test.yaml", "Test.Header: A rest\nTest.Description: Rest at once"),
+        ("strings/ru/test.yaml", "Test.Header: Отдых\nTest.Description: Отдохнуть сразу"));
 
     private readonly CraftBench _bench = new(GameDriver.NewGame().WithContent(Content).At("Base"));
 

@@ -24,9 +24,13 @@ public sealed class QuestTests : IDisposable
             questEntries:
               - { id: Product.Test.Cheap, price: Free, items: [{ id: Currency.Coins, quantity: 5 }] }
               - { id: Product.Test.Dear, price: { currency: Currency, item: Currency.Coins, price: 1000 }, items: [Resource.Wire] }
-            """));
+            """),
+        ("strings/en/test.yaml", Names("Counting", "Dear", "Second", "Third", "Plain", "Placed")),
+        ("strings/ru/test.yaml", Names("Counting", "Dear", "Second", "Third", "Plain", "Placed")));
 
     private readonly GameDriver _game = GameDriver.NewGame().WithContent(Content).At("Base");
+
+    private static string Names(params string[] quests) => string.Join('\n', quests.Select(quest => $"Quest.Test.{quest}.Name: The {quest.ToLowerInvariant()} job\nQuest.Test.{quest}.Description: Do the {quest.ToLowerInvariant()} job"));
 
     public void Dispose() => _game.Dispose();
 

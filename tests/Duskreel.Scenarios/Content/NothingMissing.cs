@@ -8,8 +8,14 @@ public sealed class NothingMissing
 {
     private const string StrayItem = "tables/Items/stray.yaml";
 
+    private const string StrayLesson = "tables/Tutorials/stray.yaml";
+
     [Fact]
-    public void Nothing_is_missing_from_the_content() => Assert.Empty(Missing(GameContent.Store));
+    public void Nothing_is_missing_from_the_content()
+    {
+        var missing = Missing(GameContent.Store);
+        Assert.True(missing.Count == 0, string.Join('\n', missing));
+    }
 
     [Theory]
     [InlineData("strings/en/stray.yaml", "Stray.Caption: A stray text", "'Stray.Caption' has no text in 'ru'")]
@@ -74,6 +80,20 @@ public sealed class NothingMissing
     [InlineData("tables/Products/bonus.yaml",
         "subscriptionBonus: { playerBuffs: [], additionalEnergy: 60, craftBoost: 0, isFreeQuestMark: false, reduceProductCooldownDataList: [], isActiveCubeStation: true }",
         "tables/Items/catalog.yaml:5: Currency.Energy holds 100, less than the maximum 50 and the bonus 60")]
+    [InlineData(StrayLesson, "tutorials: [{ name: Stray, steps: [{ name: Stray.Walk, commandData: [{ type: ShowTutorialMessage, string: Tutorial.Stray.Walk }] }] }]",
+        "tables/Tutorials/stray.yaml:1: there is no text Tutorial.Stray.Walk")]
+    [InlineData(StrayLesson, "tutorials:\n  - name: Stray\n    steps: [{ name: Stray.Walk, commandData: [{ type: ShowTutorialMessage, string: Tutorial.Mansion.Walk, instead: Tutorial.Stray.Shut }] }]",
+        "tables/Tutorials/stray.yaml:3: there is no text Tutorial.Stray.Shut")]
+    [InlineData(StrayLesson, "tutorials: [{ name: Stray, steps: [{ name: Stray.Fetch, commandData: [{ type: ShowHolderMessage, string: Tutorial.Stray.Fetch, item: Consumable.Salts }] }] }]",
+        "tables/Tutorials/stray.yaml:1: there is no text Tutorial.Stray.Fetch")]
+    [InlineData(StrayLesson, "tutorials: [{ name: Stray, steps: [{ name: Stray.Run, commandData: [{ type: ShowGuardMessage, string: Tutorial.Mansion.Walk }] }] }]",
+        "tables/Tutorials/stray.yaml:1: there is no text Tutorial.Mansion.Walk.After")]
+    [InlineData(StrayLesson,
+        "tutorials: [{ name: Stray, steps: [{ name: Stray.Walk }], preconditions: [{ type: BlockStructureInteraction, string: Plan.Base.Chest, label: Tutorial.Stray.Locked, step: Stray.Walk }] }]",
+        "tables/Tutorials/stray.yaml:1: there is no text Tutorial.Stray.Locked")]
+    [InlineData(StrayLesson,
+        "tutorials: [{ name: Stray, steps: [{ name: Stray.Walk }], preconditions: [{ type: KeepItem, string: Tool.Picklock, label: Tutorial.Stray.Kept, step: Stray.Walk }] }]",
+        "tables/Tutorials/stray.yaml:1: there is no text Tutorial.Stray.Kept")]
     public void A_name_that_points_nowhere_is_reported_with_its_file_line_and_id(string path, string text, string fault) =>
         Assert.Contains(fault, Missing(GameContent.With((path, text))));
 

@@ -116,7 +116,7 @@ public sealed class MailTests : IDisposable
     {
         _game.Get<IWindowOpener>().RootWindow();
         while (Pockets.Add(Scrap, 20)) { }
-        foreach (var item in new[] { "Resource.Wire", "Tool.Picklock", "Resource.Glass", "Resource.Cloth", "Tool.Crowbar", "Resource.Moondust", "Resource.Scrap", "Resource.Wire" }.Take(parcels))
+        foreach (var item in new[] { "Resource.Wire", "Tool.Picklock", "Resource.Glass", "Resource.Cloth", "Tool.Crowbar", "Resource.Herbs", "Resource.Scrap", "Resource.Wire" }.Take(parcels))
             _game.Get<IGiveItemsFacade>().OnGive([new ItemRecord(new ItemId(item), 1)]);
         Assert.Equal(parcels, Mail.Sum(entry => entry.Quantity));
 

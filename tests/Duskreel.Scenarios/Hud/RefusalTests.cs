@@ -17,11 +17,12 @@ public sealed class RefusalTests
     [InlineData("a purse with no room for it", "Ui.CantSwap.CantUnEquipNonEmptyContainer")]
     [InlineData("a dresser searched bare", PlayerInteractWithStructureHandler.EmptyMessage)]
     [InlineData("a padlocked door before its lesson", "Tutorial.NotYet.Door")]
+    [InlineData("a bureau before its lesson", BlockStructureInteractionTutorialPrecondition.NotYet)]
     public void A_refusal_shows_at_once_over_another_toast(string what, string refusal)
     {
         using var game = what.StartsWith("the ") ? GameDriver.NewGame().At("Base")
             : what.EndsWith("lesson") ? GameDriver.NewGame().Start() : TestHouse.Enter();
-        if (what.EndsWith("lesson")) new FirstEvening(game).PlayTo("Mansion.Sneak");
+        if (what.EndsWith("lesson")) new FirstEvening(game).PlayTo(what.Contains("door") ? "Mansion.Sneak" : "Mansion.Hint");
         else game.Get<IWindowOpener>().RootWindow();
         var player = game.Get<CharacterContext>().PlayerEntity!;
         Action ask = what switch
@@ -54,6 +55,7 @@ public sealed class RefusalTests
                 Interact(TestHouse.Dresser);
             },
             "a padlocked door before its lesson" => () => Interact(FirstEvening.Door),
+            "a bureau before its lesson" => () => Interact(FirstEvening.Bureau),
             _ => () =>
             {
                 game.Give("Tool.Crowbar", 12);
@@ -63,7 +65,7 @@ public sealed class RefusalTests
 
         ask();
         game.Wait(0.3f);
-        Assert.True(game.Screen.Shows(game.Runtime.Localizer.Find(refusal)[..16]), $"{what}: {string.Join(" | ", game.Screen.Texts)}");
+        Assert.True(game.Screen.Shows(game.Words(refusal)[..16]), $"{what}: {string.Join(" | ", game.Screen.Texts)}");
 
         Action Open(string structure, EWindowName window, string button) => () =>
         {

@@ -19,7 +19,6 @@ public sealed class MomentLineTests
             ("Base.Hurry", Press(Key.Escape), "Tutorial.Base.Brewing", Open(FirstEvening.Darkroom), "Tutorial.Base.Hurry"),
         ];
         using var game = GameDriver.NewGame().Start();
-        var texts = game.Runtime.Localizer;
         var (met, faults) = (new List<string>(), new List<string>());
         new FirstEvening(game).PlayThrough(step =>
         {
@@ -37,7 +36,7 @@ public sealed class MomentLineTests
             void Expect(string key)
             {
                 game.Wait(0.5f).Until(() => LessonLineTests.LineText(game).Length > 0, 5, "a line");
-                if (LessonLineTests.LineText(game) is var said && said != texts.Find(key)) faults.Add($"{step}: \"{said}\" in place of {key}");
+                if (LessonLineTests.LineText(game) is var said && said != game.Words(key)) faults.Add($"{step}: \"{said}\" in place of {key}");
                 faults.AddRange(LessonLines.Untrue(game).Select(untrue => $"{step}: the judge finds {untrue}"));
                 if (BenchList.Fault(game) is { } partial) faults.Add($"{step}: {partial}");
             }
@@ -79,7 +78,7 @@ public sealed class MomentLineTests
         using var game = GameDriver.NewGame().WithLanguage(language).WithContent((file, text.Replace(line, asked))).Start();
         var evening = new FirstEvening(game);
         evening.PlayTo("Mansion.Run");
-        game.Until(() => game.Screen.Shows(game.Runtime.Localizer.Find("Tutorial.Mansion.RunOn")), what: "the line to the front door");
+        game.Until(() => game.Screen.Shows(game.Words("Tutorial.Mansion.RunOn")), what: "the line to the front door");
 
         Assert.Contains(LessonLines.Untrue(game), untrue => untrue.Contains("asks the player to run, which no key does"));
     }

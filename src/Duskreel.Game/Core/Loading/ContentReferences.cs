@@ -102,8 +102,9 @@ public static class ContentReferences
                 return;
             }
 
-            if (Named(leaf) is { } noun && !_named[noun].Contains(Key(leaf, text)))
-                Fault(leaf, $"there is no {noun} {Key(leaf, text)}");
+            if (Named(leaf) is not { } noun) return;
+            foreach (var key in Keys(leaf, text).Where(key => !_named[noun].Contains(key)))
+                Fault(leaf, $"there is no {noun} {key}");
         }
 
         /// <summary>What a text in a table names, if it names anything.</summary>
@@ -120,6 +121,10 @@ public static class ContentReferences
             (QuestEntry, nameof(QuestEntry.Icon)) or (WorldIconEntry, nameof(WorldIconEntry.Icon)) or (DailyRewardEntry, nameof(DailyRewardEntry.Icon))
                 or (ShopShelfEntry, nameof(ShopShelfEntry.SubIcon)) or (TutorialDialogueEntry, nameof(TutorialDialogueEntry.Pages)) => "icon",
             (TutorialDialogueEntry, nameof(TutorialDialogueEntry.Header) or nameof(TutorialDialogueEntry.Messages)) => "text",
+            (TutorialCommandData { Type: ETutorialStepType.ShowTutorialMessage or ETutorialStepType.ShowHolderMessage or ETutorialStepType.ShowGuardMessage },
+                nameof(TutorialCommandData.String) or nameof(TutorialCommandData.Instead)) => "text",
+            (TutorialPreconditionEntry { Type: ETutorialPreconditionType.BlockStructureInteraction or ETutorialPreconditionType.KeepItem
+                or ETutorialPreconditionType.HoldStationsToRecipe }, nameof(TutorialPreconditionEntry.Label)) => "text",
             (PresetEntry, nameof(PresetEntry.SceneReference) or nameof(PresetEntry.ManagerReference)) => "scene",
             (AnimationEventEntry { EventName: EAnimationEvent.PlaySound }, nameof(AnimationEventEntry.StringValue)) => "sound",
             (AnimationEventEntry { EventName: EAnimationEvent.CharacterEffect }, nameof(AnimationEventEntry.StringValue)) => "buff",
@@ -138,12 +143,15 @@ public static class ContentReferences
             _ => null,
         };
 
-        /// <summary>The name as it is looked up, where the table gives only a part of it.</summary>
-        private static string Key(ContentLeaf leaf, string text) => leaf.Owner switch
+        /// <summary>The names as they are looked up, where the table gives only a part of them.</summary>
+        private static string[] Keys(ContentLeaf leaf, string text) => leaf.Owner switch
         {
-            ShopShelfEntry => $"Ui.ShopShelf.{text}",
-            QuestConditionEntry when text.StartsWith(FinishedLocation, StringComparison.Ordinal) => text[FinishedLocation.Length..],
-            _ => text,
+            ShopShelfEntry => [$"Ui.ShopShelf.{text}"],
+            QuestConditionEntry when text.StartsWith(FinishedLocation, StringComparison.Ordinal) => [text[FinishedLocation.Length..]],
+            // The Guard's line has a text for each of the moments it tells apart.
+            TutorialCommandData { Type: ETutorialStepType.ShowGuardMessage } when leaf.Member == nameof(TutorialCommandData.String) =>
+                [text, $"{text}.Watching", $"{text}.After"],
+            _ => [text],
         };
 
         /// <summary>An item is named and drawn; energy's stack leaves room for the bonus above the maximum.</summary>
