@@ -6,7 +6,7 @@ namespace Duskreel.Driver;
 /// and carries on as the line on the screen says. Whatever he did, the lessons must still lead him to the tram back to
 /// the mansion.
 /// </summary>
-public sealed class CarelessPlayer(int seed)
+public sealed class CarelessPlayer(int seed, string language = "en")
 {
     private readonly Random _random = new(seed);
     private readonly RandomPlayer _hands = new(seed);
@@ -24,7 +24,7 @@ public sealed class CarelessPlayer(int seed)
         var only = steps.TrimEnd('*');
         bool IsCareless(string step) => steps.EndsWith('*') ? step.StartsWith(only, StringComparison.Ordinal) : step == steps;
 
-        using var game = GameDriver.NewGame(seed).Start();
+        using var game = GameDriver.NewGame(seed).WithLanguage(language).Start();
         var judge = new LayoutJudge(game);
         var (careless, from) = ("", 0);
         try

@@ -1,19 +1,24 @@
 using Duskreel.Driver;
 
+// Both players speak English unless "--language CODE" ends the line.
+var language = args is [.., "--language", var code] ? code : "en";
+if (args is [.., "--language", _])
+    args = args[..^2];
+
 // "random FRAMES [SEED]" lets random players play that many frames in all, a seed after another, from SEED on.
 if (args is ["random", var total, .. var first])
-    return PlayAtRandom(long.Parse(total), first is [var seed] ? int.Parse(seed) : 1);
+    return PlayAtRandom(long.Parse(total), first is [var seed] ? int.Parse(seed) : 1, language);
 
 // "careless SEEDS [FIRST_SEED] [STEPS]" plays an evening of lessons for each seed, careless at every step, or at the step
 // STEPS names, or at those whose names begin so when it ends in "*"; with "each", an evening for every step and seed,
 // careless at that step alone.
 if (args is ["careless", var seeds, .. var rest])
-    return PlayCarelessly(int.Parse(seeds), rest is [var seed, ..] ? int.Parse(seed) : 1, rest is [_, var steps] ? steps : "*");
+    return PlayCarelessly(int.Parse(seeds), rest is [var seed, ..] ? int.Parse(seed) : 1, rest is [_, var steps] ? steps : "*", language);
 
 // Paints one interface template to a file, for a quick look while authoring it.
 if (args is not [var key, var path, .. var options])
 {
-    Console.Error.WriteLine("Usage: TEMPLATE FILE.png [LANGUAGE] [WIDTHxHEIGHT], or: random FRAMES [SEED], or: careless SEEDS [SEED] [STEPS|each]");
+    Console.Error.WriteLine("Usage: TEMPLATE FILE.png [LANGUAGE] [WIDTHxHEIGHT], or: random FRAMES [SEED], or: careless SEEDS [SEED] [STEPS|each], either ending in --language CODE");
     return 2;
 }
 
@@ -39,12 +44,12 @@ catch (Exception error) when (error is ContentException or ScenarioException)
     return 1;
 }
 
-static int PlayAtRandom(long total, int seed)
+static int PlayAtRandom(long total, int seed, string language)
 {
     const int FramesPerSeed = 20000;
     for (var played = 0L; played < total; seed++)
     {
-        var player = new RandomPlayer(seed);
+        var player = new RandomPlayer(seed, language);
         try
         {
             player.Play((int)Math.Min(FramesPerSeed, total - played));
@@ -62,7 +67,7 @@ static int PlayAtRandom(long total, int seed)
     return 0;
 }
 
-static int PlayCarelessly(int seeds, int first, string careless)
+static int PlayCarelessly(int seeds, int first, string careless, string language)
 {
     var steps = careless == "each" ? Tidily() : [careless];
     var failed = 0;
@@ -72,7 +77,7 @@ static int PlayCarelessly(int seeds, int first, string careless)
         {
             try
             {
-                new CarelessPlayer(seed).Play(only);
+                new CarelessPlayer(seed, language).Play(only);
                 Console.WriteLine($"seed {seed}, careless at {(only == "*" ? "every step" : only)}: the lessons led on to the end");
             }
             catch (ScenarioException fault)

@@ -5,7 +5,7 @@ namespace Duskreel.Driver;
 /// drags, uses keys, dies, travels, quits and comes back, and sets the clock on and back. After every act it checks that
 /// the inventory holds together, and now and then that the game view can still be reached with keys and taps.
 /// </summary>
-public sealed class RandomPlayer(int seed)
+public sealed class RandomPlayer(int seed, string language = "en")
 {
     private const string SlideButton = "IntermissionButton";
 
@@ -27,7 +27,7 @@ public sealed class RandomPlayer(int seed)
     /// <summary>Plays for at least so many frames. A fault names the seed and the last acts before it.</summary>
     public void Play(int frames)
     {
-        using var game = GameDriver.NewGame(seed);
+        using var game = GameDriver.NewGame(seed).WithLanguage(language);
         game.At(Places[_random.Next(Places.Length)]);
         try
         {
