@@ -82,7 +82,9 @@ public sealed class RandomPlayer(int seed, string language = "en")
         switch (roll)
         {
             case >= 100 when game.IsPlaying && game.Get<UiContext>().IsCurrent(EWindowName.Hud):
-                var structures = game.Get<StructureContext>().Entities.Where(each => each.HasName && each.HasInteractDistance).ToList();
+                // The way out is a roll of its own, a trip: a walk into its doorway asks to go home, and at the lessons' end leaves.
+                var structures = game.Get<StructureContext>().Entities
+                    .Where(each => each.HasName && each.HasInteractDistance && each.StructureType.Value != EStructureType.Exit).ToList();
                 if (structures.Count == 0) break;
                 var structure = structures[_random.Next(structures.Count)].Name.Value;
                 Note($"use {structure}");

@@ -48,9 +48,11 @@ internal sealed class Survey
         if (!structure.IsWithinReach(spot))
             return false;
 
-        // A quest's pick-up is hidden until the quest opens, so it is enough that nothing stands before it.
-        var (eye, collider) = (spot + Vector3.UnitY * EyeHeight, structure.Collider.Value);
-        var gaze = collider.ClosestPoint(eye) - eye;
+        // A quest's pick-up is hidden until the quest opens, so it is enough that nothing stands before it. The way out has no
+        // body of its own: its door is looked at over its threshold, at the height of the eye.
+        var eye = spot + Vector3.UnitY * EyeHeight;
+        var collider = structure.HasCollider ? structure.Collider.Value : null;
+        var gaze = (collider?.ClosestPoint(eye) ?? structure.Position.Value + Vector3.UnitY * EyeHeight) - eye;
         return !_runtime.Physics.Raycast(eye, gaze, out var hit, gaze.Length() - 0.01f, Layer.Default)
             || hit.Collider == collider;
     }

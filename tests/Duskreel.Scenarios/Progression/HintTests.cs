@@ -56,6 +56,38 @@ public sealed class HintTests
         Assert.True(game.Get<IQuestMarkController>().HasQuestMark());
     }
 
+    // Back at the mansion with no goal there that has a mark, the hint points to the way out, two steps from where the
+    // player arrives: too near for its mark. Taken through the interval slide, it says so, and H afterwards says only
+    // what is so of the mark, through a whole turn of the view.
+    [Theory]
+    [InlineData("en", "The way out is right here", "The hint's mark is already showing the way.")]
+    [InlineData("ru", "Выход прямо здесь", "Метка подсказки уже показывает путь.")]
+    public void A_hint_to_the_way_out_by_the_front_door_says_it_is_right_here_and_H_says_only_what_is_drawn(
+        string language, string here, string shown)
+    {
+        using var game = GameDriver.NewGame(seed: 5).WithLanguage(language).At("Base");
+        WithoutGuard(game.TravelTo("Mansion"));
+
+        game.Press(Key.H).Until(() => game.IsOpen(EWindowName.Popup), what: "the hint dialog");
+        game.Click("Popup.PopupButton_0").Until(() => game.Get<IntermissionAds>().Slide is not null, what: "the interval slide");
+        game.Wait(IntermissionAds.RewardedSeconds).Click("IntermissionButton");
+        game.Until(() => game.IsOpen(EWindowName.Hud) && game.Runtime.Input.CaptureMouse, 5, "the game view");
+        game.Until(() => Mark(game) || game.Screen.Shows(here), 2, "the hint's mark, or the line that the way out is here");
+
+        var pixels = 360 * game.Get<RotationTouchpadPresenter>().Sensitivity.Value;
+        for (var step = 0; step < 24; step++)
+        {
+            game.MoveMouse(pixels / 24, 0).Frames(2);
+            var isDrawn = Mark(game);
+            game.Press(Key.H).Frames(2);
+            Assert.False(game.IsOpen(EWindowName.Popup), "a second hint was offered while one is out");
+            Assert.True(game.Screen.Shows(isDrawn ? shown : here), $"H {step * 15}° round, with the mark {(isDrawn ? "drawn" : "hidden")}");
+            Assert.False(!isDrawn && game.Screen.Shows(shown), $"H {step * 15}° round says the hidden mark shows the way");
+        }
+    }
+
+    private static bool Mark(GameDriver game) => game.Get<UiContext>().GetGroup(UiMatcher.QuestMark).Any(mark => mark.IsVisible);
+
     private static int Buttons(GameDriver game) => game.Get<UiContext>().GetGroup(UiMatcher.Name)
         .Count(element => element.Name.Value.StartsWith("Popup.PopupButton_", StringComparison.Ordinal) && element.IsActive);
 

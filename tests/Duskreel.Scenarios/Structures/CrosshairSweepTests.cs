@@ -96,10 +96,12 @@ public sealed class CrosshairSweepTests
         }
     }
 
-    // Each next the nearest of those left, so that the walk is short.
+    // Each next the nearest of those left, so that the walk is short. The way out is passed by: a step into its doorway asks
+    // to go home, and the sweep would end there.
     private static IEnumerable<StructureEntity> InWalkingOrder(GameDriver game)
     {
-        var left = game.Get<StructureContext>().GetGroup(StructureMatcher.TapShape).Where(each => each.HasInteractDistance).ToList();
+        var left = game.Get<StructureContext>().GetGroup(StructureMatcher.TapShape)
+            .Where(each => each.HasInteractDistance && each.StructureType.Value != EStructureType.Exit).ToList();
         while (left.Count > 0)
         {
             var next = left.MinBy(each => Vector3.DistanceSquared(each.Position.Value, game.Player.Position.Value))!;

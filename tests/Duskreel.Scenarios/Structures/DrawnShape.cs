@@ -61,6 +61,10 @@ internal static class DrawnShape
         Vector2 Seen(Vector3 point) => camera.WorldToScreen(point).AsVector2();
     }
 
+    /// <summary>The height in the world of the highest corner drawn.</summary>
+    public static float Top(StructureEntity structure) => Shown(structure)
+        .Max(renderer => renderer.Mesh!.Vertices.Max(vertex => Vector3.Transform(vertex.Position, renderer.Object.LocalToWorld).Y));
+
     private static IEnumerable<Renderer> Shown(StructureEntity structure) =>
         structure.TapShape.Value.Where(renderer => renderer is { Mesh: not null, IsRunning: true });
 

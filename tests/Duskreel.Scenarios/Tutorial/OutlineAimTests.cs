@@ -77,6 +77,36 @@ public sealed class OutlineAimTests
         Assert.True(game.IsCrosshairRinged, "a step nearer the crosshair stays plain on the door");
     }
 
+    // At home the lesson outlines the chest, then the bench; a player within reach who aims a hand above it, at the wall, and
+    // presses E or clicks is told to aim at it, and nothing opens until he does. The line itself says to aim.
+    [Theory]
+    [InlineData("en", "Base.Chest", "Plan.Base.Chest", EWindowName.Chest, "aim at it and press E", "Aim at what is outlined, then press E.")]
+    [InlineData("ru", "Base.Bench", FirstEvening.Darkroom, EWindowName.Station, "наведите на него прицел и нажмите E",
+        "Наведите прицел на то, что подсвечено, и нажмите E.")]
+    public void Beside_what_the_lesson_outlines_E_says_to_aim_at_it_and_on_it_opens_it(
+        string language, string step, string path, EWindowName window, string line, string told)
+    {
+        using var game = GameDriver.NewGame().WithLanguage(language).Start();
+        new FirstEvening(game).PlayTo(step);
+        game.Until(() => game.IsOpen(EWindowName.Hud) && game.Runtime.Input.CaptureMouse, 40, "the game view");
+        game.Until(() => game.Screen.Shows(line), 5, $"the line at {step} to say: {line}");
+        game.WalkTo(path);
+        var structure = game.Structure(path);
+        Assert.True(structure is { IsHighlighted: true, IsVisibleHighlighted: true }, $"{path} is not outlined");
+
+        game.LookAt(game.DrawnMiddle(structure) with { Y = DrawnShape.Top(structure) + 0.25f }).Frames(6);
+        Assert.False(game.IsCrosshairRinged, $"a hand above {path} the crosshair rings");
+        foreach (var press in new[] { Key.E, Key.MouseLeft })
+        {
+            game.Press(press).Frames(2);
+            Assert.True(game.Screen.Shows(told), $"{press} a hand above {path} said nothing");
+            Assert.False(game.IsOpen(window) || game.Player.HasCurrentCommand, $"{press} a hand above {path} used it");
+            game.Wait(4);
+        }
+
+        game.LookAt(game.DrawnMiddle(structure)).Frames(6).Interact().Until(() => game.IsOpen(window), 3, $"{path} to open on it");
+    }
+
     // Points over the drawn shape's box on the screen and a band round it, seen from where the player stands.
     private static IEnumerable<Vector3> Grid(GameDriver game, StructureEntity structure)
     {

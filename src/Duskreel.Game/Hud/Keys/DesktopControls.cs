@@ -6,7 +6,7 @@ namespace Duskreel.Hud;
 /// </summary>
 [Install("Game")]
 public sealed class DesktopControls(UiContext ui, InputState input, PointerSystem pointers, SystemServices system,
-    IntermissionAds ads, CrosshairAim aim)
+    IntermissionAds ads, CrosshairAim aim, PlayerInteractWithStructureHandler taps)
     : IUpdateSystem, IDisposable
 {
     private Vector2 _lastWalk;
@@ -32,13 +32,15 @@ public sealed class DesktopControls(UiContext ui, InputState input, PointerSyste
     public void Dispose() => input.CaptureMouse = false;
 
     // The tap goes to what the ring is on; with nothing in reach there, to what is drawn there farther off, which says
-    // to come closer. A structure's box alone, round what is drawn, takes no tap, so the tap is given to what the aim found
-    // rather than let fall on the colliders under the crosshair.
+    // to come closer; with nothing at all, it says to aim at what is outlined. A structure's box alone, round what is
+    // drawn, takes no tap, so the tap is given to what the aim found rather than let fall on the colliders under the crosshair.
     private void TapAtCrosshair()
     {
         var aimed = aim.Find(inReach: true);
         if (aimed is (null, null))
             aimed = aim.Find();
+        if (aimed is (null, null))
+            taps.OnMissed();
         aimed.Structure?.IsClicked = true;
         aimed.Agent?.IsClicked = true;
     }

@@ -2,7 +2,8 @@ namespace Duskreel.Progression;
 
 /// <summary>
 /// Sells a hint, free, for an ad or for coins, and places it: over the next open objective of this location that has
-/// an icon, or else over the way out.
+/// an icon, or else over the way out. A mark that cannot be drawn, for the player stands too near what it points to,
+/// is told by a line instead.
 /// </summary>
 [Install("Game")]
 public sealed class QuestMarkController(
@@ -16,7 +17,9 @@ public sealed class QuestMarkController(
     IProductDatabase products,
     IInventory wallet,
     QuestMarkAnalytics analytics,
-    UiContext ui) : IQuestMarkController
+    UiContext ui,
+    IPopupMessagesController toasts,
+    Waits waits) : IQuestMarkController
 {
     /// <summary>The wallet's token of one free hint.</summary>
     public static readonly ItemId FreeQuestMark = new("FreeQuestMark");
@@ -27,6 +30,7 @@ public sealed class QuestMarkController(
 
     public LocalizationKey? WhyNone()
     {
+        if (Here() is { } here) return here;
         if (Quests.MarkedEntity is not null || ui.GetGroup(UiMatcher.QuestMark).Count > 0) return new LocalizationKey("Ui.QuestMark.Shown");
         return NextObjectives().Any() || structures.GetEntitiesWithStructureType(EStructureType.Exit).Count > 0
             ? null
@@ -77,14 +81,28 @@ public sealed class QuestMarkController(
     private async Job Place()
     {
         if (NextObjectives().FirstOrDefault() is { } condition)
-        {
             condition.IsMarked = true;
+        else if (structures.GetEntitiesWithStructureType(EStructureType.Exit).FirstOrDefault() is { } exit)
+            (await icons.Create(WorldIconId.ExitUniversal, exit.Id.Value)).IsQuestMark = true;
+        else
             return;
-        }
 
-        if (structures.GetEntitiesWithStructureType(EStructureType.Exit).FirstOrDefault() is not { } exit) return;
-        var icon = await icons.Create(WorldIconId.ExitUniversal, exit.Id.Value);
-        icon.IsQuestMark = true;
+        // The mark is put up a frame later and placed with the frame's last moves: only then is it known whether it can be drawn.
+        await waits.Frames(3);
+        if (Here() is { } here) toasts.ShowImmediate(here);
+    }
+
+    /// <summary>
+    /// The line that says what the hint points to is right here, while its mark hides for the player stands too near it;
+    /// none while the mark is drawn, over its goal or at the screen's edge.
+    /// </summary>
+    private LocalizationKey? Here()
+    {
+        var marks = ui.GetGroup(UiMatcher.QuestMark);
+        if (marks.Count == 0 || marks.Any(mark => mark.IsVisible)) return null;
+        return marks.Any(mark => mark.HasOwner && structures.GetEntityWithId(mark.Owner.Value) is { StructureType.Value: EStructureType.Exit })
+            ? new LocalizationKey("Ui.QuestMark.WayOutHere")
+            : new LocalizationKey("Ui.QuestMark.GoalHere");
     }
 
     /// <summary>The open conditions with an icon, of this location's quests that are not yet complete.</summary>

@@ -1,6 +1,7 @@
 namespace Duskreel.Structures;
 
-public enum EHideCondition { Never, Use, ContainerEmpty }
+/// <summary>When a structure's icon hides: never, once used, once emptied, or only while the player is away from it.</summary>
+public enum EHideCondition { Never, Use, ContainerEmpty, Away }
 
 /// <summary>Shows an icon over the structure while the player is near and there is something left to do.</summary>
 [ContentName("StructureIcon")]
@@ -33,6 +34,7 @@ public sealed class IconStructureChildBehaviour
         EHideCondition.Never => true,
         EHideCondition.Use => entity.IsIconInRadius && !entity.Signal.IsActive,
         EHideCondition.ContainerEmpty => entity.IsIconInRadius && !entity.IsEmpty,
+        EHideCondition.Away => entity.IsIconInRadius,
         _ => false,
     };
 }

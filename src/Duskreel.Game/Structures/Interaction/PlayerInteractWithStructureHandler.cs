@@ -1,16 +1,21 @@
 namespace Duskreel.Structures;
 
 /// <summary>
-/// Turns a tap on a structure into a command, if the player is free to act and near enough; a tap that cannot use it says why.
+/// Turns a tap on a structure into a command, if the player is free to act and near enough; a tap that cannot use it says why,
+/// and so does one beside what is outlined within reach.
 /// </summary>
 [Install("Game")]
 public sealed class PlayerInteractWithStructureHandler(
-    GameContext game, CommandContext commands, UiContext ui, IdGenerator ids, IPopupMessagesController toasts, ToolHelper tools)
+    GameContext game, CommandContext commands, UiContext ui, IdGenerator ids, IPopupMessagesController toasts, ToolHelper tools,
+    StructureContext structures)
     : IAnyStructureClickedListener
 {
     public const string TooFarMessage = "Ui.Message.ComeCloser";
     public const string EmptyMessage = "Ui.Message.NothingLeft";
     public const string HeldShutMessage = "Ui.Message.HeldShut";
+    public const string AimMessage = "Ui.Message.AimAtOutline";
+
+    private readonly Group<StructureEntity> _highlighted = structures.GetGroup(StructureMatcher.Highlighted);
 
     /// <summary>
     /// Uses it; is too far; is refused, with a line that says why; or wants a tool, which the attempt itself says. Only a use
@@ -36,6 +41,22 @@ public sealed class PlayerInteractWithStructureHandler(
                 command.AddCommandType(ECommandType.InteractWithObject);
                 command.IsStandingCommand = true;
                 break;
+        }
+    }
+
+    /// <summary>
+    /// A tap at the crosshair that met nothing: while something that a tap would use is outlined within reach, it says to
+    /// aim at that, which is used only where it is drawn.
+    /// </summary>
+    public void OnMissed()
+    {
+        foreach (var structure in _highlighted)
+        {
+            if (structure.IsVisibleHighlighted && Weigh(structure).Answer is EAnswer.Uses or EAnswer.WantsTool)
+            {
+                toasts.ShowImmediate(new LocalizationKey(AimMessage));
+                return;
+            }
         }
     }
 

@@ -66,4 +66,5 @@ public enum EInteractedObjectType
     Armchair,
     Door,
     Cube,
+    Exit,
 }
