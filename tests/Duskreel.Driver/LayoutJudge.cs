@@ -1,8 +1,8 @@
 namespace Duskreel.Driver;
 
 /// <summary>
-/// What is broken in a window's layout. The kind is one of: veil, screen, middle, overlap, toast, outside, spill, covered,
-/// moved, bars, picture, row, band, broken, small; over the game view also line and mark.
+/// What is broken in a window's layout. The kind is one of: veil, screen, middle, overlap, toast, outside, spill, cramped,
+/// covered, moved, bars, picture, row, band, broken, small; over the game view also line and mark.
 /// </summary>
 public sealed record LayoutFault(EWindowName Window, string Kind, string What)
 {
@@ -34,6 +34,9 @@ public sealed partial class LayoutJudge(GameDriver game)
     private const float Touch = 3;
     // Pixels that the letters of a word are set at, at the least, for a player to read it.
     private const float Legible = 9;
+    // Units of the interface between the lines of a button's word and its border, where the game wrapped or shrank the
+    // word to fit: the words of the game keep 7 or more, and 2 is lines that touch it.
+    private const float Clear = 4;
 
     private Look? _before;
 
@@ -64,7 +67,6 @@ public sealed partial class LayoutJudge(GameDriver game)
     {
         private readonly AWindow _window;
         private readonly bool _isView;
-        private int _looks;
         private readonly Vector2 _screenSize;
         // A window closed and opened again between two looks is a new showing, fitted anew.
         private readonly int _showing;
@@ -145,16 +147,15 @@ public sealed partial class LayoutJudge(GameDriver game)
             JudgeWords(faults, _parts.Where(part => part.Text is not null).Select(part => (part.Text!, part.Node, part.Box)));
             JudgeToastEdges(faults);
             // A card stands in the middle and fits what it holds as the window opens, and keeps its size and place from there
-            // on while the window stays on top: from its second look, once what opens with it is in. Cards make room for a
-            // lesson's line that comes over them or goes to the other edge, and keep still as its words change.
+            // on while the window stays on top, from its first look to its second. Cards make room for a lesson's line that
+            // comes over them or goes to the other edge, and keep still as its words change.
             var isStaying = before is not null && before._window == _window && before._showing == _showing && before._screenSize == _screenSize;
-            _looks = isStaying ? before!._looks + 1 : 1;
             if (!isStaying)
             {
                 JudgeMiddle(faults);
                 JudgeBands(faults);
             }
-            else if (before!._looks > 1 && !LineMoved(before)) JudgeKept(faults, before);
+            else if (!LineMoved(before!)) JudgeKept(faults, before!);
             JudgeBars(faults);
             JudgeLineOverBars(faults);
             JudgePictures(faults);
@@ -234,6 +235,8 @@ public sealed partial class LayoutJudge(GameDriver game)
                 if (_parts[i] is not { Words.Length: > 0, Plate: { } plate } word) continue;
                 var bounds = plate.Get<UiRect>()!.ScreenBounds;
                 if (!bounds.Grow(1).Contains(word.Box)) faults.Add(("spill", $"{word} runs out of {plate.Path} at {Show(bounds)}"));
+                else if (plate.Get<UiButton>() is not null && word.Text is { } text && IsFitted(text) && Clearance(word.Box, bounds) < Clear * _scale)
+                    faults.Add(("cramped", $"{word}, fitted to {text.ShownSize:0.#} on {text.ShownLines.Count()} lines, lies {Clearance(word.Box, bounds):0.0} px from the edge of {plate.Path} at {Show(bounds)}"));
                 // A badge may lie on a picture drawn before it; what is drawn after a word, and is no surface under all of it, covers it.
                 for (var j = i + 1; j < _parts.Count; j++)
                 {
@@ -391,6 +394,16 @@ public sealed partial class LayoutJudge(GameDriver game)
 
         private bool IsOwn(SceneObject node) =>
             _window.FittedPanels.Any(node.IsWithin) || _window.Bars.Any(node.IsWithin);
+
+        // Wrapped over lines or set smaller than its size: where the game's fit, not the card's author, put its lines.
+        private static bool IsFitted(UiText text) => text.ShownSize < text.Size - 0.01f || text.ShownLines.Skip(1).Any();
+
+        // How near a box within another comes to its edges, on the nearest side.
+        private static float Clearance(UiBox inner, UiBox outer)
+        {
+            var (low, high) = (inner.Min - outer.Min, outer.Max - inner.Max);
+            return MathF.Min(MathF.Min(low.X, low.Y), MathF.Min(high.X, high.Y));
+        }
 
         private static bool Near(UiBox a, UiBox b, float by) =>
             Vector2.Distance(a.Min, b.Min) <= by && Vector2.Distance(a.Max, b.Max) <= by;

@@ -29,7 +29,7 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
         direction = Unturn(direction);
         var startsInside = Vector3.DistanceSquared(origin, Vector3.Clamp(origin, -Extents, Extents)) <= Radius * Radius;
         distance = startsInside ? float.PositiveInfinity
-            : Radius == 0 ? EnterBox(origin, direction)
+            : Radius == 0 ? new Bounds(-Extents, Extents).Enter(origin, direction)
             : EnterCapsule(origin, direction);
         return float.IsFinite(distance);
     }
@@ -70,26 +70,6 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
     private Vector3 Turn(Vector3 vector) => Vector3.Transform(vector, Rotation);
 
     private Vector3 Unturn(Vector3 vector) => Vector3.Transform(vector, Quaternion.Conjugate(Rotation));
-
-    private float EnterBox(Vector3 origin, Vector3 direction)
-    {
-        float enter = 0, leave = float.PositiveInfinity;
-        for (var axis = 0; axis < 3; axis++)
-        {
-            if (direction[axis] == 0)
-            {
-                if (MathF.Abs(origin[axis]) > Extents[axis])
-                    return float.PositiveInfinity;
-                continue;
-            }
-
-            var first = (-Extents[axis] - origin[axis]) / direction[axis];
-            var second = (Extents[axis] - origin[axis]) / direction[axis];
-            enter = MathF.Max(enter, MathF.Min(first, second));
-            leave = MathF.Min(leave, MathF.Max(first, second));
-        }
-        return enter <= leave ? enter : float.PositiveInfinity;
-    }
 
     private float EnterCapsule(Vector3 origin, Vector3 direction)
     {

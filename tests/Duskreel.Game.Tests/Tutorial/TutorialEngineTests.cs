@@ -27,7 +27,7 @@ public sealed class TutorialEngineTests
         using var game = TutorialRoom.Enter().Begin("Test.Chain");
         var list = entries.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Entry).ToList();
 
-        Assert.Equal(holds, game.Get<TutorialConditions>().Hold(game.Named("C1"), list));
+        Assert.Equal(holds, game.Get<TutorialConditions>().CheckConditions(game.Named("C1"), list));
 
         static TutorialConditionEntry Entry(string code) => new()
         {

@@ -5,6 +5,7 @@ public sealed class LayoutJudgeTests
 {
     private const string Settings = "ui/hud/settings.yaml";
     private const string Armchair = "ui/rest/armchair.yaml";
+    private const string RestWords = "strings/ru/rest.yaml";
 
     // Each case breaks a real card in one way; the judge names that kind and the element it concerns.
     [Theory]
@@ -20,32 +21,40 @@ public sealed class LayoutJudgeTests
     [InlineData(Settings, "covered", "LanguageRow/Name", "rect: [200, 42]", "rect: { size: [200, 42], floats: true, left: 50 }")]
     [InlineData(Settings, "small", "UserIdCaption", "with: { key: Ui.Options.UserId }, text: { wrap: false }", "with: { key: Ui.Options.UserId }, text: { wrap: false, size: 8 }")]
     [InlineData(Armchair, "broken", "SleepButton", "rect: [240, 54], confirmKey", "rect: [60, 54], confirmKey")]
+    // Wrapped to four lines and shrunk to its smallest, the Rest stays inside its button, but touches its border.
+    [InlineData(RestWords, "cramped", "SleepButton", "Ui.Armchair.Sleep: Отдохнуть",
+        "Ui.Armchair.Sleep: Сесть в кресло у огня, пока дом тих и тёмен, и ждать, пока всё самообладание не вернётся к вам.")]
     public void The_judge_names_the_fault_of_a_card_broken_in_one_way(string file, string kind, string element, string from, string to)
     {
         var text = File.ReadAllText(Path.Combine(GameContent.Folder, file));
         Assert.Contains(from, text);
-        using var game = GameDriver.NewGame(seed: 2).WithContent((file, text.Replace(from, to))).At("Base");
+        var language = file.StartsWith("strings/", StringComparison.Ordinal) ? file.Split('/')[1] : "en";
+        using var game = GameDriver.NewGame(seed: 2).WithLanguage(language).WithContent((file, text.Replace(from, to))).At("Base");
         var judge = new LayoutJudge(game);
 
-        if (file == Armchair) game.WalkTo("Plan.Base.Armchair").Interact();
+        var isArmchair = file is Armchair or RestWords;
+        if (isArmchair) game.WalkTo("Plan.Base.Armchair").Interact();
         else game.Press(Key.Escape);
-        var window = file == Armchair ? EWindowName.Armchair : EWindowName.Settings;
+        var window = isArmchair ? EWindowName.Armchair : EWindowName.Settings;
         game.Until(() => game.Get<UiContext>().IsCurrent(window), what: $"the {window}").Wait(1);
         var faults = judge.Faults();
         Assert.True(faults.Exists(fault => fault.Kind == kind && fault.What.Contains(element, StringComparison.Ordinal)), string.Join("\n", faults));
     }
 
-    // The card as it is drawn has none of them; a card that moves while the window stays on top is a fault of its own.
-    [Fact]
-    public void The_judge_passes_the_card_as_drawn_and_fails_it_once_it_moves()
+    // The card as it is drawn has none of them; a card that moves while the window stays on top is a fault of its own,
+    // by a few pixels from the first look at it as by many from a later one.
+    [Theory]
+    [InlineData(2, 30)]
+    [InlineData(1, 3)]
+    public void The_judge_passes_the_card_as_drawn_and_fails_it_once_it_moves(int looks, float by)
     {
         using var game = GameDriver.NewGame(seed: 2).At("Base");
         var judge = new LayoutJudge(game);
         game.Press(Key.Escape).Until(() => game.Get<UiContext>().IsCurrent(EWindowName.Settings), what: "the settings").Wait(1);
-        Assert.Empty(judge.Faults());
-        Assert.Empty(judge.Faults());
+        for (var look = 0; look < looks; look++)
+            Assert.Empty(judge.Faults());
 
-        game.Element("Settings.Card").RectTransform.Value.AnchoredPosition += new Vector2(0, 30);
+        game.Element("Settings.Card").RectTransform.Value.AnchoredPosition += new Vector2(0, by);
         Assert.Contains(judge.Faults(), fault => fault.Kind == "moved");
     }
 

@@ -131,7 +131,7 @@ public class ShowTutorialMessageTutorialCommand(
 
     /// <summary>The line's key, as the step names it for this moment.</summary>
     protected virtual string LineKey(TutorialEntity entity, TutorialCommandData step) =>
-        step.Instead.Length > 0 && conditions.Hold(entity, step.While) ? step.Instead : step.String;
+        step.Instead.Length > 0 && conditions.CheckConditions(entity, step.While) ? step.Instead : step.String;
 
     public virtual void Enter(TutorialEntity entity, TutorialCommandData step)
     {

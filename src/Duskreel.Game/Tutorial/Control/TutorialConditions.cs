@@ -14,7 +14,7 @@ public sealed class TutorialConditions
     public ITutorialCondition? Of(TutorialConditionEntry entry) => _kinds.GetValueOrDefault(entry.Type);
 
     /// <summary>Every plain entry holds and there is one, or a decisive entry holds.</summary>
-    public bool Hold(TutorialEntity step, List<TutorialConditionEntry> conditions)
+    public bool CheckConditions(TutorialEntity step, List<TutorialConditionEntry> conditions)
     {
         if (conditions.Count == 0)
             return false;

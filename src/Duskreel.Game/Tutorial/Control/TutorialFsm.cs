@@ -62,7 +62,7 @@ public sealed class TutorialFsm : IUpdateSystem
             return;
 
         // The walk back is the data's to keep finite; a missing step ends it at the last one found.
-        while (_conditions.Hold(step, step.PreviousStepConditions.Value) && Named(step.PreviousTutorial.Value) is { } previous)
+        while (CheckConditions(step, step.PreviousStepConditions.Value) && Named(step.PreviousTutorial.Value) is { } previous)
             step = previous;
 
         _tutorials.GetEntityWithName(step.TutorialOwner.Value)?.ReplaceCurrentStep(step.Name.Value);
@@ -88,19 +88,23 @@ public sealed class TutorialFsm : IUpdateSystem
     private bool OnChangeStep(TutorialEntity step, TutorialEntity owner)
     {
         var success = step.NextStepConditions.Value;
-        if (success.Count == 0 || _conditions.Hold(step, success))
+        if (success.Count == 0 || CheckConditions(step, success))
         {
             ChangeStep(owner, step, step.NextTutorialStep.Value, ETutorialStatus.Success);
             return true;
         }
 
-        if (_conditions.Hold(step, step.PreviousStepConditions.Value))
+        if (CheckConditions(step, step.PreviousStepConditions.Value))
         {
             ChangeStep(owner, step, step.PreviousTutorial.Value, ETutorialStatus.Failed);
             return true;
         }
         return false;
     }
+
+    // A step's list is judged as the lines' own lists are, by the one table of kinds the lines share.
+    private bool CheckConditions(TutorialEntity tutorial, List<TutorialConditionEntry> conditions) =>
+        _conditions.CheckConditions(tutorial, conditions);
 
     private void ChangeStep(TutorialEntity owner, TutorialEntity step, string next, ETutorialStatus status)
     {

@@ -1,11 +1,12 @@
 using System.Runtime.CompilerServices;
 
-namespace Duskreel.Structures;
+namespace Duskreel.Engine.Physics;
 
 /// <summary>
-/// A mesh's triangles as the crosshair looks at them: in runs of a few neighbours, each with the box round it, so that a
-/// ray that passes a run's box by skips its triangles. A furnished bed or sofa has a thousand or more, most of them far
-/// from where the crosshair is.
+/// A mesh's triangles as a ray meets them where they are drawn: in runs of a few neighbours, each with the box round it, so
+/// that a ray that passes a run's box by skips its triangles. A furnished bed or sofa has a thousand or more, most of them
+/// far from where the ray goes. The runs are measured once for each mesh and kept while it lives, for a mesh never
+/// changes: one whose vertices were written over in place would still be met where they were.
 /// </summary>
 public sealed class DrawnTriangles
 {
@@ -30,26 +31,8 @@ public sealed class DrawnTriangles
     public static DrawnTriangles Of(Mesh mesh) => Known.GetValue(mesh, static mesh => new DrawnTriangles(mesh));
 
     /// <summary>Whether the ray from <paramref name="origin"/> along <paramref name="along"/> passes through the box grown by <paramref name="widening"/>.</summary>
-    public static bool Crosses(Extent extent, float widening, Vector3 origin, Vector3 along)
-    {
-        var (enter, leave) = (0f, float.MaxValue);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (from, step) = (origin[axis], along[axis]);
-            var (low, high) = (extent.Min[axis] - widening, extent.Max[axis] + widening);
-            if (MathF.Abs(step) < 1e-7f)
-            {
-                if (from < low || from > high) return false;
-                continue;
-            }
-
-            var (a, b) = ((low - from) / step, (high - from) / step);
-            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
-            if (enter > leave) return false;
-        }
-
-        return true;
-    }
+    public static bool Crosses(Extent extent, float widening, Vector3 origin, Vector3 along) =>
+        float.IsFinite(new Bounds(extent.Min - new Vector3(widening), extent.Max + new Vector3(widening)).Enter(origin, along));
 
     /// <summary>Along the ray, in its own measure, to the first triangle seen from its front, as the renderer draws it.</summary>
     public float? Nearest(Vector3 origin, Vector3 along)
