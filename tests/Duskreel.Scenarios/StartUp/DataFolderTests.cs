@@ -181,6 +181,11 @@ public sealed class DataFolderTests
         first.Wait(6);
         Assert.Equal(coins + 20, first.Saved<Dictionary<ItemId, int>>(SaveKeys.Inventory)![ItemId.Coins]);
         Assert.False(first.Screen.Shows("The game cannot be saved"));
+
+        var id = PlayerId(first);
+        first.Quit();
+        using var third = GameDriver.NewGame(seed: 3).WithHost(host => host with { DataFolder = first.DataFolder }).Start();
+        Assert.Equal(id, PlayerId(third));
     }
 
     [Fact]
@@ -196,6 +201,28 @@ public sealed class DataFolderTests
         Assert.Equal(coins + 17, game.Saved<Dictionary<ItemId, int>>(SaveKeys.Inventory)![ItemId.Coins]);
         using var second = GameDriver.NewGame(seed: 2).WithHost(host => host with { DataFolder = game.DataFolder }).Start();
         Assert.True(second.Wait(1).Screen.Shows("The game is already open"));
+    }
+
+    [Fact]
+    public void A_folder_deleted_during_play_gets_the_player_id_back_so_that_the_next_start_is_the_same_player()
+    {
+        using var game = GameDriver.NewGame().At("Base");
+        var id = PlayerId(game);
+        Directory.Delete(game.DataFolder, recursive: true);
+
+        game.Get<IInventory>().Add(ItemId.Coins, 17);
+        game.Until(() => game.Screen.Shows("The data folder was deleted"), 2, "word of the deleted folder");
+        game.Click("Popup.PopupButton_0").Restart();
+        Assert.Equal(id, PlayerId(game));
+    }
+
+    /// <summary>The player id as the settings show it, the window closed again.</summary>
+    private static string PlayerId(GameDriver game)
+    {
+        game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Settings), what: "the settings");
+        var id = Assert.Single(game.Screen.Texts, text => text.Length == 16 && text.All(char.IsAsciiHexDigitLower));
+        game.Click("Settings.CloseButton").Until(() => game.IsOpen(EWindowName.Hud), what: "the game view");
+        return id;
     }
 
     private static string SavePath(GameDriver game) => Path.Combine(game.DataFolder, DataService.FileName);
