@@ -32,6 +32,29 @@ public sealed class DataFolderTests
         Assert.False(game.Screen.Shows("The game cannot be saved"));
     }
 
+    /// <summary>The player switches the music off while the disk is full, and closes the game before it can say so.</summary>
+    [Theory]
+    [InlineData("en", "Your last changes were not saved", "the disk refused its save")]
+    [InlineData("ru", "Последние изменения не сохранились", "диск не принял сохранение")]
+    public void A_change_the_full_disk_refused_when_the_game_was_closed_is_told_at_the_next_start(string language, string notice, string why)
+    {
+        var disk = new Disk();
+        using var game = GameDriver.NewGame().WithLanguage(language).WithHost(host => host with { Files = disk }).At("Base");
+        game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Settings), what: "the settings");
+        disk.Refusal = new IOException("No space left on device");
+        game.Click("Settings.MusicButton").Frames(10);
+        Assert.True(game.Shared.GameInfoEntity!.IsMusicMuted);
+
+        game.Quit();
+        disk.Refusal = null;
+        game.Start().Until(() => game.Screen.Shows(notice), 2, "word of the change that was lost");
+        Assert.True(game.Screen.Shows(why));
+        Assert.False(game.Shared.GameInfoEntity!.IsMusicMuted);
+
+        game.Click("Popup.PopupButton_0").Restart();
+        Assert.False(game.Wait(2).Screen.Shows(notice), "The word is given once.");
+    }
+
     [Fact]
     public void A_second_copy_on_the_same_folder_says_so_and_writes_nothing()
     {

@@ -29,6 +29,11 @@ public sealed class DataFolderHold : IDisposable
             log.Error($"Another copy of the game is using {host.DataFolder}; this one will not write there.");
             problems.Report(SaveProblems.Shared, host.DataFolder);
         }
+        else if (_lock.WasLeftUnsaved)
+        {
+            log.Warning("The game was last closed with a change that the disk refused, which is lost.");
+            problems.Report(SaveProblems.Unsaved, host.DataFolder);
+        }
         else if (_lock.State != FolderLockState.Held)
         {
             // A folder that cannot be written cannot be saved to either, which the first save will say.
@@ -76,6 +81,9 @@ public sealed class DataFolderHold : IDisposable
         if (isRegained) Regained?.Invoke();
         return true;
     }
+
+    /// <summary>Leaves word for the next start that this copy is closed with a change the disk would not take.</summary>
+    public void LeaveUnsaved() => _lock.NoteUnsaved();
 
     public void Dispose() => _ownLock?.Dispose();
 }

@@ -16,6 +16,7 @@ public sealed class SaveProblems
     public const string Taken = "Ui.Save.Taken";
     public const string MadeAgain = "Ui.Save.MadeAgain";
     public const string Failed = "Ui.Save.Failed";
+    public const string Unsaved = "Ui.Save.Unsaved";
     public const string Newer = "Ui.Save.Newer";
 
     private readonly List<SaveProblem> _waiting = [];
