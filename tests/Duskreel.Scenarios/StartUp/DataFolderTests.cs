@@ -85,6 +85,7 @@ public sealed class DataFolderTests
         Assert.Contains("attribution.jsonl", written.Keys);
 
         using var second = GameDriver.NewGame(seed: 2).WithHost(host => host with { DataFolder = first.DataFolder }).Launch();
+        second.Until(() => second.Screen.Shows("The game is already open in another window"), 1, "the curtain's word, while the game loads");
         second.Until(() => second.Screen.Shows("The game is already open") || second.Screen.Shows("cut his last film"), what: "the second copy's first word");
         Assert.True(second.Screen.Shows("The game is already open"), "The second copy says so before the opening pages.");
         Assert.DoesNotContain("Comic.Opening.1", second.Screen.Pictures);
