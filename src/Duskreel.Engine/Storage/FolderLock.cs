@@ -120,7 +120,7 @@ public sealed class FolderLock : IDisposable
         try
         {
             var bytes = new byte[Whole.Length];
-            return System.Text.Encoding.UTF8.GetString(bytes, 0, file.Read(bytes)).Trim();
+            return System.Text.Encoding.UTF8.GetString(bytes, 0, RandomAccess.Read(file.SafeFileHandle, bytes, 0)).Trim();
         }
         catch (IOException)
         {
@@ -134,9 +134,9 @@ public sealed class FolderLock : IDisposable
         if (_file is null) return;
         try
         {
+            // Past the stream's buffer, so that what a full disk refuses is not tried again when the lock is let go.
             var mark = File.GetLastWriteTimeUtc(_file.SafeFileHandle);
-            _file.Position = 0;
-            _file.Write(note);
+            RandomAccess.Write(_file.SafeFileHandle, note, 0);
             _file.Flush(flushToDisk: true);
             File.SetLastWriteTimeUtc(_file.SafeFileHandle, mark);
         }
