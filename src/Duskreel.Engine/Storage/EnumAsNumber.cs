@@ -17,7 +17,9 @@ internal sealed class EnumAsNumber : JsonConverterFactory
             (T)Enum.ToObject(type, reader.GetInt64());
 
         public override T ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            Enum.Parse<T>(reader.GetString()!);
+            Enum.TryParse<T>(reader.GetString(), out var value)
+                ? value
+                : throw new JsonException($"'{reader.GetString()}' names no {typeof(T).Name}.");
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             writer.WriteNumberValue(Convert.ToInt64(value));

@@ -24,12 +24,29 @@ public sealed class FolderLock : IDisposable
 {
     public const string FileName = "save.lock";
 
+    // Both notes are as long as each other, so that the second is written in the room the first took, on a full disk too.
+    private static readonly byte[] Whole = "whole\n"u8.ToArray();
+    private static readonly byte[] Unsaved = "lost \n"u8.ToArray();
+
     private FileStream? _file;
 
     private FolderLock(string path, FolderLockState state, FileStream? file = null, string reason = "")
     {
         (Path, State, _file, Reason) = (path, state, file, reason);
+        if (file is null) return;
+
+        WasLeftUnsaved = Note(file) == "lost";
+        Write(Whole);
     }
+
+    /// <summary>The copy that held the folder before this one was closed with a change that the disk would not take.</summary>
+    public bool WasLeftUnsaved { get; }
+
+    /// <summary>
+    /// Notes in the lock that this copy is closed with a change the disk would not take, for the next copy to say so. It
+    /// is written in the room that the lock took when it was taken, which a full disk has.
+    /// </summary>
+    public void NoteUnsaved() => Write(Unsaved);
 
     /// <summary>The lock's file.</summary>
     public string Path { get; }
@@ -98,7 +115,38 @@ public sealed class FolderLock : IDisposable
         }
     }
 
-    // The lock is never written, so its time stays what it was set to: one that no other copy's lock will have.
+    private static string Note(FileStream file)
+    {
+        try
+        {
+            var bytes = new byte[Whole.Length];
+            return System.Text.Encoding.UTF8.GetString(bytes, 0, RandomAccess.Read(file.SafeFileHandle, bytes, 0)).Trim();
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
+
+    /// <summary>Writes a note over the last, and gives the lock back the time that marks it as this copy's.</summary>
+    private void Write(byte[] note)
+    {
+        if (_file is null) return;
+        try
+        {
+            // Past the stream's buffer, so that what a full disk refuses is not tried again when the lock is let go.
+            var mark = File.GetLastWriteTimeUtc(_file.SafeFileHandle);
+            RandomAccess.Write(_file.SafeFileHandle, note, 0);
+            _file.Flush(flushToDisk: true);
+            File.SetLastWriteTimeUtc(_file.SafeFileHandle, mark);
+        }
+        catch (IOException)
+        {
+            // A disk too full for the first note has no room for the second either: the next start says nothing then.
+        }
+    }
+
+    // The lock's time is set back after each note, so it stays what it was set to: one that no other copy's lock will have.
     private static DateTime Mark() =>
         DateTime.UnixEpoch.AddTicks(BitConverter.ToInt64(Guid.NewGuid().ToByteArray()) & ((1L << 53) - 1));
 

@@ -17,6 +17,9 @@ public sealed class KeyValueStore
 
     private static readonly JsonSerializerOptions InRange = new(Format) { Converters = { new WholeNumbersInRange() } };
 
+    // A value cut to this depth is still too deep for any record, so that the part that was cut is never taken for one.
+    private static readonly int CutDepth = Format.MaxDepth + 1;
+
     private readonly string _path;
     private readonly string _previousPath;
     private readonly Log _log;
@@ -60,17 +63,21 @@ public sealed class KeyValueStore
     public Mended<T> GetMended<T>(string key)
     {
         var mender = new RecordMender(Format, InRange);
-        var value = _values.TryGetValue(key, out var element) && mender.TryMend(element, typeof(T), key, out var node)
+        using var deep = _tooDeep.TryGetValue(key, out var bytes)
+            ? JsonDocument.Parse(CutDeeper(bytes), new JsonDocumentOptions { MaxDepth = CutDepth + 1 })
+            : null;
+        var value = (deep?.RootElement ?? (_values.TryGetValue(key, out var read) ? read : null)) is { } element
+                    && mender.TryMend(element, typeof(T), key, out var node)
             ? node.Deserialize<T>(Format)
             : default;
-        if (!_values.ContainsKey(key)) mender.Lost.Add($"{key} (nested deeper than {Format.MaxDepth})");
-        return new(value, mender.Brought, mender.Lost);
+        return new(value, mender.Brought, mender.Lost, mender.LostPlaces);
     }
 
-    /// <summary>What the reader of a record refuses a file for, as opposed to what goes wrong in the game.</summary>
-    public static bool IsUnreadable(Exception error) =>
-        error is JsonException or NotSupportedException or InvalidOperationException or FormatException or ArgumentException
-            or OverflowException;
+    /// <summary>
+    /// What the reader of a record refuses a file for: the reader's own errors, and a text that does not parse. Any other
+    /// exception is a fault of the game, and is not to be told to the player as a damaged save.
+    /// </summary>
+    public static bool IsUnreadable(Exception error) => error is JsonException or FormatException;
 
     public void Set(string key, object value)
     {
@@ -211,6 +218,38 @@ public sealed class KeyValueStore
         _tooDeep.Clear();
         foreach (var (key, value) in tooDeep) _tooDeep[key] = value;
         return values;
+    }
+
+    /// <summary>
+    /// The value with each object or list that lies deeper than <see cref="CutDepth"/> cut down to a mark, so that the rest
+    /// can be read part by part: a document of the whole would take time by the square of its depth.
+    /// </summary>
+    private static byte[] CutDeeper(ReadOnlyMemory<byte> value)
+    {
+        var bytes = new ArrayBufferWriter<byte>();
+        var reader = new Utf8JsonReader(value.Span, new JsonReaderOptions { MaxDepth = int.MaxValue });
+        using (var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { SkipValidation = true, MaxDepth = CutDepth + 1 }))
+        {
+            while (reader.Read())
+            {
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.StartObject or JsonTokenType.StartArray when reader.CurrentDepth >= CutDepth:
+                        reader.Skip();
+                        writer.WriteStringValue("…");
+                        break;
+                    case JsonTokenType.StartObject: writer.WriteStartObject(); break;
+                    case JsonTokenType.EndObject: writer.WriteEndObject(); break;
+                    case JsonTokenType.StartArray: writer.WriteStartArray(); break;
+                    case JsonTokenType.EndArray: writer.WriteEndArray(); break;
+                    case JsonTokenType.PropertyName: writer.WritePropertyName(reader.GetString()!); break;
+                    case JsonTokenType.String: writer.WriteStringValue(reader.GetString()); break;
+                    default: writer.WriteRawValue(reader.ValueSpan, skipInputValidation: true); break;
+                }
+            }
+        }
+
+        return bytes.WrittenSpan.ToArray();
     }
 
     private string FreeName(string path) =>

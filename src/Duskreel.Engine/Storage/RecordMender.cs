@@ -20,6 +20,9 @@ internal sealed class RecordMender(JsonSerializerOptions format, JsonSerializerO
     /// <summary>Each part that was left out, with where it lay.</summary>
     public List<string> Lost { get; } = [];
 
+    /// <summary>Where each part that was left out lay.</summary>
+    public List<string> LostPlaces { get; } = [];
+
     public bool TryMend(JsonElement value, Type type, string path, out JsonNode? mended) =>
         TryMend(value, type, path, 0, out mended);
 
@@ -45,7 +48,7 @@ internal sealed class RecordMender(JsonSerializerOptions format, JsonSerializerO
 
         // A number brought into reach inside a part that is lost after all was not kept either.
         Brought.RemoveRange(broughtBefore, Brought.Count - broughtBefore);
-        Lost.Add($"{path} ({Quoted(value)})");
+        Leave(path, Quoted(value));
         return false;
     }
 
@@ -68,9 +71,15 @@ internal sealed class RecordMender(JsonSerializerOptions format, JsonSerializerO
         var mendedObject = new JsonObject();
         foreach (var property in value.EnumerateObject())
         {
-            // What the type does not have is passed over by the reader as it would be in a sound file.
+            // What the type does not have is passed over by the reader as it would be in a sound file, unless it lies
+            // too deep to be kept at all.
             if (!members.TryGetValue(property.Name, out var member))
-                mendedObject[property.Name] = JsonSerializer.SerializeToNode(property.Value, format);
+            {
+                if (Fits(property.Value, format.MaxDepth - depth - 1))
+                    mendedObject[property.Name] = JsonSerializer.SerializeToNode(property.Value, format);
+                else
+                    Leave($"{path}.{property.Name}", Quoted(property.Value));
+            }
             else if (TryMend(property.Value, member.PropertyType, $"{path}.{property.Name}", depth + 1, out var part))
                 mendedObject[property.Name] = part;
             else if (member.IsRequired || member.AssociatedParameter is { HasDefaultValue: false })
@@ -115,11 +124,17 @@ internal sealed class RecordMender(JsonSerializerOptions format, JsonSerializerO
             }
 
             Brought.RemoveRange(broughtBefore, Brought.Count - broughtBefore);
-            Lost.Add($"{entryPath} (the key)");
+            Leave(entryPath, "the key");
         }
 
         mended = entries;
         return true;
+    }
+
+    private void Leave(string path, string what)
+    {
+        Lost.Add($"{path} ({what})");
+        LostPlaces.Add(path);
     }
 
     private bool Reads(JsonNode? value, Type type) => Reads(() => value.Deserialize(type, format));
@@ -139,6 +154,14 @@ internal sealed class RecordMender(JsonSerializerOptions format, JsonSerializerO
             return false;
         }
     }
+
+    /// <summary>Whether the value nests no deeper than the levels left.</summary>
+    private static bool Fits(JsonElement value, int levels) => value.ValueKind switch
+    {
+        JsonValueKind.Object => levels > 0 && value.EnumerateObject().All(property => Fits(property.Value, levels - 1)),
+        JsonValueKind.Array => levels > 0 && value.EnumerateArray().All(element => Fits(element, levels - 1)),
+        _ => true,
+    };
 
     private static string Quoted(JsonElement value)
     {

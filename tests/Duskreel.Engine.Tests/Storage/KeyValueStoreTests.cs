@@ -135,7 +135,9 @@ public sealed class KeyValueStoreTests : IDisposable
         var store = Open();
         Assert.Equal((3, true), (store.Get<int>("Coins"), store.Has("Junk")));
         Assert.Throws<JsonException>(() => store.Get<Dictionary<string, int[]>>("Junk"));
-        Assert.Null(store.GetMended<Dictionary<string, int[]>>("Junk").Value);
+        var (junk, _, lost, _) = store.GetMended<Dictionary<string, int[]>>("Junk");
+        Assert.Equal([], junk!["Deeper"]);
+        Assert.Equal("Junk.Deeper[0] ([[[[", Assert.Single(lost)[..20]);
         store.Set("Coins", 4);
         store.Store();
 
@@ -168,7 +170,7 @@ public sealed class KeyValueStoreTests : IDisposable
                                    { "Count": -3, "Label": 7 } ] } }
             """);
 
-        var (shelf, brought, lost) = Open().GetMended<Shelf>("Shelf");
+        var (shelf, brought, lost, _) = Open().GetMended<Shelf>("Shelf");
         Assert.NotNull(shelf);
         Assert.Equal("", shelf.Owner);
         Assert.Equal([(2, "salt"), (int.MaxValue, "sugar"), (-3, "")], shelf.Jars.Select(jar => (jar.Count, jar.Label)));
@@ -178,6 +180,34 @@ public sealed class KeyValueStoreTests : IDisposable
             ["Shelf.Owner (12)", "Shelf.Swaps.Funday (the key)", "Shelf.Swaps.3 (\"soon\")", "Shelf.Jars[2].Count (\"many\")",
                 "Shelf.Jars[2] ({ \"Count\": \"many\", \"Label\": \"tea\", \"Lid\"… (7 more characters))", "Shelf.Jars[3].Label (7)"],
             lost);
+    }
+
+    [Fact]
+    public void A_key_nested_too_deep_inside_a_record_costs_that_key_alone()
+    {
+        var deep = $"{new string('[', 100)}{new string(']', 100)}";
+        File.WriteAllText(SavePath, $$"""
+            { "Settings": { "Music": false, "Speed": 3.5, "Name": {{deep}}, "Later": { "Deeper": {{deep}} }, "Language": "ru" } }
+            """);
+
+        var (settings, brought, _, lost) = Open().GetMended<Settings>("Settings");
+        Assert.Equal(new Settings { Music = false, Speed = 3.5f, Language = "ru" }, settings);
+        Assert.Empty(brought);
+        Assert.Equal(["Settings.Name", "Settings.Later"], lost);
+    }
+
+    public static TheoryData<string> FaultsOfTheCode => new() { "Unsettable", "Abstract" };
+
+    /// <summary>A record the game cannot read whatever the file holds is the game's fault, and never a spoilt save.</summary>
+    [Theory]
+    [MemberData(nameof(FaultsOfTheCode))]
+    public void A_record_that_no_file_could_fill_throws_and_is_not_mended_away(string member)
+    {
+        File.WriteAllText(SavePath, $$"""{ "Faulty": { "{{member}}": { }, "Count": "many" } }""");
+
+        var store = Open();
+        var error = Record.Exception(() => store.GetMended<Faulty>("Faulty"));
+        Assert.False(error is null || KeyValueStore.IsUnreadable(error), $"{member}: {error}");
     }
 
     private KeyValueStore Open(IFiles? files = null)
@@ -197,6 +227,23 @@ public sealed class KeyValueStoreTests : IDisposable
         public string Owner { get; set; } = "";
         public Dictionary<DayOfWeek, DayOfWeek> Swaps { get; set; } = [];
         public List<Jar> Jars { get; set; } = [];
+    }
+
+    public sealed record Settings
+    {
+        public bool Music { get; set; } = true;
+        public float Speed { get; set; } = 8;
+        public string Name { get; set; } = "";
+        public string Language { get; set; } = "";
+    }
+
+    public sealed class Faulty
+    {
+        public int Count { get; set; }
+
+        public object? Unsettable { get => null; set => throw new InvalidOperationException("A setter that is wrong."); }
+
+        public Stream? Abstract { get; set; }
     }
 
     public sealed record Diary(Dictionary<DayOfWeek, DayOfWeek> Swaps, Vector3 Place, List<int>? Empty, List<int>? Absent);

@@ -1,7 +1,9 @@
 namespace Duskreel.Game.Tests.Persistence;
 
-public sealed class SaveControllerTests : IDataService
+public sealed class SaveControllerTests : IDataService, IDisposable
 {
+    private readonly string _folder = Directory.CreateTempSubdirectory("duskreel-").FullName;
+    private readonly DataFolderHold _hold;
     private readonly SharedContext _shared = new() { IsSaveEnable = true };
     private readonly List<string> _events = [];
     private readonly SaveProblems _problems = new();
@@ -13,7 +15,14 @@ public sealed class SaveControllerTests : IDataService
     public SaveControllerTests()
     {
         _facade = new SaveFacade(this);
-        _save = new SaveController(_facade, new SharedContextProvider(_shared), _problems, new Log());
+        _hold = new DataFolderHold(new Host(new ContentStore(new MemoryContent([]))) { DataFolder = _folder }, new Log(), _problems);
+        _save = new SaveController(_facade, new SharedContextProvider(_shared), _problems, _hold, new Log());
+    }
+
+    public void Dispose()
+    {
+        _hold.Dispose();
+        Directory.Delete(_folder, recursive: true);
     }
 
     [Fact]

@@ -90,7 +90,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [FullDiskFact]
-    public void On_a_small_disk_the_save_comes_before_the_texture_cache_and_a_save_refused_later_leaves_no_piece()
+    public void On_a_small_disk_the_save_comes_before_the_texture_cache_a_save_refused_later_leaves_no_piece_and_the_close_leaves_word()
     {
         using var disk = new FullDisk(Path.Combine(_screen.DataFolder, "small"), "save.json", PlayerAtHome, size: "64k", filler: null);
         var (save, log) = (Path.Combine(disk.Folder, "save.json"), Path.Combine(disk.Folder, "log.txt"));
@@ -107,6 +107,14 @@ public sealed class WindowTests : IDisposable
         Assert.Empty(Directory.GetFiles(disk.Folder, "*.tmp"));
         Assert.Equal(saved, File.ReadAllText(save));
 
+        _screen.AskGameToStop();
+        Assert.Equal(0, _screen.AwaitExit().Code);
+
+        // Closed with that save still refused, the game leaves word of it on the full disk, for the next start to give.
+        File.Delete(Path.Combine(disk.Folder, "..", "filler"));
+        _screen.StartGame(disk.Folder, []);
+        _screen.AwaitPicture();
+        Eventually(() => File.ReadAllText(log).Contains("last closed with a change that the disk refused"), "word of the lost change");
         _screen.AskGameToStop();
         Assert.Equal(0, _screen.AwaitExit().Code);
     }

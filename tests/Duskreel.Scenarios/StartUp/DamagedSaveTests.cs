@@ -139,6 +139,26 @@ public sealed class DamagedSaveTests
         Assert.False(game.Wait(1).Screen.Shows("saved game"));
     }
 
+    [Fact]
+    public void A_value_nested_deep_inside_the_settings_costs_that_value_alone_and_the_notice_names_it()
+    {
+        using var game = GameDriver.NewGame();
+        File.WriteAllText(SavePath(game), "{ " + Home + ", " + Played + """
+            , "GameSettings": { "IsMusicMuted": true, "Sensitivity": 3, "Later": { "Deeper":
+            """ + Deep + """
+            }, "Language": "ru" } }
+            """);
+
+        // The notice is in the language the settings chose, which is then kept too.
+        PastTheFirstWindows(game.Start(), "Сохранение повреждено", "the settings spoilt deep inside");
+        Assert.True(game.Screen.Shows("игра продолжилась без неё: GameSettings.Later."));
+        game.Click("Popup.PopupButton_0").Save().Restart();
+        Assert.False(game.Wait(1).Screen.Shows("Сохранение"));
+        Assert.Equal(
+            (true, 3f, "ru"),
+            (game.Shared.GameInfoEntity!.IsMusicMuted, game.Get<RotationTouchpadPresenter>().Sensitivity.Value, game.Shared.GameInfoEntity.Language.Value));
+    }
+
     /// <summary>Wire in the pockets, cloth in the satchel on the back, and the picklock in a quick slot.</summary>
     private static string Pockets(string cloth, string picklock) => $$"""
         "PlayerInventory": [

@@ -32,6 +32,29 @@ public sealed class DataFolderTests
         Assert.False(game.Screen.Shows("The game cannot be saved"));
     }
 
+    /// <summary>The player switches the music off while the disk is full, and closes the game before it can say so.</summary>
+    [Theory]
+    [InlineData("en", "Your last changes were not saved", "the disk refused its save")]
+    [InlineData("ru", "Последние изменения не сохранились", "диск не принял сохранение")]
+    public void A_change_the_full_disk_refused_when_the_game_was_closed_is_told_at_the_next_start(string language, string notice, string why)
+    {
+        var disk = new Disk();
+        using var game = GameDriver.NewGame().WithLanguage(language).WithHost(host => host with { Files = disk }).At("Base");
+        game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Settings), what: "the settings");
+        disk.Refusal = new IOException("No space left on device");
+        game.Click("Settings.MusicButton").Frames(10);
+        Assert.True(game.Shared.GameInfoEntity!.IsMusicMuted);
+
+        game.Quit();
+        disk.Refusal = null;
+        game.Start().Until(() => game.Screen.Shows(notice), 2, "word of the change that was lost");
+        Assert.True(game.Screen.Shows(why));
+        Assert.False(game.Shared.GameInfoEntity!.IsMusicMuted);
+
+        game.Click("Popup.PopupButton_0").Restart();
+        Assert.False(game.Wait(2).Screen.Shows(notice), "The word is given once.");
+    }
+
     [Fact]
     public void A_second_copy_on_the_same_folder_says_so_and_writes_nothing()
     {
@@ -62,6 +85,7 @@ public sealed class DataFolderTests
         Assert.Contains("attribution.jsonl", written.Keys);
 
         using var second = GameDriver.NewGame(seed: 2).WithHost(host => host with { DataFolder = first.DataFolder }).Launch();
+        second.Until(() => second.Screen.Shows("The game is already open in another window"), 1, "the curtain's word, while the game loads");
         second.Until(() => second.Screen.Shows("The game is already open") || second.Screen.Shows("cut his last film"), what: "the second copy's first word");
         Assert.True(second.Screen.Shows("The game is already open"), "The second copy says so before the opening pages.");
         Assert.DoesNotContain("Comic.Opening.1", second.Screen.Pictures);
@@ -181,6 +205,11 @@ public sealed class DataFolderTests
         first.Wait(6);
         Assert.Equal(coins + 20, first.Saved<Dictionary<ItemId, int>>(SaveKeys.Inventory)![ItemId.Coins]);
         Assert.False(first.Screen.Shows("The game cannot be saved"));
+
+        var id = PlayerId(first);
+        first.Quit();
+        using var third = GameDriver.NewGame(seed: 3).WithHost(host => host with { DataFolder = first.DataFolder }).Start();
+        Assert.Equal(id, PlayerId(third));
     }
 
     [Fact]
@@ -196,6 +225,28 @@ public sealed class DataFolderTests
         Assert.Equal(coins + 17, game.Saved<Dictionary<ItemId, int>>(SaveKeys.Inventory)![ItemId.Coins]);
         using var second = GameDriver.NewGame(seed: 2).WithHost(host => host with { DataFolder = game.DataFolder }).Start();
         Assert.True(second.Wait(1).Screen.Shows("The game is already open"));
+    }
+
+    [Fact]
+    public void A_folder_deleted_during_play_gets_the_player_id_back_so_that_the_next_start_is_the_same_player()
+    {
+        using var game = GameDriver.NewGame().At("Base");
+        var id = PlayerId(game);
+        Directory.Delete(game.DataFolder, recursive: true);
+
+        game.Get<IInventory>().Add(ItemId.Coins, 17);
+        game.Until(() => game.Screen.Shows("The data folder was deleted"), 2, "word of the deleted folder");
+        game.Click("Popup.PopupButton_0").Restart();
+        Assert.Equal(id, PlayerId(game));
+    }
+
+    /// <summary>The player id as the settings show it, the window closed again.</summary>
+    private static string PlayerId(GameDriver game)
+    {
+        game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Settings), what: "the settings");
+        var id = Assert.Single(game.Screen.Texts, text => text.Length == 16 && text.All(char.IsAsciiHexDigitLower));
+        game.Click("Settings.CloseButton").Until(() => game.IsOpen(EWindowName.Hud), what: "the game view");
+        return id;
     }
 
     private static string SavePath(GameDriver game) => Path.Combine(game.DataFolder, DataService.FileName);

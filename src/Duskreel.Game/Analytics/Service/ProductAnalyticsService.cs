@@ -51,22 +51,39 @@ public sealed class ProductAnalyticsFacade(Host host, DataFolderHold folder, Gam
 
     /// <summary>
     /// The id this data folder was given, or a new one, written whole or not at all: an empty file would have the next
-    /// start give it another.
+    /// start give it another. A folder deleted during play gets the id back, so that the next start is the same player.
     /// </summary>
     private string ReadOrCreateDeviceId()
     {
-        var path = Path.Combine(host.DataFolder, "device-id.txt");
-        var fresh = Guid.NewGuid().ToString("N")[..16];
+        var stored = Stored();
+        var id = stored ?? Guid.NewGuid().ToString("N")[..16];
+        if (stored is null && folder.MayWrite()) Store(id);
+        folder.Regained += () => Store(id);
+        return id;
+    }
+
+    private string DeviceIdPath => Path.Combine(host.DataFolder, "device-id.txt");
+
+    private string? Stored() => Guarded(() =>
+        host.Files.Exists(DeviceIdPath) && Encoding.UTF8.GetString(host.Files.Read(DeviceIdPath)).Trim() is { Length: > 0 } stored ? stored : null);
+
+    private void Store(string id) => Guarded(() =>
+    {
+        AtomicFile.Write(DeviceIdPath, Encoding.UTF8.GetBytes(id), files: host.Files);
+        return id;
+    });
+
+    // A disk that refuses the id costs the analytics their device, never the game.
+    private string? Guarded(Func<string?> use)
+    {
         try
         {
-            if (host.Files.Exists(path) && Encoding.UTF8.GetString(host.Files.Read(path)).Trim() is { Length: > 0 } stored) return stored;
-            if (folder.MayWrite()) AtomicFile.Write(path, Encoding.UTF8.GetBytes(fresh), files: host.Files);
+            return use();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             log.Warning($"The device id cannot be stored: {error.Message}");
+            return null;
         }
-
-        return fresh;
     }
 }

@@ -2,19 +2,25 @@ using System.Globalization;
 
 namespace Duskreel.Core;
 
-/// <summary>The loading curtain. It starts out showing.</summary>
+/// <summary>
+/// The loading curtain. It starts out showing, and a copy of the game that another holds the data folder from says so on
+/// it at once, before the long wait of loading.
+/// </summary>
 [Needs(typeof(UiGroup))]
 public sealed class SplashScreenBehaviour : Behaviour, ISplashScreenListener, ISplashScreenProgressListener
 {
     private const float FadeInSeconds = 0.5f;
     private const float FadeOutSeconds = 1;
+    private const string SharedLine = "Ui.Curtain.Shared";
 
     [Authored] private readonly UiImage _progressMask = null!;
     [Authored] private readonly UiText _progressValue = null!;
     [Authored] private readonly SceneObject _loading = null!;
+    [Authored] private readonly LocalizationBehaviour _line = null!;
     [Authored] private readonly SceneObject _failure = null!;
     [Inject] private readonly ISplashScreenProvider _states = null!;
     [Inject] private readonly ISplashScreenProgressProvider _progress = null!;
+    [Inject] private readonly DataFolderHold _folder = null!;
     private int _fades;
 
     public Job ChangeState(ESplashScreenState state) => state switch
@@ -41,6 +47,7 @@ public sealed class SplashScreenBehaviour : Behaviour, ISplashScreenListener, IS
         _states.AddListener(this);
         _progress.AddListener(this);
         SetProgress(0);
+        if (_folder.IsShared) _line.SetKey(SharedLine);
     }
 
     protected override void OnDestroyed()

@@ -20,7 +20,7 @@ public sealed class SaveProblemsNotice(SaveProblems problems, IPopupController p
 
         if (--_settling > 0 || !problems.TryTake(out var problem)) return;
 
-        popup.Create(problem.Notice, $"{problem.Notice}.Description", problem.Detail)
+        popup.Create(problem.Notice, $"{problem.Notice}.Description", problem.Detail, string.Join(", ", problem.Parts))
             .AddButton(new PopupButtonEntry(EPopupButtonType.Default, Understood, windows.RootWindow))
             .Show();
     }

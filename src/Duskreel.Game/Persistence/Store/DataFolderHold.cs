@@ -29,12 +29,23 @@ public sealed class DataFolderHold : IDisposable
             log.Error($"Another copy of the game is using {host.DataFolder}; this one will not write there.");
             problems.Report(SaveProblems.Shared, host.DataFolder);
         }
+        else if (_lock.WasLeftUnsaved)
+        {
+            log.Warning("The game was last closed with a change that the disk refused, which is lost.");
+            problems.Report(SaveProblems.Unsaved, host.DataFolder);
+        }
         else if (_lock.State != FolderLockState.Held)
         {
             // A folder that cannot be written cannot be saved to either, which the first save will say.
             log.Warning($"The data folder cannot be locked: {_lock.Reason}");
         }
     }
+
+    /// <summary>
+    /// Raised once the lock is this copy's again in a folder that was made anew or let go by another copy, before the write
+    /// that asked: what the game holds of the folder's own files is written back then, with the rest.
+    /// </summary>
+    public event Action? Regained;
 
     /// <summary>Another running copy held the folder when this one started, and this one must leave it as it is.</summary>
     public bool IsShared { get; }
@@ -54,24 +65,25 @@ public sealed class DataFolderHold : IDisposable
             return !(_isTaken = true);
         }
 
-        if (_lock.Renewals != _renewals)
+        var isRegained = _lock.Renewals != _renewals;
+        if (isRegained && _isTaken)
         {
-            _renewals = _lock.Renewals;
-            if (_isTaken)
-            {
-                _log.Info($"The other copy has let {_folder} go; this one writes there again.");
-                _problems.Forget(SaveProblems.Taken);
-            }
-            else
-            {
-                _log.Warning($"{_folder} was deleted while the game played, so it is made again, and all of this game saved there.");
-                _problems.Report(SaveProblems.MadeAgain, _folder);
-            }
+            _log.Info($"The other copy has let {_folder} go; this one writes there again.");
+            _problems.Forget(SaveProblems.Taken);
+        }
+        else if (isRegained)
+        {
+            _log.Warning($"{_folder} was deleted while the game played, so it is made again, and all of this game saved there.");
+            _problems.Report(SaveProblems.MadeAgain, _folder);
         }
 
-        _isTaken = false;
+        (_renewals, _isTaken) = (_lock.Renewals, false);
+        if (isRegained) Regained?.Invoke();
         return true;
     }
+
+    /// <summary>Leaves word for the next start that this copy is closed with a change the disk would not take.</summary>
+    public void LeaveUnsaved() => _lock.NoteUnsaved();
 
     public void Dispose() => _ownLock?.Dispose();
 }

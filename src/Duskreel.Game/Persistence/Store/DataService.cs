@@ -43,11 +43,15 @@ public sealed class DataService : IDataService
     /// <summary>As much of the record as can be read, the player told of each thing that was changed or left out.</summary>
     private T Mend<T>(string key, T defaultValue, Exception error)
     {
-        var (value, brought, lost) = _file.GetMended<T>(key);
+        var (value, brought, lost, places) = _file.GetMended<T>(key);
         if (brought.Count > 0)
             Mended($"The record {key} holds numbers the game cannot hold, each brought to the nearest it can: {string.Join("; ", brought)}.");
         if (lost.Count > 0)
-            _problems.Report(SaveProblems.Unreadable, _file.KeepAside($"The record {key} is not what it should be, and the game goes on without {string.Join("; ", lost)}. {error.Message}"));
+        {
+            var aside = _file.KeepAside($"The record {key} is not what it should be, and the game goes on without {string.Join("; ", lost)}. {error.Message}");
+            _problems.Report(SaveProblems.Unreadable, aside, places);
+        }
+
         return value is null ? defaultValue : (T)(_records[key] = value);
     }
 

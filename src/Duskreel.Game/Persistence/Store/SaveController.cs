@@ -2,7 +2,8 @@ namespace Duskreel.Persistence;
 
 /// <summary>Merges a burst of requests into one write, and holds it back while saving is switched off.</summary>
 [Install("Project")]
-public sealed class SaveController(ISaveFacade facade, SharedContextProvider shared, SaveProblems problems, Log log) : ISaveController, IUpdateSystem
+public sealed class SaveController(
+    ISaveFacade facade, SharedContextProvider shared, SaveProblems problems, DataFolderHold folder, Log log) : ISaveController, IUpdateSystem
 {
     private const int Debounce = 5;
     private const int RetryPause = 5 * GameTime.FramesPerSecond;
@@ -20,30 +21,36 @@ public sealed class SaveController(ISaveFacade facade, SharedContextProvider sha
         if (_updatesLeft > 0 && shared.Context.IsSaveEnable && --_updatesLeft == 0) Write();
     }
 
-    /// <summary>Writes a waiting save now, because there will be no more updates.</summary>
+    /// <summary>
+    /// Writes a waiting save now, because there will be no more updates. One that the disk refuses is lost, and the next
+    /// start is left word of it.
+    /// </summary>
     public void Flush()
     {
-        if (_updatesLeft > 0 && shared.Context.IsSaveEnable) Write();
+        if (_updatesLeft > 0 && shared.Context.IsSaveEnable && !Write()) folder.LeaveUnsaved();
     }
 
-    private void Write()
+    private bool Write()
     {
         try
         {
             facade.Save();
             _updatesLeft = 0;
             problems.Forget(SaveProblems.Failed);
+            return true;
         }
         catch (DataFolderTakenException)
         {
             // The hold has told the player; the save is tried again until the other copy lets the folder go.
             _updatesLeft = RetryPause;
+            return false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             log.Error($"The game could not be saved and will try again. {error.Message}");
             problems.Report(SaveProblems.Failed, error.Message);
             _updatesLeft = RetryPause;
+            return false;
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Duskreel.Persistence;
 
 /// <summary>What went wrong with the save that the player must be told, kept until it can be shown.</summary>
@@ -14,16 +16,22 @@ public sealed class SaveProblems
     public const string Taken = "Ui.Save.Taken";
     public const string MadeAgain = "Ui.Save.MadeAgain";
     public const string Failed = "Ui.Save.Failed";
+    public const string Unsaved = "Ui.Save.Unsaved";
     public const string Newer = "Ui.Save.Newer";
 
-    private readonly Queue<SaveProblem> _waiting = [];
-    private readonly HashSet<SaveProblem> _told = [];
+    private readonly List<SaveProblem> _waiting = [];
+    private readonly HashSet<(string Notice, string Detail)> _told = [];
 
-    /// <summary>Queues a notice, unless the same one has already been given in this run.</summary>
-    public void Report(string notice, string detail)
+    /// <summary>
+    /// Queues a notice, unless the same one has already been given in this run. Parts named for a notice that still waits
+    /// join the ones it names already, so that one notice says all that was lost.
+    /// </summary>
+    public void Report(string notice, string detail, IEnumerable<string>? parts = null)
     {
-        var problem = new SaveProblem(notice, detail);
-        if (_told.Add(problem)) _waiting.Enqueue(problem);
+        var named = parts?.ToList() ?? [];
+        var waiting = _waiting.FindIndex(problem => (problem.Notice, problem.Detail) == (notice, detail));
+        if (waiting >= 0) _waiting[waiting] = _waiting[waiting] with { Parts = [.. _waiting[waiting].Parts.Union(named)] };
+        else if (_told.Add((notice, detail))) _waiting.Add(new SaveProblem(notice, detail, named));
     }
 
     /// <summary>Lets a notice that was dealt with be given again, should it come back.</summary>
@@ -32,9 +40,16 @@ public sealed class SaveProblems
     /// <summary>Whether a notice of this kind waits to be shown.</summary>
     public bool IsWaiting(string notice) => _waiting.Any(problem => problem.Notice == notice);
 
-    public bool TryTake(out SaveProblem problem) => _waiting.TryDequeue(out problem);
+    public bool TryTake([MaybeNullWhen(false)] out SaveProblem problem)
+    {
+        problem = _waiting.Count > 0 ? _waiting[0] : null;
+        if (problem is null) return false;
+        _waiting.RemoveAt(0);
+        return true;
+    }
 }
 
 /// <param name="Notice">The key of the caption; the description's is the same with ".Description".</param>
 /// <param name="Detail">A file name or a reason, which the description shows.</param>
-public readonly record struct SaveProblem(string Notice, string Detail);
+/// <param name="Parts">What was lost, where the description names it.</param>
+public sealed record SaveProblem(string Notice, string Detail, IReadOnlyList<string> Parts);
