@@ -21,6 +21,18 @@ public sealed partial class GameDriver
         return Runtime.Localizer.Find(key, arguments);
     }
 
+    /// <summary>
+    /// Fails where a text drawn is a key of the texts rather than words: one the game set without looking it up, which the
+    /// lookup's own watch cannot see.
+    /// </summary>
+    public void CheckWordsDrawn()
+    {
+        if (_runtime is not { } runtime) return;
+        var keys = runtime.Content.Strings(runtime.Localizer.Locales[0]);
+        if (Screen.TextBoxes.Find(text => keys.ContainsKey(text.Text.PlainText.Trim())) is ({ } bare, _))
+            throw new ScenarioException($"The key {bare.PlainText.Trim()} is drawn in place of its words, at {bare.Object.Path}.");
+    }
+
     private void WatchWords(Runtime runtime) =>
         runtime.Localizer.Missing += key => _missingWords.Add((key, runtime.Localizer.Selected.Code, Asker()));
 

@@ -35,6 +35,7 @@ public sealed class RandomPlayer(int seed, string language = "en")
             {
                 Act(game);
                 CheckInventory(game);
+                game.CheckWordsDrawn();
                 if (act % 8 == 0) ReturnToHud(game);
                 Frames = game.FramesRun;
             }
@@ -64,6 +65,7 @@ public sealed class RandomPlayer(int seed, string language = "en")
                 var roll = _random.Next(92);
                 Act(game, roll < 80 ? roll : roll + 18);
                 CheckInventory(game);
+                game.CheckWordsDrawn();
                 check?.Invoke();
             }
         }
