@@ -19,6 +19,7 @@ public sealed class CarelessLessonTests
     [InlineData("*", 52078)]
     [InlineData("*", 52085)]
     [InlineData("Mansion.StandUp", 20030)]
-    public void A_player_careless_at_every_step_is_still_led_to_the_tram_back_to_the_mansion(string steps, int seed) =>
-        new CarelessPlayer(seed).Play(steps);
+    [InlineData("*", 82001, "ru")]
+    public void A_player_careless_at_every_step_is_still_led_to_the_tram_back_to_the_mansion(string steps, int seed, string language = "en") =>
+        new CarelessPlayer(seed, language).Play(steps);
 }
