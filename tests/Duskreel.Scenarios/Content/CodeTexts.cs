@@ -13,9 +13,6 @@ public sealed partial class CodeTexts
 {
     private static readonly string[] Projects = ["src/Duskreel.Game", "src/Duskreel.Desktop"];
 
-    // The one text meant to draw nothing: a line of a window waits with it until the game gives the line its words.
-    private static readonly string[] Blanks = ["Whitespace"];
-
     private static readonly string Repository = Path.GetDirectoryName(GameContent.Folder)!;
 
     [Fact]
@@ -56,7 +53,7 @@ public sealed partial class CodeTexts
     private static List<string> Faults(ContentStore content)
     {
         var languages = content.Locales().Select(locale => (locale.Code, Keys: content.Strings(locale)
-            .Where(text => Blanks.Contains(text.Key) || !string.IsNullOrWhiteSpace(text.Value.AsText())).Select(text => text.Key).ToList())).ToList();
+            .Where(text => GameContent.Blanks.Contains(text.Key) || !string.IsNullOrWhiteSpace(text.Value.AsText())).Select(text => text.Key).ToList())).ToList();
         return
         [
             .. from named in Named()
