@@ -52,7 +52,18 @@ public sealed partial class LayoutJudge
 
         // Words looked up in the game's texts, that come out as nothing but spaces; a picture set among words is no blank.
         private static bool IsBlank(UiText text) =>
-            text.Object.Get<LocalizationBehaviour>() is { Key.Length: > 0 } words && !GameContent.Blanks.Contains(words.Key) && string.IsNullOrWhiteSpace(text.PlainText) && text.LetterCount == text.PlainText.Length;
+            text.Object.Get<LocalizationBehaviour>() is { Key.Length: > 0 } words && !GameContent.Blanks.Contains(words.Key)
+            && string.IsNullOrWhiteSpace(text.PlainText) && text.LetterCount == text.PlainText.Length;
+
+        // The opacity of a text on its card or toast, without the fading in and out of the window or the toast as a whole,
+        // which passes in a moment.
+        private float Settled(SceneObject node)
+        {
+            var (alpha, card) = (1f, CardOf(node));
+            for (var part = node; part is not null && part != card && part.Name != "Toast"; part = part.Parent)
+                alpha *= part.Get<UiGroup>()?.Alpha ?? 1;
+            return alpha;
+        }
 
         // Every word on a card or a toast stands out from what is drawn behind it: the text's colour laid over the colour
         // under most of its letters, with the text's own fading.

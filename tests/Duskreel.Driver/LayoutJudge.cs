@@ -2,7 +2,7 @@ namespace Duskreel.Driver;
 
 /// <summary>
 /// What is broken in a window's layout. The kind is one of: veil, screen, middle, overlap, toast, outside, spill, cramped,
-/// covered, moved, bars, picture, row, band, broken, small; over the game view also line and mark.
+/// covered, moved, bars, picture, row, band, broken, small, blank, contrast; over the game view also line and mark.
 /// </summary>
 public sealed record LayoutFault(EWindowName Window, string Kind, string What)
 {
@@ -14,7 +14,8 @@ public sealed record LayoutFault(EWindowName Window, string Kind, string What)
 /// leaves a band bare, words and buttons drawn over each other or out of their card, a word out of its button or plate or
 /// under a control of its own window, a window that shifts while its contents change, cards on the bars' buttons,
 /// pictures over the world cut by the screen's edge or between the cards, rows of cards off their strip's middle, and
-/// cards or wells with a wide empty band, a word broken inside itself or too small to read, a toast across a card's edge.
+/// cards or wells with a wide empty band, a word broken inside itself or too small to read, a toast across a card's edge,
+/// a text that draws no letters, and words too faint against what is painted behind them.
 /// Over the game view it judges what the view draws over itself: the lesson's line and the marks over the world against
 /// its words, plates and crosshair. It remembers the window's cards from one look to the next while the same window stays
 /// on top.
@@ -463,7 +464,7 @@ public sealed partial class LayoutJudge(GameDriver game)
                     // The words of a control that takes no click are greyed on purpose, and what the painter leaves out is not seen.
                     var color = text.Color * text.Tint;
                     if (color.A * around.Alpha >= 1f / 255 && around.Control is not { IsInteractable: false })
-                        Look._inks.Add((text, color.WithAlpha(color.A * around.Alpha)));
+                        Look._inks.Add((text, color.WithAlpha(color.A * Look.Settled(node))));
                     Look._parts.Add(new Part(owner, ink, Look.CardOf(node), true, isToast, false, $" \"{text.PlainText}\"", node, Plate: Look.PlateOf(node), Text: text));
                 }
                 else if (!seen.IsEmpty)
