@@ -41,6 +41,12 @@ public sealed partial class LayoutJudge(GameDriver game)
 
     private Look? _before;
 
+    /// <summary>
+    /// Whether the words are judged against the screen painted behind them. The sweeps judge every window so at every shape;
+    /// a player who looks after every act of an evening would take several times as long with it.
+    /// </summary>
+    public bool JudgesContrast { get; init; } = true;
+
     /// <summary>Takes the next look as the first at the window on top, as when it opens.</summary>
     public void Forget() => _before = null;
 
@@ -60,7 +66,7 @@ public sealed partial class LayoutJudge(GameDriver game)
         var look = new Look(window, isView, canvases.ScreenSize, game.Get<WindowFit>().LineRoom, game.Runtime, Slack * MathF.Max(1, canvases.Scale), ViewOf());
         var faults = new List<(string, string)>();
         look.Judge(faults, isView ? null : _before);
-        if (look.HasInk)
+        if (JudgesContrast && look.HasInk)
         {
             using var behind = PaintBehind(look.DrawnTexts);
             look.JudgeContrast(faults, behind);
