@@ -25,7 +25,7 @@ public sealed class CarelessPlayer(int seed, string language = "en")
         bool IsCareless(string step) => steps.EndsWith('*') ? step.StartsWith(only, StringComparison.Ordinal) : step == steps;
 
         using var game = GameDriver.NewGame(seed).WithLanguage(language).Start();
-        var judge = new LayoutJudge(game);
+        var judge = new LayoutJudge(game) { JudgesContrast = false };
         var (careless, from) = ("", 0);
         try
         {

@@ -2,7 +2,7 @@ namespace Duskreel.Driver;
 
 /// <summary>
 /// What is broken in a window's layout. The kind is one of: veil, screen, middle, overlap, toast, outside, spill, cramped,
-/// covered, moved, bars, picture, row, band, broken, small; over the game view also line and mark.
+/// covered, moved, bars, picture, row, band, broken, small, blank, contrast; over the game view also line and mark.
 /// </summary>
 public sealed record LayoutFault(EWindowName Window, string Kind, string What)
 {
@@ -14,7 +14,8 @@ public sealed record LayoutFault(EWindowName Window, string Kind, string What)
 /// leaves a band bare, words and buttons drawn over each other or out of their card, a word out of its button or plate or
 /// under a control of its own window, a window that shifts while its contents change, cards on the bars' buttons,
 /// pictures over the world cut by the screen's edge or between the cards, rows of cards off their strip's middle, and
-/// cards or wells with a wide empty band, a word broken inside itself or too small to read, a toast across a card's edge.
+/// cards or wells with a wide empty band, a word broken inside itself or too small to read, a toast across a card's edge,
+/// a text that draws no letters, and words too faint against what is painted behind them.
 /// Over the game view it judges what the view draws over itself: the lesson's line and the marks over the world against
 /// its words, plates and crosshair. It remembers the window's cards from one look to the next while the same window stays
 /// on top.
@@ -40,6 +41,12 @@ public sealed partial class LayoutJudge(GameDriver game)
 
     private Look? _before;
 
+    /// <summary>
+    /// Whether the words are judged against the screen painted behind them. The sweeps judge every window so at every shape;
+    /// a player who looks after every act of an evening would take several times as long with it.
+    /// </summary>
+    public bool JudgesContrast { get; init; } = true;
+
     /// <summary>Takes the next look as the first at the window on top, as when it opens.</summary>
     public void Forget() => _before = null;
 
@@ -59,6 +66,11 @@ public sealed partial class LayoutJudge(GameDriver game)
         var look = new Look(window, isView, canvases.ScreenSize, game.Get<WindowFit>().LineRoom, game.Runtime, Slack * MathF.Max(1, canvases.Scale), ViewOf());
         var faults = new List<(string, string)>();
         look.Judge(faults, isView ? null : _before);
+        if (JudgesContrast && look.HasInk)
+        {
+            using var behind = PaintBehind(look.DrawnTexts);
+            look.JudgeContrast(faults, behind);
+        }
         _before = isView ? null : look;
         return [.. faults.Select(fault => new LayoutFault(window.Name, fault.Item1, $"{canvases.ScreenSize.X:0}x{canvases.ScreenSize.Y:0}: {fault.Item2}"))];
     }
@@ -145,6 +157,7 @@ public sealed partial class LayoutJudge(GameDriver game)
             JudgeOutside(faults);
             JudgeSpills(faults);
             JudgeWords(faults, _parts.Where(part => part.Text is not null).Select(part => (part.Text!, part.Node, part.Box)));
+            JudgeBlanks(faults);
             JudgeToastEdges(faults);
             // A card stands in the middle and fits what it holds as the window opens, and keeps its size and place from there
             // on while the window stays on top, from its first look to its second. Cards make room for a lesson's line that
@@ -427,6 +440,7 @@ public sealed partial class LayoutJudge(GameDriver game)
             public void Visit(Graphic graphic, in Surroundings around)
             {
                 if (around.Billboard is not null || around.Alpha * graphic.Color.A <= 0) return;
+                if (graphic is UiText drawn) Look._drawnTexts.Add(drawn);
                 var (node, isToast) = (graphic.Object, IsToast(graphic.Object));
                 if (!isToast && !Look.IsOwn(node))
                 {
@@ -444,8 +458,19 @@ public sealed partial class LayoutJudge(GameDriver game)
                 var seen = graphic.Rect.ScreenBounds.Intersect(around.Clip);
                 if (graphic is UiText text)
                 {
+                    if (IsBlank(text))
+                    {
+                        // A text with no letters may lay itself out to no size at all; it stands where it would be read.
+                        var box = graphic.Rect.ScreenBounds;
+                        if (!box.Grow(0.5f).Intersect(around.Clip).IsEmpty) Look._blanks.Add((node, box, text.Object.Get<LocalizationBehaviour>()!.Key));
+                        return;
+                    }
                     if (text.LetterCount == 0 || text.InkBounds.Intersect(around.Clip) is not { IsEmpty: false } ink) return;
                     var owner = around.Control is { } control && Buttons.Contains(control.Object) ? control.Object : node;
+                    // The words of a control that takes no click are greyed on purpose, and what the painter leaves out is not seen.
+                    var color = text.Color * text.Tint;
+                    if (color.A * around.Alpha >= 1f / 255 && around.Control is not { IsInteractable: false })
+                        Look._inks.Add((text, color.WithAlpha(color.A * Look.Settled(node))));
                     Look._parts.Add(new Part(owner, ink, Look.CardOf(node), true, isToast, false, $" \"{text.PlainText}\"", node, Plate: Look.PlateOf(node), Text: text));
                 }
                 else if (!seen.IsEmpty)

@@ -53,8 +53,21 @@ public sealed class Screen(Runtime runtime)
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(backdrop ?? Backdrop);
         canvas.Scale(1, -1, 0, size.Y / 2);
-        foreach (var batch in list.Batches)
-            Paint(canvas, batch.Page, list.VerticesOf(batch).ToArray());
+        // A page is copied once for all the batches drawn from it.
+        var pages = new Dictionary<AtlasPage, SKImage>();
+        try
+        {
+            foreach (var batch in list.Batches)
+            {
+                if (!pages.TryGetValue(batch.Page, out var image))
+                    pages[batch.Page] = image = SKImage.FromPixelCopy(new SKImageInfo(batch.Page.Width, batch.Page.Height, SKColorType.Rgba8888), batch.Page.Pixels);
+                Paint(canvas, image, list.VerticesOf(batch).ToArray());
+            }
+        }
+        finally
+        {
+            foreach (var image in pages.Values) image.Dispose();
+        }
         return bitmap;
     }
 
@@ -65,9 +78,8 @@ public sealed class Screen(Runtime runtime)
         File.WriteAllBytes(path, png.ToArray());
     }
 
-    private static void Paint(SKCanvas canvas, AtlasPage page, UiVertex[] vertices)
+    private static void Paint(SKCanvas canvas, SKImage image, UiVertex[] vertices)
     {
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(page.Width, page.Height, SKColorType.Rgba8888), page.Pixels);
         using var shader = image.ToShader(
             SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         using var paint = new SKPaint { Shader = shader };

@@ -21,6 +21,10 @@ public sealed class LayoutJudgeTests
     [InlineData(Settings, "covered", "LanguageRow/Name", "rect: [200, 42]", "rect: { size: [200, 42], floats: true, left: 50 }")]
     [InlineData(Settings, "small", "UserIdCaption", "with: { key: Ui.Options.UserId }, text: { wrap: false }", "with: { key: Ui.Options.UserId }, text: { wrap: false, size: 8 }")]
     [InlineData(Armchair, "broken", "SleepButton", "rect: [240, 54], confirmKey", "rect: [60, 54], confirmKey")]
+    // Grey words on a light plate; a button whose words were emptied.
+    [InlineData(Settings, "contrast", "LanguageButton", "ButtonWithLabelWidget: { text: Label }\n                  children:\n                    Label: { text: { wrap: false } }",
+        "ButtonWithLabelWidget: { text: Label }\n                  image: { color: \"#E8E0D0\" }\n                  children:\n                    Label: { text: { wrap: false, color: \"#A8A29A\" } }")]
+    [InlineData(RestWords, "blank", "SleepButton", "Ui.Armchair.Sleep: Отдохнуть", "Ui.Armchair.Sleep: \"\"")]
     // Wrapped to four lines and shrunk to its smallest, the Rest stays inside its button, but touches its border.
     [InlineData(RestWords, "cramped", "SleepButton", "Ui.Armchair.Sleep: Отдохнуть",
         "Ui.Armchair.Sleep: Сесть в кресло у огня, пока дом тих и тёмен, и ждать, пока всё самообладание не вернётся к вам.")]

@@ -22,21 +22,55 @@ public sealed class LayoutSweepTests
     public void Every_window_at_the_base_is_laid_out_whole_in_the_middle_and_clear(string language, int width, int height)
     {
         using var game = GameDriver.NewGame(seed: 2).WithDailyGifts().WithLanguage(language).At("Base");
+        var faults = Sweep(game, language, width, height);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // A window that refuses nothing is looked at a second time, as one that refuses is with its refusal on show: a card
+    // nudged by a few pixels between the two looks is caught wherever it stands.
+    [Theory]
+    [InlineData(EWindowName.Mail)]
+    [InlineData(EWindowName.Quest)]
+    [InlineData(EWindowName.Map)]
+    [InlineData(EWindowName.DailyRewardResult)]
+    public void The_sweep_looks_twice_at_a_window_that_refuses_nothing(EWindowName nudged)
+    {
+        using var game = GameDriver.NewGame(seed: 2).WithDailyGifts().At("Base");
+        var faults = Sweep(game, "en", 1280, 720, window =>
+        {
+            if (window != nudged || game.Get<IWindowsController>().Top is not AWindow top) return;
+            top.FittedPanels.SelectMany(panel => panel.Children).First(child => child.Name == "Card").Require<UiRect>().AnchoredPosition += new Vector2(0, 3);
+        });
+        Assert.Equal([(nudged, "moved")], faults.Select(fault => (fault.Window, fault.Kind)).Distinct());
+    }
+
+    /// <summary>
+    /// Opens every window at the base as a player does and judges each, with what it answers a click with or, where it
+    /// refuses nothing, a moment later; <paramref name="meanwhile"/> runs just before that second look.
+    /// </summary>
+    private static List<LayoutFault> Sweep(GameDriver game, string language, int width, int height, Action<EWindowName>? meanwhile = null)
+    {
         game.Screen.Resize(width, height);
         var judge = new LayoutJudge(game);
         var faults = new List<LayoutFault>();
         var toast = game.Get<PopupMessagePresenter>();
-        void Look(string name)
+        void Look(string? name)
         {
             faults.AddRange(judge.Faults());
-            if (Environment.GetEnvironmentVariable("SWEEP_SHOTS") is { } folder)
+            if (name is not null && Environment.GetEnvironmentVariable("SWEEP_SHOTS") is { } folder)
                 game.Screen.Save(Path.Combine(folder, $"{name}-{language}-{width}x{height}.png"));
         }
         void Judge(EWindowName window)
         {
             game.Until(() => game.Get<UiContext>().IsCurrent(window), what: $"the {window} window").Wait(1.5f);
             Look($"{window}");
-            if (!Refusals(game).TryGetValue(window, out var refusal)) return;
+            if (!Refusals(game).TryGetValue(window, out var refusal))
+            {
+                game.Wait(1);
+                meanwhile?.Invoke(window);
+                Look(null);
+                return;
+            }
             refusal.Ask();
             game.Until(() => toast.IsVisible.Value && toast.Message.Value.Key == refusal.Key, what: $"the toast {refusal.Key}").Wait(0.3f);
             Look($"{window}-{refusal.Key}");
@@ -77,8 +111,7 @@ public sealed class LayoutSweepTests
         {
             Assert.Fail($"{failed.Message}\nand before it:\n{string.Join("\n", faults)}");
         }
-
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        return faults;
     }
 
     // What a player clicks in each window to be told no, and the toast that tells him.

@@ -9,7 +9,7 @@ namespace Duskreel.Core;
 /// </summary>
 public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListener
 {
-    private const string Texts = "Ui.LoadingResources.";
+    private const string Texts = "Ui.LoadingResources";
     private const float Kilo = 1024;
 
     [Authored] private readonly string _nextScene = "";
@@ -41,7 +41,7 @@ public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListene
         ShowSize(data.Size, data.TotalSize);
         if (_hasArrived || data.Size <= 0) return;
         _hasArrived = true;
-        _speedText.SetKey($"{Texts}Waiting");
+        _speedText.SetKey($"{Texts}.Waiting");
     }
 
     public void OnChangeStatus(EDownloadStatus status)
@@ -63,8 +63,8 @@ public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListene
         _group.Interactable = isVisible;
         if (isVisible)
         {
-            _nameText.SetKey($"{Texts}{status}.Name");
-            _descriptionText.SetKey($"{Texts}{status}.Description");
+            _nameText.SetKey($"{Texts}.{status}.Name");
+            _descriptionText.SetKey($"{Texts}.{status}.Description");
             _closeButton.IsActive = status == EDownloadStatus.NotEnoughSpace;
         }
 
@@ -77,7 +77,7 @@ public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListene
     {
         _hub.Subscribe(this);
         _sizeText.Object.IsActive = false;
-        _speedText.SetKey($"{Texts}Waiting");
+        _speedText.SetKey($"{Texts}.Waiting");
         OnChangeStatus(_hub.GetStatus());
     }
 
@@ -96,7 +96,7 @@ public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListene
         var seconds = Math.Max(1, Math.Min(_estimatedSeconds, _patience.SecondsLeft));
         if (seconds == _shownSeconds) return;
         _shownSeconds = seconds;
-        _timerText.SetKey($"{Texts}TimerText", new TimeEntry(seconds));
+        _timerText.SetKey($"{Texts}.TimerText", new TimeEntry(seconds));
     }
 
     protected override void OnDestroyed() => _hub.Unsubscribe(this);
@@ -104,22 +104,22 @@ public sealed class LoadingResourcesBehaviour : Installer, ILoadResourcesListene
     /// <param name="done">Megabytes, as is <paramref name="total"/>.</param>
     private void ShowSize(float done, float total)
     {
-        if (total >= 1) _sizeText.SetKey($"{Texts}Size", Number(done), Number(total));
-        else if (total * Kilo >= 1) _sizeText.SetKey($"{Texts}SizeKilobytes", Number(done * Kilo), Number(total * Kilo));
-        else _sizeText.SetKey($"{Texts}SizeBytes", Whole(done * Kilo * Kilo), Whole(total * Kilo * Kilo));
+        if (total >= 1) _sizeText.SetKey($"{Texts}.Size", Number(done), Number(total));
+        else if (total * Kilo >= 1) _sizeText.SetKey($"{Texts}.SizeKilobytes", Number(done * Kilo), Number(total * Kilo));
+        else _sizeText.SetKey($"{Texts}.SizeBytes", Whole(done * Kilo * Kilo), Whole(total * Kilo * Kilo));
     }
 
     /// <param name="speed">Megabits a second.</param>
     private void ShowSpeed(float speed)
     {
-        if (speed <= 0) _speedText.SetKey($"{Texts}Waiting");
-        else if (speed >= 1) _speedText.SetKey($"{Texts}Speed", Number(speed));
-        else _speedText.SetKey($"{Texts}SpeedKilobits", Number(speed * Kilo));
+        if (speed <= 0) _speedText.SetKey($"{Texts}.Waiting");
+        else if (speed >= 1) _speedText.SetKey($"{Texts}.Speed", Number(speed));
+        else _speedText.SetKey($"{Texts}.SpeedKilobits", Number(speed * Kilo));
     }
 
     private static string Whole(float value) => MathF.Round(value).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Two decimals, with the mark that the language writes between whole and part.</summary>
     private string Number(float value) =>
-        value.ToString("F2", CultureInfo.InvariantCulture).Replace(".", Runtime.Localizer.Find($"{Texts}DecimalMark"));
+        value.ToString("F2", CultureInfo.InvariantCulture).Replace(".", Runtime.Localizer.Find($"{Texts}.DecimalMark"));
 }

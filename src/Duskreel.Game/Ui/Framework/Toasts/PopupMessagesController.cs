@@ -7,7 +7,8 @@ public sealed class PopupMessagesController(PopupMessagePresenter presenter, Pop
 {
     public const float ShowDuration = 2;
 
-    private static readonly Color DefaultColor = new(0.9f, 0.1f, 0.1f);
+    // The palette's red that is read on ink, as a toast's plate is.
+    private static readonly Color DefaultColor = new(0xE2 / 255f, 0x60 / 255f, 0x4F / 255f);
 
     private readonly Queue<(LocalizationKey Message, Color Color)> _queue = [];
 

@@ -6,8 +6,8 @@ namespace Ecs.Ui.Widgets;
 /// </summary>
 public sealed class ShortOfCoinsWidgetChild : AWidgetChild, IOnCoinShortfallChangeEventListener
 {
-    /// <summary>The opacity of the price while the purse falls short.</summary>
-    private const float Dimmed = 0.55f;
+    /// <summary>The opacity of the price while the purse falls short: dimmed, and still read at ease on its button.</summary>
+    private const float Dimmed = 0.85f;
 
     /// <summary>A text that reads the shortfall.</summary>
     public required LocalizationBehaviour Note { get; init; }
