@@ -8,8 +8,10 @@ public interface IInventoryCell
 
 /// <summary>One cell of a container: it can be selected, dragged from and dropped on.</summary>
 public sealed class InventoryCellWidget
-    : ResourceCellWidget, IInventoryCell, IOnInteractableChangeEventListener, IOnSelectedUiChangeEventListener
+    : ResourceCellWidget, IInventoryCell, IOnInteractableChangeEventListener, IOnSelectedUiChangeEventListener, IPointerEnterListener
 {
+    [Inject] private NamedCells _named = null!;
+
     /// <summary>The cell's only graphic that takes the pointer.</summary>
     public required Graphic InteractableTarget { get; init; }
 
@@ -35,6 +37,17 @@ public sealed class InventoryCellWidget
         return element;
     }
 
+    // The mouse over a cell names its item.
+    public void OnPointerEnter(PointerEvent pointer) => _named.Pointed = Element;
+
+    public override void OnPointerExit(PointerEvent pointer)
+    {
+        base.OnPointerExit(pointer);
+        Forget();
+    }
+
+    protected override void OnDisabled() => Forget();
+
     public void OnChangeInteractable(UiEntity element) => InteractableTarget.TakesHits = element.IsInteractable;
 
     public void OnChangeOnSelected(UiEntity element)
@@ -42,5 +55,10 @@ public sealed class InventoryCellWidget
         SelectedImage.Object.IsActive = element.IsSelected || AlwaysShowSelection;
         SelectedImage.Color = element.IsSelected ? SelectedFrameColor : DefaultFrameColor;
         SelectionShadow?.IsActive = element.IsSelected;
+    }
+
+    private void Forget()
+    {
+        if (Element is not null && _named.Pointed == Element) _named.Pointed = null;
     }
 }
