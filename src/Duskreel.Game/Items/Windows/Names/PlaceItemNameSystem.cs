@@ -1,7 +1,7 @@
 namespace Duskreel.Items;
 
 /// <summary>
-/// Names the item in the cell under the mouse, else in the chosen cell, of the item window on top, as a small label over
+/// Names the item under the mouse, else in the chosen cell, of the item window on top, as a small label over
 /// the cell, or under it where the card leaves no room above; it keeps inside the cell's card. While an item is dragged
 /// the label gives way to its icon.
 /// </summary>
@@ -46,11 +46,13 @@ public sealed class PlaceItemNameSystem(
     // the window on top.
     private (UiBox Cell, UiBox Card, ItemId Item)? Named(UiEntity? view)
     {
-        if (view is not { HasTargetCellId: true, HasRectTransform: true } || view.RectTransform.Value is not { Object.IsActiveInHierarchy: true } rect
-            || windows.Top is not AWindow window || CardOf(rect.Object, window) is not { } card
-            || storekeeper.GetEntityWithCellId(view.TargetCellId.Value)?.CellModel.Value.ItemId is not { } item || item == ItemId.None)
+        if (view is not { HasRectTransform: true } || view.RectTransform.Value is not { Object.IsActiveInHierarchy: true } rect
+            || windows.Top is not AWindow window || CardOf(rect.Object, window) is not { } card)
             return null;
-        return (rect.ScreenBounds, card.ScreenBounds, item);
+        var item = view.HasTargetCellId ? storekeeper.GetEntityWithCellId(view.TargetCellId.Value)?.CellModel.Value.ItemId
+            : view.HasIconId ? new ItemId(view.IconId.Value) : null;
+        if (item is null || item == ItemId.None) return null;
+        return (rect.ScreenBounds, card.ScreenBounds, item.Value);
     }
 
     private static UiRect? CardOf(SceneObject node, AWindow window)

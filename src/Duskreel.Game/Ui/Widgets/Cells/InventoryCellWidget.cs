@@ -38,15 +38,15 @@ public sealed class InventoryCellWidget
     }
 
     // The mouse over a cell names its item.
-    public void OnPointerEnter(PointerEvent pointer) => _named.Pointed = Element;
+    public void OnPointerEnter(PointerEvent pointer) => _named.Point(Element);
 
     public override void OnPointerExit(PointerEvent pointer)
     {
         base.OnPointerExit(pointer);
-        Forget();
+        _named.Leave(Element);
     }
 
-    protected override void OnDisabled() => Forget();
+    protected override void OnDisabled() => _named.Leave(Element);
 
     public void OnChangeInteractable(UiEntity element) => InteractableTarget.TakesHits = element.IsInteractable;
 
@@ -55,10 +55,5 @@ public sealed class InventoryCellWidget
         SelectedImage.Object.IsActive = element.IsSelected || AlwaysShowSelection;
         SelectedImage.Color = element.IsSelected ? SelectedFrameColor : DefaultFrameColor;
         SelectionShadow?.IsActive = element.IsSelected;
-    }
-
-    private void Forget()
-    {
-        if (Element is not null && _named.Pointed == Element) _named.Pointed = null;
     }
 }
