@@ -38,6 +38,13 @@ public sealed partial class GameDriver
         return Frames(2);
     }
 
+    /// <summary>Moves the mouse over the element, as a player points at it, and leaves it there.</summary>
+    public GameDriver Hover(UiEntity element)
+    {
+        Runtime.Input.MousePosition = Reach(element);
+        return Frames(2);
+    }
+
     private GameDriver Tap(Vector2 point)
     {
         Runtime.Pointers.Press(Finger, point);

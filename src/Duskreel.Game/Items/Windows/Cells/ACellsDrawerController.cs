@@ -18,6 +18,7 @@ public abstract class ACellsDrawerController(AContainerPresenter presenter) : IC
     [Inject] private ItemDescriptionPresenter _description = null!;
     [Inject] private IUnlockCellFacade _unlocking = null!;
     [Inject] private ISoundController _sounds = null!;
+    [Inject] private NamedCells _named = null!;
 
     [Inject] protected StorekeeperContext Storekeeper { get; private set; } = null!;
 
@@ -65,6 +66,7 @@ public abstract class ACellsDrawerController(AContainerPresenter presenter) : IC
 
         view.IsSelected = false;
         presenter.SelectedCell.Value = null;
+        if (_named.Selected == view) _named.Selected = null;
         Describe(CellId.None);
     }
 
@@ -89,6 +91,7 @@ public abstract class ACellsDrawerController(AContainerPresenter presenter) : IC
 
         view.IsSelected = true;
         presenter.SelectedCell.Value = view;
+        _named.Selected = view;
         _sounds.Play(SoundId.SelectItem);
         Describe(view.TargetCellId.Value);
     }

@@ -102,22 +102,45 @@ public sealed class ScreenClearance(CanvasSystem canvases)
     }
 
     /// <summary>
-    /// The shortest move of <paramref name="box"/> to a place on a grid of <paramref name="step"/> over all of
-    /// <paramref name="room"/> where it lies over none of <paramref name="kept"/>; none when there is no such place.
+    /// The shortest move of <paramref name="box"/> to a place within <paramref name="room"/> where it lies over none of
+    /// <paramref name="kept"/>; none when there is no such place. The nearest clear place is where the box stands, or
+    /// flush against the room's edge or one of the kept boxes on either axis, so those are all it needs to look at, and a
+    /// gap just the box's size is found as surely as a wide one.
     /// </summary>
-    public static Vector2? NearestClear(UiBox box, List<UiBox> kept, UiBox room, float step)
+    public static Vector2? NearestClear(UiBox box, List<UiBox> kept, UiBox room)
     {
+        var size = box.Size;
+        var (xs, ys) = (Stops(box.Min.X, size.X, room.Min.X, room.Max.X, kept, 0), Stops(box.Min.Y, size.Y, room.Min.Y, room.Max.Y, kept, 1));
         var (best, shortest) = ((Vector2?)null, float.MaxValue);
-        for (var x = room.Min.X; x + box.Size.X <= room.Max.X; x += step)
+        // Each list runs from the nearest stop out, so the search ends once a stop is further than the best place found.
+        foreach (var x in xs)
         {
-            for (var y = room.Min.Y; y + box.Size.Y <= room.Max.Y; y += step)
+            if ((x - box.Min.X) * (x - box.Min.X) >= shortest) break;
+            foreach (var y in ys)
             {
                 var move = new Vector2(x, y) - box.Min;
-                if (move.LengthSquared() < shortest && !Overlaps(new UiBox(box.Min + move, box.Max + move), kept))
-                    (best, shortest) = (move, move.LengthSquared());
+                if (move.LengthSquared() >= shortest) break;
+                if (!Overlaps(UiBox.At(box.Min + move, size), kept)) (best, shortest) = (move, move.LengthSquared());
             }
         }
         return best;
+    }
+
+    // Where the box's low edge may stand on one axis: where it is, at either end of the room, and just past either side of
+    // each kept box; only those that leave it within the room.
+    private static List<float> Stops(float at, float size, float low, float high, List<UiBox> kept, int axis)
+    {
+        // A hair past a kept edge, so that a box flush against it does not count as lying over it for rounding.
+        const float Hair = 0.01f;
+        List<float> stops = [at, low + Hair, high - size - Hair];
+        foreach (var each in kept)
+        {
+            var (min, max) = axis == 0 ? (each.Min.X, each.Max.X) : (each.Min.Y, each.Max.Y);
+            stops.Add(max + Hair);
+            stops.Add(min - size - Hair);
+        }
+        stops.RemoveAll(stop => stop < low || stop + size > high);
+        return [.. stops.Distinct().OrderBy(stop => MathF.Abs(stop - at))];
     }
 
     private static bool Overlaps(UiBox box, List<UiBox> kept)

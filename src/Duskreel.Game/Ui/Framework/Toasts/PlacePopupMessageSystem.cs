@@ -96,7 +96,7 @@ public sealed class PlacePopupMessageSystem(
         var step = Step * canvases.Scale;
         Widen(toast);
         var drawn = Drawn(toast, clear);
-        if ((ScreenClearance.WayClear(drawn, keep, room, step) ?? ScreenClearance.NearestClear(drawn, keep, room, 2 * step)) is { } aside)
+        if ((ScreenClearance.WayClear(drawn, keep, room, step) ?? ScreenClearance.NearestClear(drawn, keep, room)) is { } aside)
             return (aside, drawn);
 
         var max = toast.Max;
@@ -107,7 +107,7 @@ public sealed class PlacePopupMessageSystem(
             toast.Max = new Vector2(width, max.Y);
             toast.RebuildLayout();
             drawn = Drawn(toast, clear);
-            if (ScreenClearance.NearestClear(drawn, keep, room, 2 * step) is { } narrower)
+            if (ScreenClearance.NearestClear(drawn, keep, room) is { } narrower)
                 return (narrower, drawn);
         }
         return null;

@@ -8,8 +8,10 @@ public interface IInventoryCell
 
 /// <summary>One cell of a container: it can be selected, dragged from and dropped on.</summary>
 public sealed class InventoryCellWidget
-    : ResourceCellWidget, IInventoryCell, IOnInteractableChangeEventListener, IOnSelectedUiChangeEventListener
+    : ResourceCellWidget, IInventoryCell, IOnInteractableChangeEventListener, IOnSelectedUiChangeEventListener, IPointerEnterListener
 {
+    [Inject] private NamedCells _named = null!;
+
     /// <summary>The cell's only graphic that takes the pointer.</summary>
     public required Graphic InteractableTarget { get; init; }
 
@@ -34,6 +36,17 @@ public sealed class InventoryCellWidget
         OnChangeOnSelected(element);
         return element;
     }
+
+    // The mouse over a cell names its item.
+    public void OnPointerEnter(PointerEvent pointer) => _named.Point(Element);
+
+    public override void OnPointerExit(PointerEvent pointer)
+    {
+        base.OnPointerExit(pointer);
+        _named.Leave(Element);
+    }
+
+    protected override void OnDisabled() => _named.Leave(Element);
 
     public void OnChangeInteractable(UiEntity element) => InteractableTarget.TakesHits = element.IsInteractable;
 

@@ -1,8 +1,12 @@
 namespace Ecs.Ui;
 
 /// <summary>An ingredient with the number held and the number needed, dimmed while there are too few.</summary>
-public sealed class IngredientWidget : AWidget, IOnSpriteChangeEventListener, IOnMinMaxChangeEventListener
+public sealed class IngredientWidget
+    : AWidget, IOnSpriteChangeEventListener, IOnMinMaxChangeEventListener, IPointerEnterListener, IPointerExitListener
 {
+    [Inject] private NamedCells _named = null!;
+    private UiEntity? _element;
+
     public required UiImage Icon { get; init; }
     public required UiText Count { get; init; }
 
@@ -21,8 +25,15 @@ public sealed class IngredientWidget : AWidget, IOnSpriteChangeEventListener, IO
         element.AddOnSpriteChangeEventListener(this);
         element.AddOnMinMaxChangeEventListener(this);
         OnChangeSprite(element);
-        return element;
+        return _element = element;
     }
+
+    // The mouse over an ingredient names it, for the bench shows it by its icon alone.
+    public void OnPointerEnter(PointerEvent pointer) => _named.Point(_element);
+
+    public void OnPointerExit(PointerEvent pointer) => _named.Leave(_element);
+
+    protected override void OnDisabled() => _named.Leave(_element);
 
     public void OnChangeSprite(UiEntity element) => Icon.ShowOrHide(element.Sprite.Value);
 

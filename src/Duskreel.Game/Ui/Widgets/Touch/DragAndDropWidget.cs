@@ -19,7 +19,7 @@ public class DragAndDropWidget
     public void OnPointerDown(PointerEvent pointer) => Record(pointer, ETouchState.Pressed);
     public void OnPointerUp(PointerEvent pointer) => Record(pointer, ETouchState.Released);
     public void OnPointerClick(PointerEvent pointer) => Record(pointer, ETouchState.Click);
-    public void OnPointerExit(PointerEvent pointer) => Record(pointer, ETouchState.Exit);
+    public virtual void OnPointerExit(PointerEvent pointer) => Record(pointer, ETouchState.Exit);
     public void OnBeginDrag(PointerEvent pointer) => Record(pointer, ETouchState.BeginDrag);
     public void OnDrag(PointerEvent pointer) => Record(pointer, ETouchState.Drag);
     public void OnEndDrag(PointerEvent pointer) => Record(pointer, ETouchState.EndDrag);
