@@ -47,6 +47,9 @@ public sealed class KeyValueStore
     /// <summary>The file could not be read at all, and the one written before it was taken in its place.</summary>
     public bool IsFromPrevious { get; private set; }
 
+    /// <summary>Whether the file is where it belongs: not before its first store, nor once it or its folder was deleted.</summary>
+    public bool IsStored => _files.Exists(_path);
+
     public IReadOnlyCollection<string> Keys => [.. _values.Keys, .. _tooDeep.Keys];
 
     public bool Has(string key) => _values.ContainsKey(key) || _tooDeep.ContainsKey(key);

@@ -72,6 +72,8 @@ public sealed class DataService : IDataService
         _problems.Report(SaveProblems.Newer, copy);
     }
 
+    public bool IsOnDisk => _file.IsStored;
+
     public void Save()
     {
         if (_folder.IsShared) return;

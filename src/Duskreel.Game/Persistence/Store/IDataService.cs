@@ -29,6 +29,9 @@ public interface IDataService
     /// </summary>
     void KeepNewer(Version written);
 
+    /// <summary>Whether the file is on the disk: not before the first save, nor once it or its folder was deleted.</summary>
+    bool IsOnDisk { get; }
+
     /// <summary>Writes the file.</summary>
     void Save();
 }
