@@ -264,6 +264,35 @@ public sealed class DamagedSaveTests
         Assert.InRange(game.Log.Sum(entry => entry.Text.Length + entry.Stack.Length), 1, 100_000);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Space_tapped_through_the_opening_or_held_from_before_leaves_the_damaged_save_notice_to_be_read(bool isHeld)
+    {
+        using var game = GameDriver.NewGame();
+        File.WriteAllText(SavePath(game), "{ \"Inventory\": \"plenty\" }");
+        game.Start();
+        if (isHeld)
+        {
+            // Held down from the opening on, and kept down a while once the notice shows.
+            game.Runtime.Input.Press(Key.Space);
+            PastTheFirstWindows(game, Damaged, "the damaged save");
+            game.Wait(1);
+            game.Runtime.Input.Release(Key.Space);
+            Assert.True(game.Frames().Screen.Shows(Damaged), "A key held from before closed the notice.");
+        }
+        else
+        {
+            // The taps that skip the opening pages go on a moment into the notice, as a player's do.
+            game.Until(() => game.Press(Key.Space).Screen.Shows(Damaged), 60, "the notice, tapping Space");
+            for (var tap = 0; tap < 6; tap++)
+                Assert.True(game.Press(Key.Space).Screen.Shows(Damaged), $"Tap {tap} closed the notice unread.");
+            game.Wait(0.2f);
+        }
+
+        Assert.False(game.Press(Key.Space).Screen.Shows(Damaged), "A press once the notice is read closes it.");
+    }
+
     private static string Versioned(string version) =>
         "{ " + Home + ", \"GameInfo\": { \"LastEnterInGame\": 0, \"LastVersion\": " + version + " } }";
 
