@@ -90,7 +90,7 @@ public sealed class SaveControllerTests : IDataService, IDisposable
 
     void IDataService.KeepAside(string why) => throw new NotSupportedException();
 
-    void IDataService.Mended(string what) => throw new NotSupportedException();
+    void IDataService.Mended(string part, string what) => throw new NotSupportedException();
 
     void IDataService.KeepNewer(Version written) => throw new NotSupportedException();
 
