@@ -118,6 +118,15 @@ internal sealed class RecordMender(JsonSerializerOptions format, JsonSerializerO
                 else
                     Leave($"{path}.{property.Name}", Quoted(property.Value));
             }
+            else if (mendedObject.ContainsKey(property.Name))
+            {
+                // Of a field given twice, the last copy that reads is kept, and a spoilt one costs nothing.
+                var mark = Mark();
+                if (TryMend(property.Value, member.PropertyType, $"{path}.{property.Name}", depth + 1, null, out var later))
+                    mendedObject[property.Name] = later;
+                else
+                    Rewind(mark);
+            }
             else if (TryMend(property.Value, member.PropertyType, $"{path}.{property.Name}", depth + 1, Part(before, property.Name), out var part))
                 mendedObject[property.Name] = part;
             else if (member.IsRequired || member.AssociatedParameter is { HasDefaultValue: false })

@@ -104,6 +104,8 @@ public sealed class DamagedSaveTests
             game => Assert.Equal((20f, true), (game.Get<RotationTouchpadPresenter>().Sensitivity.Value, game.Shared.GameInfoEntity!.IsMusicMuted))),
         ["a record nested a hundred deep where the mail belongs"] = ($"\"Storage\": {Deep}, \"Inventory\": {{ \"Currency.Energy\": 7 }}", Damaged,
             game => Assert.Equal((7, 0), (Count(game, "Currency.Energy"), game.Get<IStorage>().Items.Count))),
+        ["a language given twice in the settings, the later one spoilt"] = ("\"GameSettings\": { \"Language\": \"ru\", \"Sensitivity\": 3, \"Language\": 7 }", null,
+            game => Assert.Equal(("ru", 3f), (game.Shared.GameInfoEntity!.Language.Value, game.Get<RotationTouchpadPresenter>().Sensitivity.Value))),
         ["a key nested a hundred deep under a name the game does not use"] = ($"\"Junk\": {{ \"Deeper\": {Deep} }}, \"Inventory\": {{ \"Currency.Energy\": 7 }}", null, game =>
         {
             Assert.Equal(("Base", 7), (game.Location.Value, Count(game, "Currency.Energy")));

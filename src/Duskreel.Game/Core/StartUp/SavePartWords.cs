@@ -21,7 +21,8 @@ public sealed partial class SavePartWords(Localizer texts, IItemsDatabase items)
         if (texts.Has(Prefix + path)) return texts.Find(Prefix + path);
 
         // An entry of the purse is named by its item.
-        if ((AsItem(path) ?? AsItem(path[(path.IndexOf('.') + 1)..])) is { } item) return texts.Find(Item, texts.Find($"{item}.Name"));
+        if ((AsItem(path) ?? AsItem(path[(path.IndexOf('.') + 1)..])) is { } item)
+            return texts.Find(Item, texts.Find($"{item}.Name"));
         if (LessonRecord().IsMatch(path)) return texts.Find(Lesson);
         for (var end = path.LastIndexOf('.'); end > 0; end = path.LastIndexOf('.', end - 1))
         {
