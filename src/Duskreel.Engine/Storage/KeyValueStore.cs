@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -29,12 +30,24 @@ public sealed class KeyValueStore
     // Values nested deeper than any record may be, kept as they were read: a name that nothing reads costs nothing then.
     private readonly Dictionary<string, ReadOnlyMemory<byte>> _tooDeep = [];
 
+    // The values that a key given more than once held before its last, first to last.
+    private readonly Dictionary<string, List<JsonElement>> _earlier = [];
+
+    // The save before as it was when this one was read, before a store put this one in its place; its records are read
+    // only once a part of this one is wanted from there.
+    private readonly byte[]? _previousBytes;
+    private Dictionary<string, JsonElement>? _previous;
+
+    // A file that was kept aside because it did not read whole is not kept as the save before, which may hold what it lost.
+    private bool _keepsPrevious;
+
     public KeyValueStore(string path, Log log, IFiles? files = null)
     {
         _path = path;
         _previousPath = Path.ChangeExtension(path, ".previous.json");
         _log = log;
         _files = files ?? DiskFiles.Instance;
+        _previousBytes = ReadPrevious();
         _values = _files.Exists(path) ? Read(path) ?? Recover() : Recover();
     }
 
@@ -47,13 +60,54 @@ public sealed class KeyValueStore
     /// <summary>The file could not be read at all, and the one written before it was taken in its place.</summary>
     public bool IsFromPrevious { get; private set; }
 
+    /// <summary>
+    /// The file ends part way, or has a fault part way, after records that were read whole; what came after them is not
+    /// there to be read.
+    /// </summary>
+    public bool IsCut { get; private set; }
+
+    /// <summary>The record that the fault of a cut file lay in, if it lay in one and not between two.</summary>
+    public string? CutAt { get; private set; }
+
+    /// <summary>Whether a save before this one is there to be read.</summary>
+    public bool HasPrevious => Previous().Count > 0;
+
+    /// <summary>Whether the file is where it belongs: not before its first store, nor once it or its folder was deleted.</summary>
+    public bool IsStored => _files.Exists(_path);
+
     public IReadOnlyCollection<string> Keys => [.. _values.Keys, .. _tooDeep.Keys];
 
     public bool Has(string key) => _values.ContainsKey(key) || _tooDeep.ContainsKey(key);
 
-    public T Get<T>(string key) => _tooDeep.ContainsKey(key)
-        ? throw new JsonException($"It is nested deeper than {Format.MaxDepth}.")
-        : _values[key].Deserialize<T>(Format)!;
+    /// <summary>The record under the key; of a key given twice, the last value that reads.</summary>
+    public T Get<T>(string key)
+    {
+        if (_tooDeep.ContainsKey(key)) throw new JsonException($"It is nested deeper than {Format.MaxDepth}.");
+        try
+        {
+            return _values[key].Deserialize<T>(Format)!;
+        }
+        catch (Exception error) when (IsUnreadable(error) && _earlier.TryGetValue(key, out var earlier))
+        {
+            foreach (var value in Enumerable.Reverse(earlier))
+            {
+                if (!TryRead<T>(value, out var read)) continue;
+                _values[key] = value;
+                _earlier.Remove(key);
+                KeepAside($"{key} is given more than once, and the last that reads is kept. {error.Message}");
+                return read;
+            }
+
+            throw;
+        }
+    }
+
+    /// <summary>The record as the save before this one holds it, where it holds one that reads whole.</summary>
+    public bool TryGetPrevious<T>(string key, [MaybeNullWhen(false)] out T value)
+    {
+        value = default;
+        return Previous().TryGetValue(key, out var element) && TryRead(element, out value);
+    }
 
     /// <summary>
     /// Reads a value that <see cref="Get{T}"/> refuses as much of it as can be read: its whole numbers brought into range,
@@ -66,11 +120,15 @@ public sealed class KeyValueStore
         using var deep = _tooDeep.TryGetValue(key, out var bytes)
             ? JsonDocument.Parse(CutDeeper(bytes), new JsonDocumentOptions { MaxDepth = CutDepth + 1 })
             : null;
+        var before = Previous().TryGetValue(key, out var previous) ? previous : (JsonElement?)null;
         var value = (deep?.RootElement ?? (_values.TryGetValue(key, out var read) ? read : null)) is { } element
-                    && mender.TryMend(element, typeof(T), key, out var node)
+                    && mender.TryMend(element, typeof(T), key, before, out var node)
             ? node.Deserialize<T>(Format)
             : default;
-        return new(value, mender.Brought, mender.Lost, mender.LostPlaces);
+        return new(value, mender.Brought, mender.Lost, mender.LostPlaces)
+        {
+            BroughtPlaces = mender.BroughtPlaces, Restored = mender.Restored,
+        };
     }
 
     /// <summary>
@@ -114,7 +172,8 @@ public sealed class KeyValueStore
             writer.WriteEndObject();
         }
 
-        AtomicFile.Write(_path, bytes.WrittenSpan.ToArray(), _previousPath, _files);
+        AtomicFile.Write(_path, bytes.WrittenSpan.ToArray(), _keepsPrevious ? null : _previousPath, _files);
+        _keepsPrevious = false;
     }
 
     /// <summary>Copies the file, as it stands on disk, where nothing will overwrite it; once, however often asked.</summary>
@@ -124,7 +183,7 @@ public sealed class KeyValueStore
         {
             var aside = FreeName(_path);
             _files.Copy(_path, aside);
-            KeptAside = aside;
+            (KeptAside, _keepsPrevious) = (aside, true);
             _log.Error($"{_path} was copied to {aside} as it stands. {why}");
         }
 
@@ -155,12 +214,19 @@ public sealed class KeyValueStore
         return values;
     }
 
-    /// <summary>An unreadable file is moved aside, where nothing will overwrite it.</summary>
+    /// <summary>
+    /// An unreadable file is moved aside, where nothing will overwrite it; one that reads in part up to a fault is copied
+    /// aside, and what it holds before the fault is read.
+    /// </summary>
     private Dictionary<string, JsonElement>? Read(string path)
     {
         try
         {
-            return ReadValues(_files.Read(path));
+            var (values, tooDeep, earlier, cut) = ReadValues(_files.Read(path));
+            foreach (var (key, value) in tooDeep) _tooDeep[key] = value;
+            foreach (var (key, value) in earlier) _earlier[key] = value;
+            if (cut is var (at, why)) KeepCut(path, at, why);
+            return values;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -181,43 +247,120 @@ public sealed class KeyValueStore
         }
     }
 
+    private void KeepCut(string path, string? at, string why)
+    {
+        try
+        {
+            KeepAside($"It reads only up to a fault{(at is null ? "" : $" in {at}")}, and the game goes on with what comes before. {why}");
+            (IsCut, CutAt) = (true, at);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            IsHeld = true;
+            _log.Error($"{path} reads only in part, and cannot be copied aside, so the game will not save over it. {why} {error.Message}");
+        }
+    }
+
+    private byte[]? ReadPrevious()
+    {
+        try
+        {
+            return _files.Exists(_previousPath) ? _files.Read(_previousPath) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private Dictionary<string, JsonElement> Previous()
+    {
+        if (_previous is not null) return _previous;
+        try
+        {
+            _previous = _previousBytes is null ? [] : ReadValues(_previousBytes).Values;
+        }
+        catch (JsonException)
+        {
+            _previous = [];
+        }
+
+        return _previous;
+    }
+
+    private static bool TryRead<T>(JsonElement value, [MaybeNullWhen(false)] out T read)
+    {
+        try
+        {
+            read = value.Deserialize<T>(Format)!;
+            return true;
+        }
+        catch (Exception error) when (IsUnreadable(error))
+        {
+            read = default;
+            return false;
+        }
+    }
+
+    /// <param name="Earlier">The values that a key given more than once held before its last.</param>
+    /// <param name="Cut">Where the records stop, in which record if in one, and why; none for a file that reads to its end.</param>
+    private sealed record Records(
+        Dictionary<string, JsonElement> Values, Dictionary<string, ReadOnlyMemory<byte>> TooDeep,
+        Dictionary<string, List<JsonElement>> Earlier, (string? At, string Why)? Cut);
+
     /// <summary>
     /// The file's values by key, read one at a time, so that a value nested too deep to be a record is kept as its bytes
-    /// and costs the others nothing. A key given twice holds its last value, as the reader of a record takes it.
+    /// and costs the others nothing, and a fault costs only what comes after it. A key given twice holds its last value,
+    /// as the reader of a record takes it, and keeps the ones before for where the last does not read.
     /// </summary>
-    private Dictionary<string, JsonElement> ReadValues(byte[] bytes)
+    private static Records ReadValues(byte[] bytes)
     {
-        var values = new Dictionary<string, JsonElement>();
-        var tooDeep = new Dictionary<string, ReadOnlyMemory<byte>>();
+        var records = new Records([], [], [], null);
         var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { MaxDepth = int.MaxValue });
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             throw new JsonException("It holds no object of records.");
 
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        string? key = null;
+        try
         {
-            var key = reader.GetString()!;
-            reader.Read();
-            var start = (int)reader.TokenStartIndex;
-            reader.Skip();
-            var value = bytes.AsMemory(start, (int)reader.BytesConsumed - start);
-            values.Remove(key);
-            tooDeep.Remove(key);
-            try
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                values[key] = JsonSerializer.Deserialize<JsonElement>(value.Span, Format);
+                key = reader.GetString()!;
+                reader.Read();
+                var start = (int)reader.TokenStartIndex;
+                reader.Skip();
+                Add(records, key, bytes.AsMemory(start, (int)reader.BytesConsumed - start));
+                key = null;
             }
-            catch (JsonException)
-            {
-                tooDeep[key] = value;
-            }
+
+            if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
+                throw new JsonException("It does not end where its records do.");
+        }
+        catch (JsonException error) when (records.Values.Count + records.TooDeep.Count > 0)
+        {
+            return records with { Cut = (key, error.Message) };
         }
 
-        if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
-            throw new JsonException("It does not end where its records do.");
+        return records;
+    }
 
-        _tooDeep.Clear();
-        foreach (var (key, value) in tooDeep) _tooDeep[key] = value;
-        return values;
+    private static void Add(Records records, string key, ReadOnlyMemory<byte> value)
+    {
+        if (records.Values.Remove(key, out var earlier))
+        {
+            if (!records.Earlier.TryGetValue(key, out var before)) records.Earlier[key] = before = [];
+            before.Add(earlier);
+        }
+
+        records.TooDeep.Remove(key);
+        try
+        {
+            records.Values[key] = JsonSerializer.Deserialize<JsonElement>(value.Span, Format);
+        }
+        catch (JsonException)
+        {
+            records.TooDeep[key] = value;
+        }
     }
 
     /// <summary>

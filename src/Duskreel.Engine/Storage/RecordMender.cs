@@ -8,7 +8,9 @@ namespace Duskreel.Engine.Storage;
 /// Reads a value that does not read as it stands, one part at a time, so that a spoilt part costs that part alone. A whole
 /// number beyond its field's range, or with a fraction, is brought to the nearest it can hold. A part that cannot be read
 /// at all is left out, and with it only the least that cannot stand without it: a property that has a default of its own,
-/// or else the object that holds it, an element of a list, an entry of a dictionary.
+/// or else the object that holds it, an element of a list, an entry of a dictionary. Given the same value as the save
+/// before held it, a part is taken from there in place of being left out, where it reads there: a property or an entry as
+/// it was, and a list that lost any of its own whole, since its elements are known by place alone.
 /// </summary>
 internal sealed class RecordMender(JsonSerializerOptions format, JsonSerializerOptions inRange)
 {
@@ -23,10 +25,16 @@ internal sealed class RecordMender(JsonSerializerOptions format, JsonSerializerO
     /// <summary>Where each part that was left out lay.</summary>
     public List<string> LostPlaces { get; } = [];
 
-    public bool TryMend(JsonElement value, Type type, string path, out JsonNode? mended) =>
-        TryMend(value, type, path, 0, out mended);
+    /// <summary>Where each number that was brought into reach lay.</summary>
+    public List<string> BroughtPlaces { get; } = [];
 
-    private bool TryMend(JsonElement value, Type type, string path, int depth, out JsonNode? mended)
+    /// <summary>Where each part that was taken from the save before lay.</summary>
+    public List<string> Restored { get; } = [];
+
+    public bool TryMend(JsonElement value, Type type, string path, JsonElement? before, out JsonNode? mended) =>
+        TryMend(value, type, path, 0, before, out mended);
+
+    private bool TryMend(JsonElement value, Type type, string path, int depth, JsonElement? before, out JsonNode? mended)
     {
         mended = null;
         if (Reads(value, type, format))
@@ -35,22 +43,51 @@ internal sealed class RecordMender(JsonSerializerOptions format, JsonSerializerO
             return true;
         }
 
-        var broughtBefore = Brought.Count;
+        var mark = Mark();
         var info = format.GetTypeInfo(type);
         var isMended = depth < format.MaxDepth && info.Kind switch
         {
-            JsonTypeInfoKind.Object => TryMendObject(value, info, path, depth, out mended),
-            JsonTypeInfoKind.Enumerable => TryMendList(value, info, path, depth, out mended),
-            JsonTypeInfoKind.Dictionary => TryMendDictionary(value, info, path, depth, out mended),
+            JsonTypeInfoKind.Object => TryMendObject(value, info, path, depth, before, out mended),
+            JsonTypeInfoKind.Enumerable => TryMendList(value, info, path, depth, before, out mended),
+            JsonTypeInfoKind.Dictionary => TryMendDictionary(value, info, path, depth, before, out mended),
             _ => TryBring(value, type, path, out mended),
         };
         if (isMended && Reads(mended, type)) return true;
 
+        if (TakeBefore(before, type, path, mark, out mended)) return true;
+
         // A number brought into reach inside a part that is lost after all was not kept either.
-        Brought.RemoveRange(broughtBefore, Brought.Count - broughtBefore);
+        Brought.RemoveRange(mark.Brought, Brought.Count - mark.Brought);
+        BroughtPlaces.RemoveRange(mark.Brought, BroughtPlaces.Count - mark.Brought);
         Leave(path, Quoted(value));
         return false;
     }
+
+    /// <summary>Takes the part whole from the save before, in place of all that was mended or lost inside it since the mark.</summary>
+    private bool TakeBefore(JsonElement? before, Type type, string path, (int Brought, int Lost, int Restored) mark, out JsonNode? mended)
+    {
+        mended = null;
+        if (before is not { } whole || !Reads(whole, type, format)) return false;
+
+        Rewind(mark);
+        mended = JsonSerializer.SerializeToNode(whole, format);
+        Restored.Add(path);
+        return true;
+    }
+
+    private (int Brought, int Lost, int Restored) Mark() => (Brought.Count, Lost.Count, Restored.Count);
+
+    private void Rewind((int Brought, int Lost, int Restored) mark)
+    {
+        Brought.RemoveRange(mark.Brought, Brought.Count - mark.Brought);
+        BroughtPlaces.RemoveRange(mark.Brought, BroughtPlaces.Count - mark.Brought);
+        Lost.RemoveRange(mark.Lost, Lost.Count - mark.Lost);
+        LostPlaces.RemoveRange(mark.Lost, LostPlaces.Count - mark.Lost);
+        Restored.RemoveRange(mark.Restored, Restored.Count - mark.Restored);
+    }
+
+    private static JsonElement? Part(JsonElement? before, string name) =>
+        before is { ValueKind: JsonValueKind.Object } whole && whole.TryGetProperty(name, out var part) ? part : null;
 
     private bool TryBring(JsonElement value, Type type, string path, out JsonNode? mended)
     {
@@ -59,10 +96,11 @@ internal sealed class RecordMender(JsonSerializerOptions format, JsonSerializerO
 
         mended = JsonSerializer.SerializeToNode(value.Deserialize(type, inRange), type, format);
         Brought.Add($"{path}: {Quoted(value)} as {mended!.ToJsonString()}");
+        BroughtPlaces.Add(path);
         return true;
     }
 
-    private bool TryMendObject(JsonElement value, JsonTypeInfo info, string path, int depth, out JsonNode? mended)
+    private bool TryMendObject(JsonElement value, JsonTypeInfo info, string path, int depth, JsonElement? before, out JsonNode? mended)
     {
         mended = null;
         if (value.ValueKind != JsonValueKind.Object) return false;
@@ -80,7 +118,16 @@ internal sealed class RecordMender(JsonSerializerOptions format, JsonSerializerO
                 else
                     Leave($"{path}.{property.Name}", Quoted(property.Value));
             }
-            else if (TryMend(property.Value, member.PropertyType, $"{path}.{property.Name}", depth + 1, out var part))
+            else if (mendedObject.ContainsKey(property.Name))
+            {
+                // Of a field given twice, the last copy that reads is kept, and a spoilt one costs nothing.
+                var mark = Mark();
+                if (TryMend(property.Value, member.PropertyType, $"{path}.{property.Name}", depth + 1, null, out var later))
+                    mendedObject[property.Name] = later;
+                else
+                    Rewind(mark);
+            }
+            else if (TryMend(property.Value, member.PropertyType, $"{path}.{property.Name}", depth + 1, Part(before, property.Name), out var part))
                 mendedObject[property.Name] = part;
             else if (member.IsRequired || member.AssociatedParameter is { HasDefaultValue: false })
                 return false;
@@ -90,22 +137,23 @@ internal sealed class RecordMender(JsonSerializerOptions format, JsonSerializerO
         return true;
     }
 
-    private bool TryMendList(JsonElement value, JsonTypeInfo info, string path, int depth, out JsonNode? mended)
+    private bool TryMendList(JsonElement value, JsonTypeInfo info, string path, int depth, JsonElement? before, out JsonNode? mended)
     {
         mended = null;
         if (value.ValueKind != JsonValueKind.Array) return false;
 
-        var list = new JsonArray();
+        var (mark, list) = (Mark(), new JsonArray());
         foreach (var (index, element) in value.EnumerateArray().Index())
         {
-            if (TryMend(element, info.ElementType!, $"{path}[{index}]", depth + 1, out var part)) list.Add(part);
+            if (TryMend(element, info.ElementType!, $"{path}[{index}]", depth + 1, null, out var part)) list.Add(part);
         }
 
+        if (Lost.Count > mark.Lost && TakeBefore(before, info.Type, path, mark, out mended)) return true;
         mended = list;
         return true;
     }
 
-    private bool TryMendDictionary(JsonElement value, JsonTypeInfo info, string path, int depth, out JsonNode? mended)
+    private bool TryMendDictionary(JsonElement value, JsonTypeInfo info, string path, int depth, JsonElement? before, out JsonNode? mended)
     {
         mended = null;
         if (value.ValueKind != JsonValueKind.Object) return false;
@@ -113,8 +161,8 @@ internal sealed class RecordMender(JsonSerializerOptions format, JsonSerializerO
         var entries = new JsonObject();
         foreach (var property in value.EnumerateObject())
         {
-            var (entryPath, broughtBefore) = ($"{path}.{property.Name}", Brought.Count);
-            if (!TryMend(property.Value, info.ElementType!, entryPath, depth + 1, out var part)) continue;
+            var (entryPath, mark) = ($"{path}.{property.Name}", Mark());
+            if (!TryMend(property.Value, info.ElementType!, entryPath, depth + 1, Part(before, property.Name), out var part)) continue;
 
             // The key is read on its own, with a value that is known to read.
             if (Reads(new JsonObject { [property.Name] = part?.DeepClone() }, info.Type))
@@ -123,7 +171,7 @@ internal sealed class RecordMender(JsonSerializerOptions format, JsonSerializerO
                 continue;
             }
 
-            Brought.RemoveRange(broughtBefore, Brought.Count - broughtBefore);
+            Rewind(mark);
             Leave(entryPath, "the key");
         }
 

@@ -16,7 +16,7 @@ public sealed class SaveControllerTests : IDataService, IDisposable
     {
         _facade = new SaveFacade(this);
         _hold = new DataFolderHold(new Host(new ContentStore(new MemoryContent([]))) { DataFolder = _folder }, new Log(), _problems);
-        _save = new SaveController(_facade, new SharedContextProvider(_shared), _problems, _hold, new Log());
+        _save = new SaveController(_facade, this, new SharedContextProvider(_shared), _problems, _hold, new Log());
     }
 
     public void Dispose()
@@ -90,9 +90,11 @@ public sealed class SaveControllerTests : IDataService, IDisposable
 
     void IDataService.KeepAside(string why) => throw new NotSupportedException();
 
-    void IDataService.Mended(string what) => throw new NotSupportedException();
+    void IDataService.Mended(string part, string what) => throw new NotSupportedException();
 
     void IDataService.KeepNewer(Version written) => throw new NotSupportedException();
+
+    bool IDataService.IsOnDisk => true;
 
     void IDataService.Save() => _events.Add(_isDiskFull ? throw new IOException("No space left") : $"written at {_update}");
 

@@ -36,7 +36,7 @@ public sealed class WorkbenchTests : IDisposable
         Assert.Equal(EBlueprintState.InProgress, Cell(0).BlueprintState.Value);
         Assert.True(_game.Screen.Shows("01:29") || _game.Screen.Shows("01:30"));
 
-        _game.Click(Cell(0)).Until(() => _game.IsOpen(EWindowName.Popup)).Wait(0.3f);
+        _game.Click(Cell(0)).Until(() => _game.IsOpen(EWindowName.Popup)).Wait(0.5f);
         Assert.True(_game.Screen.Shows("Hurry the work?"));
         _game.Click("Popup.PopupButton_1").Until(() => Cell(0).BlueprintState.Value == EBlueprintState.Complete);
         Assert.Equal(40, _game.Get<IInventory>().Count(ItemId.Coins));
@@ -111,7 +111,7 @@ public sealed class WorkbenchTests : IDisposable
         _game.Click("Station.CraftButton").Frames(3);
         Assert.Empty(_game.Screen.CutOffTexts());
 
-        _game.Click(Cell(0)).Until(() => _game.IsOpen(EWindowName.Popup)).Wait(0.3f);
+        _game.Click(Cell(0)).Until(() => _game.IsOpen(EWindowName.Popup)).Wait(0.5f);
         Assert.Empty(_game.Screen.CutOffTexts());
         _game.Press(Key.Escape).Until(() => _game.IsOpen(EWindowName.Station)).Wait(0.3f);
 

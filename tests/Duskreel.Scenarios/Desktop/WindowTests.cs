@@ -156,6 +156,26 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(["drawn.rgba"], Directory.GetFiles(drawn.DirectoryName!).Select(Path.GetFileName));
     }
 
+    [WindowFact]
+    public void A_data_folder_deleted_during_play_and_then_closed_with_nothing_changed_keeps_the_whole_game_and_the_player()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(_screen.DataFolder, "deleted")).FullName;
+        var (save, id) = (Path.Combine(folder, "save.json"), Path.Combine(folder, "device-id.txt"));
+        File.WriteAllText(save, PlayerAtHome);
+        _screen.StartGame(folder, []);
+        _screen.AwaitPicture();
+        Eventually(() => File.ReadAllText(save).Contains("\"Statistics\"") && File.Exists(id), "the game's first save");
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        var (saved, player) = (File.ReadAllText(save), File.ReadAllText(id));
+
+        Directory.Delete(folder, recursive: true);
+        _screen.AskGameToStop();
+        Assert.Equal(0, _screen.AwaitExit().Code);
+        Assert.Equal(player, File.ReadAllText(id));
+        Assert.Equal(Records(saved), Records(File.ReadAllText(save)));
+        Assert.Contains("\"BaseTutorial\"", File.ReadAllText(save));
+    }
+
     public void Dispose() => _screen.Dispose();
 
     private void Eventually(Func<bool> condition, string what)
@@ -168,6 +188,9 @@ public sealed class WindowTests : IDisposable
             Thread.Sleep(200);
         }
     }
+
+    private static string[] Records(string save) =>
+        [.. System.Text.Json.Nodes.JsonNode.Parse(save)!.AsObject().Select(record => record.Key).Order()];
 
     /// <summary>Starts the game on the folder, waits for its card and presses a key; returns what the game said as it left.</summary>
     private string CardThatAKeyCloses(string folder)

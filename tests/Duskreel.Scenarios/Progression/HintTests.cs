@@ -38,7 +38,7 @@ public sealed class HintTests
         WithoutGuard(game.TravelTo("Mansion"));
         var quests = game.Get<QuestContextProvider>().Context;
 
-        game.Press(Key.H).Until(() => game.IsOpen(EWindowName.Popup), what: "the hint dialog");
+        game.Press(Key.H).Until(() => game.IsOpen(EWindowName.Popup), what: "the hint dialog").Wait(0.5f);
         Assert.Equal(2, Buttons(game));
         Assert.Null(quests.MarkedEntity);
         game.Press(Key.Escape).Until(() => !game.IsOpen(EWindowName.Popup), what: "the dialog to close");

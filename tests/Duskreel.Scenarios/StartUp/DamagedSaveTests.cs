@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Duskreel.Scenarios.StartUp;
 
 public sealed class DamagedSaveTests
@@ -9,11 +11,12 @@ public sealed class DamagedSaveTests
     private const string Lost = "The saved game could not be read";
     private const string Damaged = "The saved game was damaged";
     private const string Mended = "Numbers in the saved game were mended";
+    private const string Cut = "The saved game was cut short";
 
     public static TheoryData<string, string, string> Damages => new()
     {
         { "empty", "", Lost },
-        { "truncated", "{ " + Home + ", \"Inventory\": { \"Currency.Coins\": 4", Lost },
+        { "truncated", "{ " + Home + ", \"Inventory\": { \"Currency.Coins\": 4", Cut },
         { "garbage", "PK\u0003\u0004\u0000\u00ff\u00fe not a save at all", Lost },
         { "wrongly typed", "{ " + Home + ", \"Inventory\": \"plenty\", \"Player\": [1, 2], \"GameSettings\": { \"Sensitivity\": \"fast\" } }", Damaged },
         { "a wrong type deep inside", "{ " + Home + ", \"PlayerInventory\": [ { \"Type\": 1, \"CellSettings\": { \"1\": 4 }, \"Cells\": [ { \"Item\": { \"ItemId\": 7 }, \"Index\": \"first\" } ] } ] }", Damaged },
@@ -101,6 +104,8 @@ public sealed class DamagedSaveTests
             game => Assert.Equal((20f, true), (game.Get<RotationTouchpadPresenter>().Sensitivity.Value, game.Shared.GameInfoEntity!.IsMusicMuted))),
         ["a record nested a hundred deep where the mail belongs"] = ($"\"Storage\": {Deep}, \"Inventory\": {{ \"Currency.Energy\": 7 }}", Damaged,
             game => Assert.Equal((7, 0), (Count(game, "Currency.Energy"), game.Get<IStorage>().Items.Count))),
+        ["a language given twice in the settings, the later one spoilt"] = ("\"GameSettings\": { \"Language\": \"ru\", \"Sensitivity\": 3, \"Language\": 7 }", null,
+            game => Assert.Equal(("ru", 3f), (game.Shared.GameInfoEntity!.Language.Value, game.Get<RotationTouchpadPresenter>().Sensitivity.Value))),
         ["a key nested a hundred deep under a name the game does not use"] = ($"\"Junk\": {{ \"Deeper\": {Deep} }}, \"Inventory\": {{ \"Currency.Energy\": 7 }}", null, game =>
         {
             Assert.Equal(("Base", 7), (game.Location.Value, Count(game, "Currency.Energy")));
@@ -139,6 +144,33 @@ public sealed class DamagedSaveTests
         Assert.False(game.Wait(1).Screen.Shows("saved game"));
     }
 
+    /// <summary>A spoilt part, the language, and what its notice calls it.</summary>
+    public static TheoryData<string, string, string> Named => new()
+    {
+        { "a word for the number of one stack", "en", "went on without that part: what you carried." },
+        { "a word for the number of one stack", "ru", "игра продолжилась без неё: то, что было при вас." },
+        { "a picklock of minus seven", "en", "They lay in your “Picklock”." },
+        { "a picklock of minus seven", "ru", "Они были здесь: ваш предмет «Отмычка»." },
+        { "coins and energy below none", "en", "They lay in the coins in your purse; your “Energy”." },
+        { "coins and energy below none", "ru", "Они были здесь: монеты в кошельке; ваш предмет «Энергия»." },
+        { "a sensitivity without end, beside a sound setting", "en", "They lay in mouse sensitivity." },
+        { "a sensitivity without end, beside a sound setting", "ru", "Они были здесь: чувствительность мыши." },
+        { "a psyche that is no number", "en", "They lay in your nerve." },
+        { "counts past either end of a whole number or below none, beside one that is sound", "ru", "Они были здесь: счёт ваших дел." },
+        { "a record nested a hundred deep where the mail belongs", "en", "went on without that part: your mail." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Named))]
+    public void A_notice_names_each_part_as_the_player_knows_it_in_either_language(string what, string language, string named)
+    {
+        using var game = GameDriver.NewGame().WithLanguage(language);
+        File.WriteAllText(SavePath(game), "{ " + Home + ", " + Played + ", " + Spoilt[what].Records + " }");
+
+        PastTheFirstWindows(game.Start(), named, what);
+        Assert.DoesNotContain(game.Screen.Texts, text => Regex.IsMatch(text, @"\b(Inventory|GameSettings|Player|Storage|Statistics|Tool|Currency)\b"));
+    }
+
     [Fact]
     public void A_value_nested_deep_inside_the_settings_costs_that_value_alone_and_the_notice_names_it()
     {
@@ -151,7 +183,7 @@ public sealed class DamagedSaveTests
 
         // The notice is in the language the settings chose, which is then kept too.
         PastTheFirstWindows(game.Start(), "Сохранение повреждено", "the settings spoilt deep inside");
-        Assert.True(game.Screen.Shows("игра продолжилась без неё: GameSettings.Later."));
+        Assert.True(game.Screen.Shows("игра продолжилась без неё: ваши настройки."));
         game.Click("Popup.PopupButton_0").Save().Restart();
         Assert.False(game.Wait(1).Screen.Shows("Сохранение"));
         Assert.Equal(
@@ -264,13 +296,42 @@ public sealed class DamagedSaveTests
         Assert.InRange(game.Log.Sum(entry => entry.Text.Length + entry.Stack.Length), 1, 100_000);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Space_tapped_through_the_opening_or_held_from_before_leaves_the_damaged_save_notice_to_be_read(bool isHeld)
+    {
+        using var game = GameDriver.NewGame();
+        File.WriteAllText(SavePath(game), "{ \"Inventory\": \"plenty\" }");
+        game.Start();
+        if (isHeld)
+        {
+            // Held down from the opening on, and kept down a while once the notice shows.
+            game.Runtime.Input.Press(Key.Space);
+            PastTheFirstWindows(game, Damaged, "the damaged save");
+            game.Wait(1);
+            game.Runtime.Input.Release(Key.Space);
+            Assert.True(game.Frames().Screen.Shows(Damaged), "A key held from before closed the notice.");
+        }
+        else
+        {
+            // The taps that skip the opening pages go on a moment into the notice, as a player's do.
+            game.Until(() => game.Press(Key.Space).Screen.Shows(Damaged), 60, "the notice, tapping Space");
+            for (var tap = 0; tap < 6; tap++)
+                Assert.True(game.Press(Key.Space).Screen.Shows(Damaged), $"Tap {tap} closed the notice unread.");
+            game.Wait(0.2f);
+        }
+
+        Assert.False(game.Press(Key.Space).Screen.Shows(Damaged), "A press once the notice is read closes it.");
+    }
+
     private static string Versioned(string version) =>
         "{ " + Home + ", \"GameInfo\": { \"LastEnterInGame\": 0, \"LastVersion\": " + version + " } }";
 
-    private static string SavePath(GameDriver game) => Path.Combine(game.DataFolder, DataService.FileName);
+    internal static string SavePath(GameDriver game) => Path.Combine(game.DataFolder, DataService.FileName);
 
     /// <summary>Puts away whatever greets the player first, the opening pages, the day's gift or an offer, until the notice shows.</summary>
-    private static void PastTheFirstWindows(GameDriver game, string notice, string what)
+    internal static void PastTheFirstWindows(GameDriver game, string notice, string what)
     {
         var ui = game.Get<UiContext>();
         game.Until(() =>

@@ -240,6 +240,19 @@ public sealed class DataFolderTests
         Assert.Equal(id, PlayerId(game));
     }
 
+    [Fact]
+    public void A_folder_deleted_during_play_and_then_closed_with_nothing_changed_since_keeps_the_whole_game_and_the_player()
+    {
+        using var game = GameDriver.NewGame().At("Base");
+        game.Get<IInventory>().Add(ItemId.Coins, 17);
+        var (id, coins) = (PlayerId(game), game.Get<IInventory>().Count(ItemId.Coins));
+        game.Save().Wait(1);
+        Directory.Delete(game.DataFolder, recursive: true);
+
+        game.Restart();
+        Assert.Equal(("Base", coins, id), (game.Location.Value, game.Get<IInventory>().Count(ItemId.Coins), PlayerId(game)));
+    }
+
     /// <summary>The player id as the settings show it, the window closed again.</summary>
     private static string PlayerId(GameDriver game)
     {

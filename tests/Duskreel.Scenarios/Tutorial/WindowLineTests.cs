@@ -16,7 +16,7 @@ public sealed class WindowLineTests
 
         game.Press(Key.Tab).Until(() => game.IsOpen(EWindowName.PlayerInventory), what: "the satchel").Wait(0.3f);
         Assert.Equal(Said(game, ShowTutorialMessageTutorialCommand.GoBack), Line(game));
-        game.Click(LockedCell(game)).Until(() => game.IsOpen(EWindowName.Popup), what: "the offer of room").Wait(0.3f);
+        game.Click(LockedCell(game)).Until(() => game.IsOpen(EWindowName.Popup), what: "the offer of room").Wait(0.5f);
         Assert.Equal("Mansion.Hint", evening.Step);
         Assert.Equal(Said(game, ShowTutorialMessageTutorialCommand.GoBack), Line(game));
 
@@ -76,7 +76,7 @@ public sealed class WindowLineTests
         evening.PlayTo("Base.Store");
         game.Until(() => Line(game) == Said(game, "Tutorial.Base.Store"), what: "the line to store all");
 
-        game.Click(LockedCell(game)).Until(() => game.IsOpen(EWindowName.Popup), what: "the offer of room").Wait(0.3f);
+        game.Click(LockedCell(game)).Until(() => game.IsOpen(EWindowName.Popup), what: "the offer of room").Wait(0.5f);
         Assert.Equal(Said(game, ShowTutorialMessageTutorialCommand.GoBack), Line(game));
         game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Chest), what: "the offer closing");
         game.Until(() => Line(game) == Said(game, "Tutorial.Base.Store"), what: "the line to store all again");

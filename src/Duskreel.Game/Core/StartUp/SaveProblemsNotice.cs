@@ -2,7 +2,8 @@ namespace Duskreel.Core;
 
 /// <summary>Tells the player what went wrong with the save, one dialog at a time, once the game view has settled on top.</summary>
 [Install("Game")]
-public sealed class SaveProblemsNotice(SaveProblems problems, IPopupController popup, IWindowOpener windows, UiContext ui) : ITickable
+public sealed class SaveProblemsNotice(
+    SaveProblems problems, IPopupController popup, IWindowOpener windows, UiContext ui, SavePartWords parts) : ITickable
 {
     public const string Understood = "Ui.Save.Understood";
 
@@ -20,7 +21,9 @@ public sealed class SaveProblemsNotice(SaveProblems problems, IPopupController p
 
         if (--_settling > 0 || !problems.TryTake(out var problem)) return;
 
-        popup.Create(problem.Notice, $"{problem.Notice}.Description", problem.Detail, string.Join(", ", problem.Parts))
+        // Some names hold a comma of their own, so that a list of them is told apart by semicolons.
+        var named = string.Join("; ", problem.Parts.Select(parts.Name).Distinct());
+        popup.Create(problem.Notice, $"{problem.Notice}.Description", problem.Detail, named)
             .AddButton(new PopupButtonEntry(EPopupButtonType.Default, Understood, windows.RootWindow))
             .Show();
     }

@@ -17,7 +17,7 @@ public class HotKey : Behaviour
 
     protected void Answer(Key key)
     {
-        if (Runtime.Input.WasPressed(key) && Runtime.Pointers.Tap(Object))
+        if (Runtime.Input.WasPressed(key) && Object.GetInParents<KeysWait>()?.IsOver != false && Runtime.Pointers.Tap(Object))
             Runtime.Input.Consume(key);
     }
 }

@@ -30,7 +30,7 @@ public sealed class Storage(SharedContextProvider shared, IDataService data) : I
     {
         foreach (var (index, parcel) in saved.Index().Where(parcel => parcel.Item.Quantity < 1).ToList())
         {
-            data.Mended($"The mail was saved with a parcel of {parcel.Quantity} {parcel.Id}, which holds one.");
+            data.Mended(SaveKeys.Storage, $"The mail was saved with a parcel of {parcel.Quantity} {parcel.Id}, which holds one.");
             saved[index] = new StorageEntry { Id = parcel.Id, Quantity = 1, IsNew = parcel.IsNew };
         }
 

@@ -45,7 +45,7 @@ public sealed class Inventory : IInventory
             if (count >= 0 && count <= limit) continue;
 
             _counts[id] = Math.Clamp(count, 0, limit);
-            data.Mended($"The wallet was saved with {count} of {id}, outside 0 to {limit}, and holds {_counts[id]}.");
+            data.Mended($"{SaveKeys.Inventory}.{id.Value}", $"The wallet was saved with {count} of {id}, outside 0 to {limit}, and holds {_counts[id]}.");
         }
     }
 

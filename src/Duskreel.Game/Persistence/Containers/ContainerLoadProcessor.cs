@@ -73,7 +73,7 @@ public sealed class ContainerLoadProcessor(
         var held = Math.Clamp(saved.Quantity, 1, most);
         if (held == saved.Quantity) return saved;
 
-        data.Mended($"The saved {saved.ItemId} is a stack of {saved.Quantity}, outside 1 to the {most} a cell holds, and is {held}.");
+        data.Mended(saved.ItemId.Value, $"The saved {saved.ItemId} is a stack of {saved.Quantity}, outside 1 to the {most} a cell holds, and is {held}.");
         return saved with { Quantity = held };
     }
 
@@ -84,7 +84,7 @@ public sealed class ContainerLoadProcessor(
             item.ReplaceDurability(saved.Durability);
         // One saved as having none has gained one since, and begins it whole as a new one does, with nothing to tell.
         else if (item.HasDurability && saved.Durability != ItemSaveEntry.NoDurability)
-            data.Mended($"The saved {saved.ItemId} has a durability of {saved.Durability}, outside 0 to its {item.MaxDurability.Value}, and is given {item.Durability.Value}.");
+            data.Mended(saved.ItemId.Value, $"The saved {saved.ItemId} has a durability of {saved.Durability}, outside 0 to its {item.MaxDurability.Value}, and is given {item.Durability.Value}.");
 
         var inner = item.HasCellSettings ? storekeeper.GetContainerByType(item.Id.Value, EContainerType.ItemContainer) : null;
         if (inner is not null && saved.ContainerSave?.CellSettings is { } settings)

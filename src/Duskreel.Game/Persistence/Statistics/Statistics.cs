@@ -26,7 +26,7 @@ public sealed class Statistics(StatisticsHandler handler, IDataService data) : I
             var sound = new StatisticsEntry(Finite(entry.Total), Math.Max(entry.Count, 0), Finite(entry.Last));
             if (sound == entry) continue;
 
-            data.Mended($"The counter {key} was saved with a count of {entry.Count}, a sum of {entry.Total} and a last value of {entry.Last}, and has {sound.Count}, {sound.Total} and {sound.Last}.");
+            data.Mended(SaveKeys.Statistics, $"The counter {key} was saved with a count of {entry.Count}, a sum of {entry.Total} and a last value of {entry.Last}, and has {sound.Count}, {sound.Total} and {sound.Last}.");
             saved[key] = sound;
         }
 

@@ -35,7 +35,7 @@ public sealed class GameSettingsLoadProcessor(SharedContextProvider shared, IDat
         if (saved >= least && saved <= most) return saved;
 
         var held = float.IsNaN(saved) ? Math.Clamp(new GameSettingsSave().Sensitivity, least, most) : Math.Clamp(saved, least, most);
-        data.Mended($"The mouse sensitivity was saved as {saved}, outside {least} to {most}, and is {held}.");
+        data.Mended($"{SaveKeys.GameSettings}.{nameof(GameSettingsSave.Sensitivity)}", $"The mouse sensitivity was saved as {saved}, outside {least} to {most}, and is {held}.");
         return held;
     }
 }

@@ -15,7 +15,7 @@ public sealed class PlayerLoadProcessor(CharacterContext characters, IClock cloc
         {
             // A psyche that is no number at all is taken as full: nothing says the player was dead.
             var psyche = float.IsNaN(record.Psyche) ? most : Math.Clamp(record.Psyche, least, most);
-            data.Mended($"The player was saved with a psyche of {record.Psyche}, outside {least} to {most}, and has {psyche}.");
+            data.Mended($"{SaveKeys.Player}.{nameof(PlayerGameSave.Psyche)}", $"The player was saved with a psyche of {record.Psyche}, outside {least} to {most}, and has {psyche}.");
             record.Psyche = psyche;
         }
 

@@ -21,13 +21,17 @@ public interface IDataService
     /// Tells the player that a value read from the file was one the game cannot use and was changed or left out, logs
     /// what it was, and keeps the file as it was read. Once a run, however often asked.
     /// </summary>
-    void Mended(string what);
+    /// <param name="part">Where the value lay, as a record and a field or an entry of it, or the item it belongs to, which the notice names.</param>
+    void Mended(string part, string what);
 
     /// <summary>
     /// Keeps the file as a newer version of the game wrote it, before this one writes over it and drops what it does not
     /// know, and tells the player.
     /// </summary>
     void KeepNewer(Version written);
+
+    /// <summary>Whether the file is on the disk: not before the first save, nor once it or its folder was deleted.</summary>
+    bool IsOnDisk { get; }
 
     /// <summary>Writes the file.</summary>
     void Save();

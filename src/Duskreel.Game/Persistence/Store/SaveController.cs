@@ -3,7 +3,7 @@ namespace Duskreel.Persistence;
 /// <summary>Merges a burst of requests into one write, and holds it back while saving is switched off.</summary>
 [Install("Project")]
 public sealed class SaveController(
-    ISaveFacade facade, SharedContextProvider shared, SaveProblems problems, DataFolderHold folder, Log log) : ISaveController, IUpdateSystem
+    ISaveFacade facade, IDataService data, SharedContextProvider shared, SaveProblems problems, DataFolderHold folder, Log log) : ISaveController, IUpdateSystem
 {
     private const int Debounce = 5;
     private const int RetryPause = 5 * GameTime.FramesPerSecond;
@@ -22,12 +22,13 @@ public sealed class SaveController(
     }
 
     /// <summary>
-    /// Writes a waiting save now, because there will be no more updates. One that the disk refuses is lost, and the next
-    /// start is left word of it.
+    /// Writes a waiting save now, because there will be no more updates, and the whole game where its file is gone, as it
+    /// is when the data folder was deleted during play. One that the disk refuses is lost, and the next start is left word
+    /// of it.
     /// </summary>
     public void Flush()
     {
-        if (_updatesLeft > 0 && shared.Context.IsSaveEnable && !Write()) folder.LeaveUnsaved();
+        if ((_updatesLeft > 0 || !data.IsOnDisk) && shared.Context.IsSaveEnable && !Write()) folder.LeaveUnsaved();
     }
 
     private bool Write()

@@ -18,6 +18,11 @@ public sealed class SaveProblems
     public const string Failed = "Ui.Save.Failed";
     public const string Unsaved = "Ui.Save.Unsaved";
     public const string Newer = "Ui.Save.Newer";
+    public const string Restored = "Ui.Save.Restored";
+    public const string Cut = "Ui.Save.Cut";
+
+    /// <summary>The part named for whatever a cut file held after the last record it gave whole.</summary>
+    public const string AfterTheCut = "Rest";
 
     private readonly List<SaveProblem> _waiting = [];
     private readonly HashSet<(string Notice, string Detail)> _told = [];

@@ -15,6 +15,10 @@ public sealed class PopupBuilder(PopupPresenter presenter, PopupModel model) : A
         presenter.EndTime.AddListener(Find("TimerLabel").ReplaceEndTime);
         presenter.IsVisibleCloseButton.AddListener(close.SetVisible);
         close.SubscribeOnClicked(presenter.OnCloseClicked.Fire);
+
+        // A dialog shown over another takes its place without the panel showing anew, and is as unread.
+        var wait = panel.RectTransform.Value.Object.Get<KeysWait>();
+        presenter.Buttons.AddListener(_ => wait?.Begin());
     }
 
     protected override void BindModels()
