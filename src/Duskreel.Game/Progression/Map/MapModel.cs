@@ -10,6 +10,7 @@ public sealed class MapModel(
     IInventory wallet,
     ILocationController locations,
     QuestContextProvider quests,
+    IQuestDatabase journal,
     IStatistics statistics,
     IPlayerInventory inventory,
     UiContext ui,
@@ -142,7 +143,8 @@ public sealed class MapModel(
     {
         if (quests.Context.GetEntityWithQuestId(required) is { IsComplete: false })
             return new LocalizationKey("Ui.Map.NeedQuest", localization.Find($"{required}.Name"));
-        return quests.Context.GetGroup(QuestMatcher.QuestId).AsEnumerable().FirstOrDefault(quest => !quest.IsComplete) is { } shown
+        return quests.Context.GetGroup(QuestMatcher.QuestId).AsEnumerable()
+                .FirstOrDefault(quest => !quest.IsComplete && journal.Has(quest.QuestId.Value)) is { } shown
             ? new LocalizationKey("Ui.Map.NeedQuest.Journal", localization.Find($"{shown.QuestId.Value}.Name"))
             : new LocalizationKey("Ui.Map.NeedQuest.Later");
     }
