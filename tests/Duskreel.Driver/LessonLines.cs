@@ -57,12 +57,18 @@ public static class LessonLines
         ("jump", Words(@"\bjump\b|\bпрыг(ните|айте|нуть|ать)\b"), null),
     ];
 
-    /// <summary>The lines that say where the Guard is and what he does, with the place and deed they speak of.</summary>
-    private static readonly Dictionary<string, Whereabouts> Guard = new()
+    private static readonly Whereabouts[] About = [Whereabouts.Elsewhere, Whereabouts.Coming, Whereabouts.Watching];
+
+    /// <summary>
+    /// The lines that say where the Guard is and what he does, with the places and deeds where they are true: that he is
+    /// still about is true wherever he is, so long as he is after nobody.
+    /// </summary>
+    private static readonly Dictionary<string, Whereabouts[]> Guard = new()
     {
-        ["Tutorial.Mansion.Run"] = Whereabouts.Coming, ["Tutorial.Mansion.RunOn"] = Whereabouts.Coming,
-        ["Tutorial.Mansion.Run.Watching"] = Whereabouts.Watching, ["Tutorial.Mansion.RunOn.Watching"] = Whereabouts.Watching,
-        ["Tutorial.Mansion.Run.After"] = Whereabouts.After, ["Tutorial.Mansion.RunOn.After"] = Whereabouts.After,
+        ["Tutorial.Mansion.Run"] = [Whereabouts.Coming], ["Tutorial.Mansion.RunOn"] = [Whereabouts.Coming],
+        ["Tutorial.Mansion.Run.Watching"] = [Whereabouts.Watching], ["Tutorial.Mansion.RunOn.Watching"] = [Whereabouts.Watching],
+        ["Tutorial.Mansion.Run.After"] = [Whereabouts.After], ["Tutorial.Mansion.RunOn.After"] = [Whereabouts.After],
+        ["Tutorial.Mansion.Run.About"] = About, ["Tutorial.Mansion.RunOn.About"] = About,
     };
 
     private static readonly Dictionary<string, string[]> TrueOver = new()
@@ -75,6 +81,7 @@ public static class LessonLines
         ["Tutorial.Mansion.Hint"] = [Hud], ["Tutorial.Mansion.HintFree"] = [HintDialog], ["Tutorial.Mansion.Bureau"] = [Hud, "Crate"], ["Tutorial.Mansion.Run"] = [Hud],
         ["Tutorial.Mansion.Run.Watching"] = [Hud], ["Tutorial.Mansion.Run.After"] = [Hud], ["Tutorial.Mansion.RunOn"] = [Hud],
         ["Tutorial.Mansion.RunOn.Watching"] = [Hud], ["Tutorial.Mansion.RunOn.After"] = [Hud], ["Tutorial.Mansion.Noise.Shut"] = [Hud],
+        ["Tutorial.Mansion.Run.About"] = [Hud], ["Tutorial.Mansion.RunOn.About"] = [Hud],
         ["Tutorial.Mansion.Bureau.Open"] = [$"Crate@{FirstEvening.Bureau}"], [ShowTutorialMessageTutorialCommand.OutOfHiding] = ["Shelter"],
         ["Tutorial.Base.Chest"] = [Hud], ["Tutorial.Base.Store"] = ["Chest"], ["Tutorial.Base.Bench"] = ["Chest"],
         ["Tutorial.Base.ToBench"] = [Hud], ["Tutorial.Base.Brewing"] = [Hud], ["Tutorial.Base.Recipe"] = ["Station"], ["Tutorial.Base.Brew"] = ["Station"],
@@ -113,7 +120,7 @@ public static class LessonLines
             && (!game.Structure(place.Holder).IsHighlighted || !Holds(game, place.Holder, place.Item)))
             return [$"{said} while {place.Holder} {(Holds(game, place.Holder, place.Item) ? "is not outlined" : $"holds no {place.Item}")}"];
         if (Moments.TryGetValue(key, out var moment) && moment.Holds(game)) return [$"{said} while {moment.While}"];
-        if (Guard.TryGetValue(key, out var whereabouts) && GuardIs(game) is var seen && seen != whereabouts)
+        if (Guard.TryGetValue(key, out var whereabouts) && GuardIs(game) is var seen && !whereabouts.Contains(seen))
             return [$"{said} while the Guard is {seen}: {Boss(game).CurrentState.Value} at {Boss(game).Position.Value}"];
         if (Acts.FirstOrDefault(act => act.Words.IsMatch(game.Words(key))) is { Act: not null } asked
             && (asked.Button is null || game.Get<UiContext>().GetEntityWithName(asked.Button) is not { HasRectTransform: true } button

@@ -22,6 +22,10 @@ public sealed class Screen(Runtime runtime)
 
     public bool Shows(string words) => Texts.Exists(text => text.Contains(words, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>The colour the words are drawn in, in the first text that shows them; none when none does.</summary>
+    public Color? ColourOf(string words) =>
+        TextBoxes.Find(shown => shown.Text.PlainText.Contains(words, StringComparison.OrdinalIgnoreCase)).Text?.Color;
+
     public void Resize(int width, int height) =>
         runtime.Cameras.ViewportSize = runtime.Canvases.ScreenSize = new Vector2(width, height);
 

@@ -110,6 +110,8 @@ public sealed class TutorialCommandTests
 
         public Job<UiEntity> Create(WorldIconId id, Id target) => new();
 
+        public bool IsTooNear(WorldIconId id, Id target) => false;
+
         public void Return(UiEntity icon)
         {
             Returned.Add(icon);

@@ -83,11 +83,14 @@ public sealed class WorkbenchTests : IDisposable
         Assert.Equal((0, 0), (_game.Carried("Resource.Wire"), _game.Carried("Resource.Scrap")));
     }
 
+    // Each bench's window is headed with the name the lessons give it.
     [Fact]
-    public void The_darkroom_shows_only_its_own_recipes_and_crafts()
+    public void The_darkroom_shows_only_its_own_recipes_and_crafts_under_its_own_name()
     {
+        var (workbench, darkroom) = (_game.Words("Ui.Station.Title.Workbench"), _game.Words("Ui.Station.Title.Darkroom"));
         _game.Give("Resource.Wire", 2).Give("Resource.Scrap", 1);
         OpenWorkbench();
+        Assert.True(_game.Screen.Shows(workbench) && !_game.Screen.Shows(darkroom), string.Join(" | ", _game.Screen.Texts));
         _game.Click("Station.CraftButton").Frames(3);
         _game.Press(Key.Escape).Until(() => _game.IsOpen(EWindowName.Hud));
 
@@ -96,6 +99,7 @@ public sealed class WorkbenchTests : IDisposable
         Assert.Equal(["Recipe.Tea", "Recipe.Coffee", "Recipe.Salts", "Recipe.Tonic", "Recipe.Flashgun"], rows);
         Assert.Equal((EBlueprintState.None, 1), (Cell(0).BlueprintState.Value, _game.Get<StationPresenter>().Cells.Value[EStationCraftCellType.Locked].Count));
         Assert.True(_game.Screen.Shows("Herbs steeped"));
+        Assert.True(_game.Screen.Shows(darkroom) && !_game.Screen.Shows(workbench), string.Join(" | ", _game.Screen.Texts));
     }
 
     [Theory]

@@ -37,6 +37,7 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(id, _game.System.Clipboard);
         var copied = _game.Runtime.Localizer.Find("Ui.Options.UserIdCopied");
         Assert.True(copied.Length > 0 && _game.Screen.Shows(copied), "the copy went unsaid");
+        Assert.NotEqual(_game.Get<IUiColorsDatabase>().Get(EColorType.Red).Color, _game.Screen.ColourOf(copied));
 
         _game.Click("Settings.CloseButton").Until(() => _game.IsOpen(EWindowName.Hud), what: "the HUD").Save();
         _game.Restart();

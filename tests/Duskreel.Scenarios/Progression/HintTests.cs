@@ -56,33 +56,54 @@ public sealed class HintTests
         Assert.True(game.Get<IQuestMarkController>().HasQuestMark());
     }
 
-    // Back at the mansion with no goal there that has a mark, the hint points to the way out, two steps from where the
-    // player arrives: too near for its mark. Taken through the interval slide, it says so, and H afterwards says only
-    // what is so of the mark, through a whole turn of the view.
+    // Back at the mansion with no goal there that has a mark, the hint would point to the way out, two steps from where
+    // the player arrives: too near for its mark. H says so, through a whole turn of the view, as a notice and not a
+    // refusal, and sells nothing: no dialog, no interval slide, no coin. A few rooms away it is sold again, through the
+    // interval slide; taken back to the door, its mark hides, and H says only what is so of the mark.
     [Theory]
     [InlineData("en", "The way out is right here", "The hint's mark is already showing the way.")]
     [InlineData("ru", "Выход прямо здесь", "Метка подсказки уже показывает путь.")]
-    public void A_hint_to_the_way_out_by_the_front_door_says_it_is_right_here_and_H_says_only_what_is_drawn(
+    public void By_the_front_door_H_says_the_way_out_is_right_here_and_sells_nothing_and_says_only_what_is_drawn(
         string language, string here, string shown)
     {
         using var game = GameDriver.NewGame(seed: 5).WithLanguage(language).At("Base");
         WithoutGuard(game.TravelTo("Mansion"));
+        var (coins, red) = (game.Get<IInventory>().Count(ItemId.Coins), game.Get<IUiColorsDatabase>().Get(EColorType.Red).Color);
+        var (quests, arrived) = (game.Get<QuestContextProvider>().Context, game.Player.Position.Value);
 
-        game.Press(Key.H).Until(() => game.IsOpen(EWindowName.Popup), what: "the hint dialog");
+        TurnRoundPressingH(game, step =>
+        {
+            Assert.False(game.IsOpen(EWindowName.Popup) || game.Get<IntermissionAds>().Slide is not null, $"H {step * 15}° round offered a hint to sell");
+            Assert.True(game.Screen.ColourOf(here) is { } told && told != red, $"H {step * 15}° round: {string.Join(" | ", game.Screen.Texts)}");
+        });
+        Assert.Equal(coins, game.Get<IInventory>().Count(ItemId.Coins));
+        Assert.False(Mark(game) || quests.MarkedEntity is not null || game.Get<UiContext>().GetGroup(UiMatcher.QuestMark).Count > 0);
+
+        game.WalkTo("Plan.Mansion.Gallery.ServantsDoor");
+        game.Press(Key.H).Until(() => game.IsOpen(EWindowName.Popup), what: "the hint dialog away from the door");
         game.Click("Popup.PopupButton_0").Until(() => game.Get<IntermissionAds>().Slide is not null, what: "the interval slide");
         game.Wait(IntermissionAds.RewardedSeconds).Click("IntermissionButton");
-        game.Until(() => game.IsOpen(EWindowName.Hud) && game.Runtime.Input.CaptureMouse, 5, "the game view");
-        game.Until(() => Mark(game) || game.Screen.Shows(here), 2, "the hint's mark, or the line that the way out is here");
+        game.Until(() => game.IsOpen(EWindowName.Hud) && game.Runtime.Input.CaptureMouse && Mark(game), 5, "the hint's mark");
 
+        game.WalkTo(arrived).Until(() => !Mark(game), 2, "the mark to hide by the door");
+        TurnRoundPressingH(game, step =>
+        {
+            var isDrawn = Mark(game);
+            Assert.False(game.IsOpen(EWindowName.Popup), "a second hint was offered while one is out");
+            Assert.True(game.Screen.Shows(isDrawn ? shown : here), $"H {step * 15}° round, with the mark {(isDrawn ? "drawn" : "hidden")}");
+            Assert.False(!isDrawn && game.Screen.Shows(shown), $"H {step * 15}° round says the hidden mark shows the way");
+        });
+    }
+
+    // A whole turn of the view in 24 steps, pressing H at each and judging what it said.
+    private static void TurnRoundPressingH(GameDriver game, Action<int> judge)
+    {
         var pixels = 360 * game.Get<RotationTouchpadPresenter>().Sensitivity.Value;
         for (var step = 0; step < 24; step++)
         {
             game.MoveMouse(pixels / 24, 0).Frames(2);
-            var isDrawn = Mark(game);
             game.Press(Key.H).Frames(2);
-            Assert.False(game.IsOpen(EWindowName.Popup), "a second hint was offered while one is out");
-            Assert.True(game.Screen.Shows(isDrawn ? shown : here), $"H {step * 15}° round, with the mark {(isDrawn ? "drawn" : "hidden")}");
-            Assert.False(!isDrawn && game.Screen.Shows(shown), $"H {step * 15}° round says the hidden mark shows the way");
+            judge(step);
         }
     }
 

@@ -170,6 +170,44 @@ public sealed class MapTests
         Assert.True(frame.Contains(pills), $"the pills at {pills.Min}–{pills.Max}, the card's frame at {frame.Min}–{frame.Max}");
     }
 
+    // The old house waits for a job further down the list than the journal holds yet: its line says only that the journal's
+    // jobs lead there while it is empty, names the job it opens on once there is one, and names the job the house waits for
+    // once the journal holds that, in either language.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void A_locked_house_names_a_job_the_journal_shows(string language)
+    {
+        using var game = GameDriver.NewGame(seed: 3).WithLanguage(language).At("Base");
+        var reel = new QuestId("Quest.FirstReel");
+        Assert.Equal(reel, Assert.Single(game.Get<MapContextProvider>().Context.GetEntityWithLocationName(new LocationId("OldHouse"))!.RequestQuests.Values));
+
+        foreach (var (given, line, named) in new[]
+                 {
+                     ("", "Ui.Map.NeedQuest.Later", ""),
+                     ("Quest.ForeignTerritory", "Ui.Map.NeedQuest.Journal", "Quest.ForeignTerritory.Name"),
+                     (reel.Value, "Ui.Map.NeedQuest", "Quest.FirstReel.Name"),
+                 })
+        {
+            if (given != "") game.Get<IQuestCreateFacade>().CreateNew(new QuestId(given), isMapMarked: false);
+            var name = named == "" ? "" : game.Words(named);
+            if (line == "Ui.Map.NeedQuest.Journal") Assert.Equal(name, Journal(game));
+            OpenMap(game).Click("Map.OldHouse").Wait(0.3f);
+            var said = named == "" ? game.Words(line) : game.Words(line, name);
+            Assert.True(game.Screen.Texts.Contains(said), $"With {given} in the journal: {string.Join(" | ", game.Screen.Texts)}");
+            game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud), what: "the map to close");
+        }
+    }
+
+    // The name of the job the journal opens on.
+    private static string Journal(GameDriver game)
+    {
+        game.Press(Key.J).Until(() => game.IsOpen(EWindowName.Quest), what: "the journal").Wait(0.3f);
+        var name = game.Words(game.Element("QuestPanel.QuestName").Localization.Value.Key!);
+        game.Press(Key.Escape).Until(() => game.IsOpen(EWindowName.Hud), what: "the journal to close");
+        return name;
+    }
+
     private static GameDriver OpenMap(GameDriver game) =>
         game.WalkTo(MapFixture).Interact().Until(() => game.IsOpen(EWindowName.Map), what: "the map").Wait(0.5f);
 }

@@ -18,12 +18,14 @@ public sealed class QuestStoryTests
         var coins = game.Get<IInventory>().Count(ItemId.Coins);
         WithoutGuard(game.TravelTo("Mansion"));
 
+        // Where the tram leaves him, the way out is right here: the hint is taken from further in.
+        game.WalkTo(Table);
         game.Press(Key.H).Until(() => game.IsOpen(EWindowName.Popup), what: "the hint dialog");
         game.Click("Popup.PopupButton_0").Until(() => ExitIcon(game) is { IsQuestMark: true }, what: "the exit's icon");
         Assert.Equal(0, game.Get<IInventory>().Count(QuestMarkController.FreeQuestMark));
         Assert.False(game.Get<IQuestMarkController>().HasQuestMark());
 
-        game.WalkTo(Table);
+        game.Until(() => ExitIcon(game) is { IsVisible: true }, 1, "the exit's icon drawn");
         Assert.True(ExitIcon(game) is { IsVisible: true, HasFloat: true } icon && icon.Float.Value > 3);
         game.Interact().Wait(1);
         Assert.False(game.Player.IsVisible);

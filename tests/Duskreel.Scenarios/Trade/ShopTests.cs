@@ -100,12 +100,14 @@ public sealed class ShopTests : IDisposable
         _game.Click("Shop.Product.Shop.Hot.Revive").Until(() => ads.Slide is not null, what: "the next slide shown");
     }
 
-    // What an interval or coins pay for goes to the purse, and the toast says so rather than send the player to the pockets.
+    // What an interval or coins pay for goes to the purse, and the toast says so rather than send the player to the pockets;
+    // and only what cost coins is said to be bought: a claim, a slide or a purse on the house is received.
     [Theory]
-    [InlineData("Hot", "Shop.Product.Shop.Hot.Revive", "Currency.ReviveCoin", true)]
-    [InlineData("Coins", "Shop.Product.Shop.Coins.Daily", "Currency.Coins", true)]
-    [InlineData("Items", "Shop.Product.Shop.Picklock", "Tool.Picklock", false)]
-    public void The_toast_after_a_purchase_says_where_the_good_went(string page, string card, string good, bool toPurse)
+    [InlineData("Hot", "Shop.Product.Shop.Hot.Revive", "Currency.ReviveCoin", "Ui.Shop.Received.Purse")]
+    [InlineData("Coins", "Shop.Product.Shop.Coins.Daily", "Currency.Coins", "Ui.Shop.Received.Purse")]
+    [InlineData("Coins", "Shop.Product.Shop.Coins.Purse", "Currency.Coins", "Ui.Shop.Received.Purse")]
+    [InlineData("Items", "Shop.Product.Shop.Picklock", "Tool.Picklock", "Ui.Shop.Purchased")]
+    public void The_toast_after_a_purchase_says_where_the_good_went_and_whether_it_was_bought(string page, string card, string good, string toast)
     {
         SetCoins(30);
         OpenShop();
@@ -114,10 +116,11 @@ public sealed class ShopTests : IDisposable
             _game.Wait(IntermissionAds.RewardedSeconds).Click("IntermissionButton").Wait(0.3f);
 
         var texts = _game.Runtime.Localizer;
-        var (purse, pockets) = (texts.Find("Ui.Shop.Purchased.Purse", texts.Find($"{good}.Name")), texts.Find("Ui.Shop.Purchased"));
-        var (said, wrong) = toPurse ? (purse, pockets) : (pockets, purse);
+        var name = texts.Find($"{good}.Name");
+        var said = texts.Find(toast, name);
         _game.Until(() => _game.Screen.Shows(said), what: $"the toast \"{said}\"");
-        Assert.False(_game.Screen.Shows(wrong));
+        foreach (var other in new[] { "Ui.Shop.Purchased.Purse", "Ui.Shop.Purchased", "Ui.Shop.Received.Purse", "Ui.Shop.Received" }.Where(key => key != toast))
+            Assert.False(_game.Screen.Shows(texts.Find(other, name)), $"{card} also said {other}");
     }
 
     [Fact]

@@ -64,6 +64,55 @@ public sealed class RunLessonTests
         Assert.Equal(100, game.Get<CharacterContext>().PlayerEntity!.Psyche.Value);
     }
 
+    // The line asks him to stand up, but the door does not hold it against one who never does: crouched all the way from the
+    // bureau, he is let out as soon as he reaches it, and is never told to go and do the lesson first.
+    [Fact]
+    public void A_player_who_creeps_to_the_front_door_without_ever_standing_is_let_out()
+    {
+        using var game = GameDriver.NewGame().Start();
+        var evening = new FirstEvening(game);
+        evening.PlayTo("Mansion.StandUp");
+        var (refusal, leave) = (game.Words(BlockStructureInteractionTutorialPrecondition.NotYet), game.Words("Ui.Shared.ExitPopup.LeaveCaption"));
+        var (stood, refused) = (false, false);
+        using var watch = game.Runtime.Loop.Add(FramePhase.EndOfFrame, () =>
+        {
+            stood |= game.Location == "Mansion" && !game.Player.IsCrouched;
+            refused |= game.Screen.Shows(refusal);
+        });
+
+        game.Wait(Reading).WalkTo(Exit).Until(() => game.Screen.Shows(leave), what: $"the leave dialog, at the lesson {evening.Step}");
+        Assert.Equal("Mansion.Leave", evening.Step);
+        Assert.False(stood, "He stood up on the way.");
+        Assert.False(refused, "The front door sent him back to the lesson.");
+        Assert.False(game.Player.IsDead);
+    }
+
+    // The line has him watching from the far end of the gallery only while he stands there: stopped anywhere else, back in
+    // the passage, it says no more than is true, and once he stands at the far end again it says so again.
+    [Fact]
+    public void The_line_has_him_watching_from_the_far_end_of_the_gallery_only_while_he_stands_there()
+    {
+        using var game = GameDriver.NewGame().Start();
+        var evening = new FirstEvening(game);
+        evening.PlayTo("Mansion.StandUp");
+        game.Press(Key.C).Until(() => evening.Step == "Mansion.Run", what: "the run");
+        var guard = game.Guard();
+
+        foreach (var (spot, said) in new[]
+                 {
+                     ("Plan.Mansion.TutorialPositions.GalleryEnd", "Tutorial.Mansion.RunOn.Watching"),
+                     ("Plan.Mansion.TutorialPositions.Ambush", "Tutorial.Mansion.RunOn.About"),
+                     ("Plan.Mansion.TutorialPositions.GalleryEnd", "Tutorial.Mansion.RunOn.Watching"),
+                 })
+        {
+            guard.IsDestinationReached = false;
+            guard.ReplaceTargetDestination(game.Structure(spot).Position.Value);
+            game.Frames(2).Until(() => guard is { IsMoving: false, HasTargetDestination: false }, what: $"the Guard stopping at {spot}").Wait(0.5f);
+            Assert.Equal(game.Words(said), LessonLineTests.LineText(game));
+            Assert.True(LessonLines.Untrue(game) is [], $"At {spot}: {string.Join(", ", LessonLines.Untrue(game))}");
+        }
+    }
+
     // Caught on the run at each size of window: the card that says why covers the picture before the player is moved back
     // into the room, and stays long enough to be read; and each time the line shows again, the Guard comes up the gallery
     // again at the same pace.

@@ -150,7 +150,7 @@ public static class ContentReferences
             QuestConditionEntry when text.StartsWith(FinishedLocation, StringComparison.Ordinal) => [text[FinishedLocation.Length..]],
             // The Guard's line has a text for each of the moments it tells apart.
             TutorialCommandData { Type: ETutorialStepType.ShowGuardMessage } when leaf.Member == nameof(TutorialCommandData.String) =>
-                [text, $"{text}.Watching", $"{text}.After"],
+                [text, $"{text}.Watching", $"{text}.After", $"{text}.About"],
             _ => [text],
         };
 

@@ -27,6 +27,9 @@ public sealed class StationPresenter : IDisposable
     /// <summary>The structure's id, which its station entity shares.</summary>
     public EventProperty<Id> CurrentStation { get; } = new(Id.None);
 
+    /// <summary>The window's title, which names the bench as the lessons and the recipes do.</summary>
+    public EventProperty<string> Title { get; } = new("");
+
     public EventProperty<UiRect?> CellsContainer { get; } = new();
     public EventProperty<UiRect?> IngredientsContainer { get; } = new();
     public EventProperty<List<UiEntity>> Ingredients { get; } = new([]);

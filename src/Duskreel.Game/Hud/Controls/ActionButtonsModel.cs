@@ -4,7 +4,7 @@ namespace Duskreel.Hud;
 [Install("Game")]
 public sealed class ActionButtonsModel(
     GameContext game, ActionButtonsPresenter presenter, IQuestMarkController questMarks, StorekeeperContext storekeeper,
-    IPopupMessagesController toasts)
+    IPopupMessagesController toasts, IUiColorsDatabase colors)
 {
     public void OnCrouch(bool isCrouched) => game.PlayerEntity?.IsCrouched = isCrouched;
 
@@ -12,7 +12,7 @@ public sealed class ActionButtonsModel(
 
     public void OnQuestMark()
     {
-        if (questMarks.WhyNone() is { } why) toasts.ShowImmediate(why);
+        if (questMarks.WhyNone() is { } why) toasts.ShowNotice(why, colors);
         else questMarks.OnCreate();
     }
 

@@ -14,7 +14,8 @@ public sealed class SettingsModel(
     SharedContextProvider shared,
     SystemServices system,
     Localizer localizer,
-    IPopupMessagesController toasts)
+    IPopupMessagesController toasts,
+    IUiColorsDatabase colors)
 {
     private SharedEntity Info => shared.Context.GameInfoEntity!;
 
@@ -52,7 +53,7 @@ public sealed class SettingsModel(
     public void CopyUserId()
     {
         system.CopyToClipboard(presenter.UserId.Value ?? "");
-        toasts.ShowImmediate(new LocalizationKey("Ui.Options.UserIdCopied"));
+        toasts.ShowNotice(new LocalizationKey("Ui.Options.UserIdCopied"), colors);
     }
 
     public void OnTerms() => system.OpenWebAddress(links.Terms);

@@ -3,7 +3,7 @@ namespace Duskreel.Progression;
 /// <summary>
 /// Sells a hint, free, for an ad or for coins, and places it: over the next open objective of this location that has
 /// an icon, or else over the way out. A mark that cannot be drawn, for the player stands too near what it points to,
-/// is told by a line instead.
+/// is told by a line instead; and one that could not be drawn where the player stands now is not sold, but told.
 /// </summary>
 [Install("Game")]
 public sealed class QuestMarkController(
@@ -19,6 +19,7 @@ public sealed class QuestMarkController(
     QuestMarkAnalytics analytics,
     UiContext ui,
     IPopupMessagesController toasts,
+    IUiColorsDatabase colors,
     Waits waits) : IQuestMarkController
 {
     /// <summary>The wallet's token of one free hint.</summary>
@@ -26,13 +27,16 @@ public sealed class QuestMarkController(
 
     private QuestContext Quests => quests.Context;
 
-    public bool HasQuestMark() => WhyNone() is null;
+    // The button stays lit where the goal is right here: pressed, it tells so, and a step away it sells the hint again.
+    public bool HasQuestMark() => WhyNotSold() is null;
 
-    public LocalizationKey? WhyNone()
+    public LocalizationKey? WhyNone() => WhyNotSold() ?? RightHere();
+
+    private LocalizationKey? WhyNotSold()
     {
         if (Here() is { } here) return here;
         if (Quests.MarkedEntity is not null || ui.GetGroup(UiMatcher.QuestMark).Count > 0) return new LocalizationKey("Ui.QuestMark.Shown");
-        return NextObjectives().Any() || structures.GetEntitiesWithStructureType(EStructureType.Exit).Count > 0
+        return NextObjectives().Any() || WayOut() is not null
             ? null
             : new LocalizationKey("Ui.QuestMark.NothingHere");
     }
@@ -82,14 +86,14 @@ public sealed class QuestMarkController(
     {
         if (NextObjectives().FirstOrDefault() is { } condition)
             condition.IsMarked = true;
-        else if (structures.GetEntitiesWithStructureType(EStructureType.Exit).FirstOrDefault() is { } exit)
+        else if (WayOut() is { } exit)
             (await icons.Create(WorldIconId.ExitUniversal, exit.Id.Value)).IsQuestMark = true;
         else
             return;
 
         // The mark is put up a frame later and placed with the frame's last moves: only then is it known whether it can be drawn.
         await waits.Frames(3);
-        if (Here() is { } here) toasts.ShowImmediate(here);
+        if (Here() is { } here) toasts.ShowNotice(here, colors);
     }
 
     /// <summary>
@@ -104,6 +108,15 @@ public sealed class QuestMarkController(
             ? new LocalizationKey("Ui.QuestMark.WayOutHere")
             : new LocalizationKey("Ui.QuestMark.GoalHere");
     }
+
+    /// <summary>The line that says what the hint would point to is right here, where its mark would not be drawn.</summary>
+    private LocalizationKey? RightHere() => NextObjectives().FirstOrDefault() switch
+    {
+        { } condition => icons.IsTooNear(condition.WorldIcon.Value, Id.None) ? new LocalizationKey("Ui.QuestMark.GoalHere") : null,
+        null => WayOut() is { } exit && icons.IsTooNear(WorldIconId.ExitUniversal, exit.Id.Value) ? new LocalizationKey("Ui.QuestMark.WayOutHere") : null,
+    };
+
+    private StructureEntity? WayOut() => structures.GetEntitiesWithStructureType(EStructureType.Exit).FirstOrDefault();
 
     /// <summary>The open conditions with an icon, of this location's quests that are not yet complete.</summary>
     private IEnumerable<QuestEntity> NextObjectives()

@@ -1,6 +1,9 @@
 namespace Duskreel.Progression;
 
-/// <summary>Everything that a location's button on the map shows; the boss and quest names are already localized.</summary>
+/// <summary>
+/// Everything that a location's button on the map shows; the boss's name, and the line on the job that opens the house,
+/// are already localized.
+/// </summary>
 public readonly record struct MapElement(
     string Name,
     bool Locked,
@@ -8,5 +11,5 @@ public readonly record struct MapElement(
     int EnergyCost,
     string BossName,
     bool HasMark,
-    string RequiredQuest,
+    LocalizationKey RequiredQuest,
     string RequiredItem);

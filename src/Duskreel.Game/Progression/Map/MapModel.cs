@@ -10,6 +10,7 @@ public sealed class MapModel(
     IInventory wallet,
     ILocationController locations,
     QuestContextProvider quests,
+    IQuestDatabase journal,
     IStatistics statistics,
     IPlayerInventory inventory,
     UiContext ui,
@@ -130,8 +131,22 @@ public sealed class MapModel(
             location.EnergyCost.Value,
             localization.Find($"{location.BossName.Value}.Name"),
             quests.Context.HasLocationQuestMark(id),
-            quest == "" ? "" : localization.Find($"{quest}.Name"),
+            quest == "" ? LocalizationKey.None : NeedQuest(new QuestId(quest)),
             item);
+    }
+
+    /// <summary>
+    /// The line that says which job opens the way: the one asked for, once it is in the journal; before that, the job the
+    /// journal shows now, on the way to it; and with the journal empty, only that its jobs will lead there.
+    /// </summary>
+    private LocalizationKey NeedQuest(QuestId required)
+    {
+        if (quests.Context.GetEntityWithQuestId(required) is { IsComplete: false })
+            return new LocalizationKey("Ui.Map.NeedQuest", localization.Find($"{required}.Name"));
+        return quests.Context.GetGroup(QuestMatcher.QuestId).AsEnumerable()
+                .FirstOrDefault(quest => !quest.IsComplete && journal.Has(quest.QuestId.Value)) is { } shown
+            ? new LocalizationKey("Ui.Map.NeedQuest.Journal", localization.Find($"{shown.QuestId.Value}.Name"))
+            : new LocalizationKey("Ui.Map.NeedQuest.Later");
     }
 
     private bool IsEnoughEnergy(MapEntity location) => wallet.Count(ItemId.Energy) >= location.EnergyCost.Value;

@@ -62,10 +62,10 @@ public sealed class MapBuilder(MapPresenter presenter, MapModel model) : APanelB
         Find("NeedItemContainer").IsVisible = needsItem;
         if (needsItem) Find("NeedItemIcon").ReplaceIconId(place.RequiredItem);
 
-        var needsQuest = place.RequiredQuest != "";
+        var needsQuest = place.RequiredQuest != LocalizationKey.None;
         var quest = Find("NeedQuestLabel");
         quest.IsVisible = needsQuest;
-        if (needsQuest) quest.Localize("Ui.Map.NeedQuest", place.RequiredQuest);
+        if (needsQuest) quest.ReplaceLocalization(place.RequiredQuest);
 
         var description = Find("DescriptionLabel");
         description.Localize($"{location}.Description");

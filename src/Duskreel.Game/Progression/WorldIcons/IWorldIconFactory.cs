@@ -8,4 +8,10 @@ public interface IWorldIconFactory
 
     Job<UiEntity> Create(WorldIconId id, Id target);
     void Return(UiEntity icon);
+
+    /// <summary>
+    /// Whether the icon, put up now over its target (the one given, or else the one its row names), would hide for the
+    /// camera stands too near it.
+    /// </summary>
+    bool IsTooNear(WorldIconId id, Id target);
 }

@@ -55,6 +55,15 @@ public sealed class WorldIconFactory(
         pool.Return(icon);
     }
 
+    public bool IsTooNear(WorldIconId id, Id target)
+    {
+        var row = database.Get(id) ?? new WorldIconEntry(id);
+        target = target == Id.None ? Target(row) : target;
+        return target != Id.None && game.CameraEntity is { HasPosition: true } camera
+            && WorldIconUpdateSystem.TargetPosition(row.Type, target, game, structures) is { } at
+            && Vector3.Distance(camera.Position.Value, at) <= row.Distance;
+    }
+
     private Id Target(WorldIconEntry row) => row.Type switch
     {
         EWorldCanvasType.Structure => structures.GetEntityWithName(row.TargetName)?.Id.Value ?? Id.None,

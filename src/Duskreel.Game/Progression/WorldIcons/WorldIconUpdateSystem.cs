@@ -30,7 +30,7 @@ public sealed class WorldIconUpdateSystem(
         {
             if (!icon.HasOwner || !icon.IsActive) continue;
 
-            if (TargetPosition(icon) is not { } target)
+            if (TargetPosition(icon.WorldCanvasType.Value, icon.Owner.Value, game, structures) is not { } target)
             {
                 icon.IsVisible = false;
                 continue;
@@ -46,13 +46,12 @@ public sealed class WorldIconUpdateSystem(
         }
     }
 
-    private Vector3? TargetPosition(UiEntity icon) => icon.WorldCanvasType.Value switch
+    /// <summary>Where an icon of this kind over this owner points; none once the owner is gone.</summary>
+    public static Vector3? TargetPosition(EWorldCanvasType type, Id owner, GameContext game, StructureContext structures) => type switch
     {
-        EWorldCanvasType.Game => game.GetEntityWithId(icon.Owner.Value) is { HasPosition: true } agent ? agent.Position.Value : null,
-        EWorldCanvasType.Structure => structures.GetEntityWithId(icon.Owner.Value) is { HasPosition: true } structure
-            ? structure.Position.Value
-            : null,
-        _ => throw new ArgumentOutOfRangeException(nameof(icon), icon.WorldCanvasType.Value, "no such kind of world icon"),
+        EWorldCanvasType.Game => game.GetEntityWithId(owner) is { HasPosition: true } agent ? agent.Position.Value : null,
+        EWorldCanvasType.Structure => structures.GetEntityWithId(owner) is { HasPosition: true } structure ? structure.Position.Value : null,
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "no such kind of world icon"),
     };
 
     /// <summary>All in screen pixels, from the bottom left.</summary>

@@ -203,11 +203,19 @@ public sealed class ShopModel(
         }
     }
 
-    /// <summary>Says where the goods went: coins and tokens to the purse, things to the pockets.</summary>
-    private LocalizationKey Bought(PurchaseResult result) =>
-        result.OutcomeItems.All(item => item is TradeItemRecord { Type: EItemType.Currency })
-            ? new LocalizationKey("Ui.Shop.Purchased.Purse", string.Join(", ", result.OutcomeItems.Select(item => texts.Find($"{item.Id}.Name"))))
-            : new LocalizationKey("Ui.Shop.Purchased");
+    /// <summary>
+    /// Says where the goods went, coins and tokens to the purse and things to the pockets, and whether they were bought
+    /// with coins or came for nothing, as a claim, a slide or on the house.
+    /// </summary>
+    private LocalizationKey Bought(PurchaseResult result)
+    {
+        var isBought = result.Product.Price.PurchaseMethod == EPurchaseMethod.Currency;
+        if (result.OutcomeItems.Any(item => item is not TradeItemRecord { Type: EItemType.Currency }))
+            return isBought ? new LocalizationKey("Ui.Shop.Purchased") : new LocalizationKey("Ui.Shop.Received");
+
+        var names = string.Join(", ", result.OutcomeItems.Select(item => texts.Find($"{item.Id}.Name")));
+        return isBought ? new LocalizationKey("Ui.Shop.Purchased.Purse", names) : new LocalizationKey("Ui.Shop.Received.Purse", names);
+    }
 
     public void OnChangeCategory(EShopCategoryType category)
     {

@@ -3,7 +3,8 @@ namespace Duskreel.Tutorial;
 /// <summary>
 /// Shows the step's line for what the Guard is doing, so that it never says he is on his way while he stands, or up the
 /// gallery while he is after the player: the step's own key while he walks where the lesson sent him, the key with
-/// ".Watching" after it once he stands there, and with ".After" once he has seen the player, for as long as he hunts him.
+/// ".Watching" after it while he stands where <c>While</c> says he watches, with ".After" once he has seen the player, for
+/// as long as he hunts him, and with ".About" when he is anywhere else, where the line can say no more than that he is about.
 /// </summary>
 [Install("Tutorial")]
 public sealed class ShowGuardMessageTutorialCommand(
@@ -27,7 +28,8 @@ public sealed class ShowGuardMessageTutorialCommand(
         null => step.String,
         var guard when IsHunting(guard) => step.String + ".After",
         { HasTargetDestination: true } or { CurrentState.Value: EAiState.MoveToPosition } => step.String,
-        _ => step.String + ".Watching",
+        _ when Conditions.CheckConditions(entity, step.While) => step.String + ".Watching",
+        _ => step.String + ".About",
     };
 
     private static bool IsHunting(GameEntity guard) => guard.HasHostileTarget || guard.HasCurrentState && Hunting.Contains(guard.CurrentState.Value);

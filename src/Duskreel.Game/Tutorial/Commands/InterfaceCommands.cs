@@ -129,6 +129,8 @@ public class ShowTutorialMessageTutorialCommand(
 
     protected UiContext Ui => ui;
 
+    protected TutorialConditions Conditions => conditions;
+
     /// <summary>The line's key, as the step names it for this moment.</summary>
     protected virtual string LineKey(TutorialEntity entity, TutorialCommandData step) =>
         step.Instead.Length > 0 && conditions.CheckConditions(entity, step.While) ? step.Instead : step.String;

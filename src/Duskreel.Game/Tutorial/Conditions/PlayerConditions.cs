@@ -90,3 +90,15 @@ public sealed class CheckBossHasStateTutorialCondition(GameContext game) : ATuto
     public override bool Check(TutorialEntity entity, TutorialConditionEntry step) =>
         game.GetFirstBoss() is { HasCurrentState: true } boss && boss.CurrentState.Value == Enum.Parse<EAiState>(step.String);
 }
+
+/// <summary>Holds while the Guard stands still within the entry's distance of the named structure.</summary>
+[Install("Tutorial")]
+public sealed class BossStandingNearTutorialCondition(GameContext game, StructureContext structures) : ATutorialCondition
+{
+    public override ETutorialConditionType Type => ETutorialConditionType.IsBossStandingNear;
+
+    public override bool Check(TutorialEntity entity, TutorialConditionEntry step) =>
+        game.FindFirstBoss() is { IsMoving: false } boss
+        && structures.GetEntityWithName(step.String) is { } spot
+        && Vector3.DistanceSquared(boss.Position.Value, spot.Position.Value) <= step.Float * step.Float;
+}

@@ -50,4 +50,5 @@ public enum ETutorialConditionType
     CarriesItem,
     IsStructureOpened,
     IsSearching,
+    IsBossStandingNear,
 }
