@@ -110,7 +110,8 @@ public sealed partial class CodeTexts
     [GeneratedRegex(@"(\bLocalizationKey|\.Find|\.SetKey)\(\$""(?<body>[^""]*)""")]
     private static partial Regex Interpolated();
 
-    [GeneratedRegex(@"\{(\w+)\}")]
+    // A hole holds a constant's name or any expression the code fills in, such as a member of a local.
+    [GeneratedRegex(@"\{([^{}]+)\}")]
     private static partial Regex Holes();
 
     [GeneratedRegex(@"\b(key|localized|buttonLabelKey): (?<key>[A-Z]\w*(\.\w+)*)\b")]

@@ -24,7 +24,7 @@ public sealed class SavePartWordsChecks
         var other = texts.Find(SavePartWords.Other);
         string[] named = [.. locations.Select(location => SaveKeys.Tutorial(new LocationId(location))), .. game.Get<IItemsDatabase>().Values.Select(item => $"{item.Id.Value}")];
 
-        var unsaid = own.Where(part => !texts.Has(SavePartWords.Prefix + part)).ToList();
+        var unsaid = own.Where(part => !texts.Has($"Ui.Save.Part.{part}")).ToList();
         var unnamed = named.Where(part => words.Name(part) == other || words.Name(part).Contains(part, StringComparison.Ordinal)).ToList();
         Assert.Empty(unsaid);
         Assert.Empty(unnamed);

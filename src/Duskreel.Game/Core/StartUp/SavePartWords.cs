@@ -10,7 +10,7 @@ namespace Duskreel.Core;
 [Install("Game")]
 public sealed partial class SavePartWords(Localizer texts, IItemsDatabase items)
 {
-    public const string Prefix = "Ui.Save.Part.";
+    private const string Parts = "Ui.Save.Part";
     public const string Item = "Ui.Save.Part.Item";
     public const string Lesson = "Ui.Save.Part.Tutorial";
     public const string Other = "Ui.Save.Part.Other";
@@ -18,7 +18,7 @@ public sealed partial class SavePartWords(Localizer texts, IItemsDatabase items)
     public string Name(string part)
     {
         var path = part.Split('[')[0];
-        if (texts.Has(Prefix + path)) return texts.Find(Prefix + path);
+        if (Own(path) is { } own) return own;
 
         // An entry of the purse is named by its item.
         if ((AsItem(path) ?? AsItem(path[(path.IndexOf('.') + 1)..])) is { } item)
@@ -26,11 +26,14 @@ public sealed partial class SavePartWords(Localizer texts, IItemsDatabase items)
         if (LessonRecord().IsMatch(path)) return texts.Find(Lesson);
         for (var end = path.LastIndexOf('.'); end > 0; end = path.LastIndexOf('.', end - 1))
         {
-            if (texts.Has(Prefix + path[..end])) return texts.Find(Prefix + path[..end]);
+            if (Own(path[..end]) is { } above) return above;
         }
 
         return texts.Find(Other);
     }
+
+    // The words of a record, or of a place in one, that has words of its own.
+    private string? Own(string place) => texts.Has($"{Parts}.{place}") ? texts.Find($"{Parts}.{place}") : null;
 
     private string? AsItem(string text) => items.Has(new ItemId(text)) ? text : null;
 

@@ -17,7 +17,7 @@ public sealed class StationBuilder(StationPresenter presenter, StationModel mode
             label.ReplaceLocalization(Label(state));
         });
 
-        presenter.Title.AddListener(Find("Title").Localize);
+        presenter.Title.AddListener(Find("Title").ReplaceLocalization);
         var name = Find("Name");
         var description = Find("ItemDescription");
         presenter.Name.AddListener(name.Localize);

@@ -15,7 +15,7 @@ public sealed class StationModel(
     IPlayerContainers containers)
 {
     /// <summary>The family of the windows' titles, one for each kind of bench.</summary>
-    private const string Title = "Ui.Station.Title.";
+    private const string Title = "Ui.Station.Title";
 
     private Id Station => presenter.CurrentStation.Value;
 
@@ -23,7 +23,7 @@ public sealed class StationModel(
     {
         presenter.OnRedrawCraftCells.Fire();
         var station = stations.GetEntityWithId(Station)!;
-        presenter.Title.Value = Title + station.StationId.Value.Value;
+        presenter.Title.Value = new LocalizationKey($"{Title}.{station.StationId.Value.Value}");
         recipes.OnCreate(station);
         var index = Math.Max(station.Blueprints.Value.FindIndex(IsHeldAndBegun), 0);
         presenter.TargetBlueprint.Value = station.Blueprints.Value[index].Id;

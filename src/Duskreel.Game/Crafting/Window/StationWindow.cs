@@ -28,7 +28,7 @@ public sealed class StationPresenter : IDisposable
     public EventProperty<Id> CurrentStation { get; } = new(Id.None);
 
     /// <summary>The window's title, which names the bench as the lessons and the recipes do.</summary>
-    public EventProperty<string> Title { get; } = new("");
+    public EventProperty<LocalizationKey> Title { get; } = new(LocalizationKey.None);
 
     public EventProperty<UiRect?> CellsContainer { get; } = new();
     public EventProperty<UiRect?> IngredientsContainer { get; } = new();
