@@ -20,14 +20,29 @@ public sealed class TeleportNpcProcessor(GameContext game, NavWorld navigation, 
     {
         foreach (var npc in _npcs)
         {
-            if (npc.Waypoints.Values is not { Count: > 0 } route) continue;
+            if (WaypointFor(npc, sourcePosition, distance) is not { } index) continue;
 
-            var index = FindNearest(route.ConvertAll(waypoint => Walk(sourcePosition, waypoint.Position)), distance);
-            npc.ReplaceNewPosition(route[index].Position);
+            npc.ReplaceNewPosition(npc.Waypoints.Values[index].Position);
             npc.ReplaceWaypointIndex(index);
             npc.ReplaceRestUntil(clock.Time + rest);
         }
     }
+
+    /// <summary>Where every living NPC would stand after <see cref="Execute"/>: an NPC without a route stays where it is.</summary>
+    public IEnumerable<Vector3> Destinations(Vector3 sourcePosition, float distance)
+    {
+        foreach (var npc in _npcs)
+        {
+            yield return WaypointFor(npc, sourcePosition, distance) is { } index
+                ? npc.Waypoints.Values[index].Position
+                : npc.Position.Value;
+        }
+    }
+
+    private int? WaypointFor(GameEntity npc, Vector3 sourcePosition, float distance) =>
+        npc.Waypoints.Values is { Count: > 0 } route
+            ? FindNearest(route.ConvertAll(waypoint => Walk(sourcePosition, waypoint.Position)), distance)
+            : null;
 
     private float Walk(Vector3 from, Vector3 to) => navigation.CalculatePath(from, to, _path) ? _path.Length : 0;
 }

@@ -61,13 +61,9 @@ public sealed class SettingsBuilder(SettingsPresenter presenter, SettingsModel m
         presenter.Language.AddListener(language.ReplaceString);
         var hasTerms = Link("TermsButton", links.Terms, presenter.OnTerms);
         var hasPolicy = Link("PolicyButton", links.Policy, presenter.OnPolicy);
-        // Without either document the card closes up over their row.
-        if (!hasTerms && !hasPolicy)
-        {
-            var (card, documents) = (Find("Card").RectTransform.Value, Find("Documents").RectTransform.Value);
-            documents.Object.IsActive = false;
-            card.SetSize(1, card.Height - documents.Height - (documents.Object.Parent?.Get<ColumnLayout>()?.Gap ?? 0));
-        }
+        // Without either document the card closes up over their row, and over the note where sound can be played.
+        if (!hasTerms && !hasPolicy) CloseUp("Documents");
+        if (system.HasSoundDevice) CloseUp("NoSoundDevice");
         // The slider also reports the value that was just written to it; only the player's own moves are news.
         slider.SubscribeOnFloat(element =>
         {
@@ -106,6 +102,13 @@ public sealed class SettingsBuilder(SettingsPresenter presenter, SettingsModel m
 
     // The language may have been chosen again since the panel was built, in another location.
     protected override void OnShow() => model.ShowLanguage();
+
+    private void CloseUp(string row)
+    {
+        var (card, hidden) = (Find("Card").RectTransform.Value, Find(row).RectTransform.Value);
+        hidden.Object.IsActive = false;
+        card.SetSize(1, card.Height - hidden.Height - (hidden.Object.Parent?.Get<ColumnLayout>()?.Gap ?? 0));
+    }
 
     // A build without the documents' addresses shows no button that would open nothing.
     private bool Link(string name, string address, Signal clicked)

@@ -46,4 +46,5 @@ public enum EPanelName
     DailyReward,
     DailyRewardResult,
     Hud,
+    GuardTell,
 }
