@@ -35,11 +35,7 @@ public sealed class GuardTellTests : IDisposable
         var flat = Vector3.Normalize(eye.Forward with { Y = 0 });
         var right = Vector3.Normalize(eye.Right with { Y = 0 });
         var guardAt = Middle + 6 * (side switch { "Behind" => -flat, "Left" => -right, _ => right });
-        var guard = _game.Guard();
-        guard.ReplaceNewPosition(guardAt);
-        guard.ReplaceNewRotation(Rotations.Looking(Middle - guardAt));
-        _game.Frames(2);
-        guard.IsFsmPaused = false;
+        Free(guardAt);
 
         var lines = new[] { "Hud.Guard.Alarm", "Hud.Guard.Blow", "Hud.Guard.Steps.Nearing", "Hud.Guard.Steps.Steady" }.Select(key => _game.Words(key)).ToList();
         var (told, blow) = ((long?)null, 0L);
@@ -63,6 +59,81 @@ public sealed class GuardTellTests : IDisposable
         Assert.NotNull(told);
         Assert.True(blow - told >= 1.5f * GameTime.FramesPerSecond, $"told {(blow - told) / 60f:0.00} s before the blow");
         Assert.Equal([side], drawnSides);
+    }
+
+    [Fact]
+    public void His_steps_are_told_from_behind_going_away_and_coming_closer_and_no_more_once_he_stands()
+    {
+        _game.WithoutSoundDevice().At("Mansion");
+        _game.HoldGuard();
+        Player.ReplaceNewPosition(new Vector3(5, 0, 12));
+        _game.Frames(3).LookAt(new Vector3(5, 1.5f, 2));
+        var (going, nearing, behind) = (_game.Words("Hud.Guard.Steps.Going"), _game.Words("Hud.Guard.Steps.Nearing"), _game.Words("Hud.Guard.Side.Behind"));
+
+        Walk(new Vector3(5, 0, 28));
+        _game.Until(() => _game.Screen.Shows(going), seconds: 6, what: "his steps going away");
+        Assert.True(_game.Screen.Shows(behind));
+        Walk(new Vector3(5, 0, 17));
+        _game.Until(() => _game.Screen.Shows(nearing), seconds: 10, what: "his steps coming closer");
+        Assert.True(_game.Screen.Shows(behind));
+
+        _game.Until(() => _game.Guard().NavMeshAgent.Value.Velocity == Vector3.Zero, seconds: 10, what: "the Guard standing").Wait(1.5f);
+        Assert.False(_game.Screen.Shows(_game.Words("Hud.Guard.Steps.Steady")) || _game.Screen.Shows(nearing) || _game.Screen.Shows(going));
+    }
+
+    // Struck down from behind, the player never had the lantern in view; struck down facing him, he had.
+    [Theory]
+    [InlineData("Behind", false)]
+    [InlineData("Ahead", true)]
+    public void The_card_of_a_fall_names_his_lantern_only_to_one_who_saw_him(string side, bool named)
+    {
+        _game.WithoutSoundDevice().At("Mansion");
+        _game.HoldGuard();
+        Player.ReplaceNewPosition(Middle);
+        _game.Frames(3).LookAt(Middle + new Vector3(0, 1.5f, 5));
+        Free(Middle + new Vector3(0, 0, side == "Behind" ? -6 : 6));
+
+        _game.Until(() => _game.IsOpen(EWindowName.Death), seconds: 30, what: "the card of a fall").Wait(0.5f);
+        Assert.Equal(named, _game.Screen.Shows(_game.Words("Ui.Dead.Description")));
+        Assert.Equal(!named, _game.Screen.Shows(_game.Words("Ui.Dead.Description.Unseen")));
+    }
+
+    [Fact]
+    public void Raised_by_a_token_with_the_guard_still_within_earshot_the_card_does_not_call_his_steps_far_away()
+    {
+        _game.WithoutSoundDevice().At("Mansion");
+        _game.Get<IInventory>().Add(ItemId.Resurrection, 1);
+        _game.HoldGuard();
+        Player.ReplaceNewPosition(Middle);
+        _game.Frames(3);
+        Free(Middle + new Vector3(0, 0, -4));
+
+        var (far, near) = (_game.Words("Ui.Dead.Revive.Message.Description"), _game.Words("Ui.Dead.Revive.Message.Near"));
+        var (saidFar, saidNear) = (false, false);
+        _game.Until(() =>
+        {
+            (saidFar, saidNear) = (saidFar || _game.Screen.Shows(far), saidNear || _game.Screen.Shows(near));
+            return saidNear && !_game.Player.IsDead && _game.IsOpen(EWindowName.Hud);
+        }, seconds: 40, what: "the player raised under the card");
+        Assert.False(saidFar);
+        Assert.True(_game.Guard().Position.Value.CheckDistance(Player.Position.Value, 26));
+    }
+
+    private void Free(Vector3 at)
+    {
+        var guard = _game.Guard();
+        guard.ReplaceNewPosition(at);
+        guard.ReplaceNewRotation(Rotations.Looking(Player.Position.Value - at));
+        _game.Frames(2);
+        guard.IsFsmPaused = false;
+    }
+
+    private void Walk(Vector3 to)
+    {
+        var agent = _game.Guard().NavMeshAgent.Value;
+        var path = new NavPath();
+        Assert.True(agent.CalculatePath(to, path));
+        agent.SetPath(path);
     }
 
     private GameEntity Player => _game.Player;

@@ -10,6 +10,8 @@ public sealed class TeleportNpcProcessor(GameContext game, NavWorld navigation, 
     private readonly Group<GameEntity> _npcs =
         game.GetGroup(GameMatcher.AllOf(GameMatcher.Npc, GameMatcher.Waypoints).NoneOf(GameMatcher.Dead));
 
+    private readonly Group<GameEntity> _living = game.GetGroup(GameMatcher.AllOf(GameMatcher.Npc).NoneOf(GameMatcher.Dead));
+
     private readonly NavPath _path = new();
 
     /// <summary>The shortest walk that is long enough, or else the longest. Of equal ones the later wins.</summary>
@@ -31,9 +33,9 @@ public sealed class TeleportNpcProcessor(GameContext game, NavWorld navigation, 
     /// <summary>Where every living NPC would stand after <see cref="Execute"/>: an NPC without a route stays where it is.</summary>
     public IEnumerable<Vector3> Destinations(Vector3 sourcePosition, float distance)
     {
-        foreach (var npc in _npcs)
+        foreach (var npc in _living)
         {
-            yield return WaypointFor(npc, sourcePosition, distance) is { } index
+            yield return npc.HasWaypoints && WaypointFor(npc, sourcePosition, distance) is { } index
                 ? npc.Waypoints.Values[index].Position
                 : npc.Position.Value;
         }

@@ -105,7 +105,9 @@ public sealed class SettingsBuilder(SettingsPresenter presenter, SettingsModel m
 
     private void CloseUp(string row)
     {
-        var (card, hidden) = (Find("Card").RectTransform.Value, Find(row).RectTransform.Value);
+        var element = Find(row);
+        var (card, hidden) = (Find("Card").RectTransform.Value, element.RectTransform.Value);
+        element.IsVisible = false;
         hidden.Object.IsActive = false;
         card.SetSize(1, card.Height - hidden.Height - (hidden.Object.Parent?.Get<ColumnLayout>()?.Gap ?? 0));
     }
