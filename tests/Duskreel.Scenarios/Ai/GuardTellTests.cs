@@ -15,17 +15,18 @@ public sealed class GuardTellTests : IDisposable
 
     // The player looks north down the hall, or west across it, so that the Guard can be freed six metres off on any side.
     [Theory]
-    [InlineData("en", "switched off", "Behind")]
-    [InlineData("ru", "switched off", "Behind")]
-    [InlineData("ru", "switched off", "Left")]
-    [InlineData("en", "no device", "Right")]
-    [InlineData("ru", "no device", "Behind")]
-    [InlineData("en", "heard", "Behind")]
+    [InlineData("en", "switched off", "Behind", 1024, 768)]
+    [InlineData("ru", "switched off", "Behind", 2560, 1080)]
+    [InlineData("ru", "switched off", "Left", 1280, 720)]
+    [InlineData("en", "no device", "Right", 2560, 1080)]
+    [InlineData("ru", "no device", "Behind", 1024, 768)]
+    [InlineData("en", "heard", "Behind", 1280, 720)]
     public void One_who_cannot_hear_reads_the_guard_on_his_side_at_least_a_second_and_a_half_before_his_first_blow(
-        string language, string sound, string side)
+        string language, string sound, string side, int width, int height)
     {
         if (sound == "no device") _game.WithoutSoundDevice();
         _game.WithLanguage(language).At("Mansion");
+        _game.Screen.Resize(width, height);
         if (sound == "switched off") SwitchSoundsOff();
         _game.HoldGuard();
         Player.ReplaceNewPosition(Middle);
@@ -44,6 +45,7 @@ public sealed class GuardTellTests : IDisposable
         {
             _game.Frames();
             if (!lines.Exists(_game.Screen.Shows)) continue;
+            if (told is null) Assert.Empty(Crowding());
             told ??= _game.FramesRun;
             drawnSides.UnionWith(Sides.Where(each => _game.Screen.Shows(_game.Words($"Hud.Guard.Side.{each}"))));
         }
@@ -117,6 +119,22 @@ public sealed class GuardTellTests : IDisposable
         }, seconds: 40, what: "the player raised under the card");
         Assert.False(saidFar);
         Assert.True(_game.Guard().Position.Value.CheckDistance(Player.Position.Value, 26));
+    }
+
+    // The line stands clear of every other word on the screen, and whole.
+    private List<string> Crowding()
+    {
+        _game.Runtime.Canvases.RebuildLayouts();
+        var boxes = _game.Screen.TextBoxes;
+        var told = boxes.FindAll(each => each.Text.Object.Path.Contains("GuardTell", StringComparison.Ordinal));
+        Assert.Equal(2, told.Count);
+        var faults = _game.Screen.CutOffTexts();
+        foreach (var (text, seen) in boxes.Except(told))
+        {
+            if (told.Exists(line => !line.Seen.Intersect(seen).IsEmpty)) faults.Add($"{text.Object.Path} \"{text.PlainText}\" under the line");
+        }
+
+        return faults;
     }
 
     private void Free(Vector3 at)

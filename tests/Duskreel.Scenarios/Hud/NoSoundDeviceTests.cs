@@ -31,7 +31,7 @@ public sealed class NoSoundDeviceTests : IDisposable
     {
         _game.At("Mansion", "Quest1");
         OpenSettings();
-        Assert.False(_game.Screen.Shows(_game.Words("Ui.Options.NoSoundDevice")), string.Join(" | ", _game.Screen.Texts));
+        Assert.False(_game.Screen.Shows(_game.Words("Ui.Options.NoSoundDevice")));
         Assert.Equal((true, true), Switches());
     }
 
