@@ -20,6 +20,7 @@ public sealed class GuardTellTests : IDisposable
     [InlineData("ru", "switched off", "Left", 1280, 720)]
     [InlineData("en", "no device", "Right", 2560, 1080)]
     [InlineData("ru", "no device", "Behind", 1024, 768)]
+    [InlineData("en", "switched off", "Ahead", 1024, 768)]
     [InlineData("en", "heard", "Behind", 1280, 720)]
     public void One_who_cannot_hear_reads_the_guard_on_his_side_at_least_a_second_and_a_half_before_his_first_blow(
         string language, string sound, string side, int width, int height)
@@ -35,7 +36,7 @@ public sealed class GuardTellTests : IDisposable
         var eye = _game.Get<CameraRig>().Main!.Object;
         var flat = Vector3.Normalize(eye.Forward with { Y = 0 });
         var right = Vector3.Normalize(eye.Right with { Y = 0 });
-        var guardAt = Middle + 6 * (side switch { "Behind" => -flat, "Left" => -right, _ => right });
+        var guardAt = Middle + 6 * (side switch { "Behind" => -flat, "Ahead" => flat, "Left" => -right, _ => right });
         Free(guardAt);
 
         var lines = new[] { "Hud.Guard.Alarm", "Hud.Guard.Blow", "Hud.Guard.Steps.Nearing", "Hud.Guard.Steps.Steady" }.Select(key => _game.Words(key)).ToList();
@@ -46,6 +47,7 @@ public sealed class GuardTellTests : IDisposable
             _game.Frames();
             if (!lines.Exists(_game.Screen.Shows)) continue;
             if (told is null) Assert.Empty(Crowding());
+            if (told is null) Assert.Equal(side, MarkedSide());
             told ??= _game.FramesRun;
             drawnSides.UnionWith(Sides.Where(each => _game.Screen.Shows(_game.Words($"Hud.Guard.Side.{each}"))));
         }
@@ -134,7 +136,29 @@ public sealed class GuardTellTests : IDisposable
             if (told.Exists(line => !line.Seen.Intersect(seen).IsEmpty)) faults.Add($"{text.Object.Path} \"{text.PlainText}\" under the line");
         }
 
+        // The mark keeps off the buttons and bars, whose pictures are smaller than the screen's backdrops.
+        var screen = _game.Runtime.Canvases.ScreenSize;
+        var mark = _game.Screen.PictureBoxes.Find(each => each.Picture.Sprite?.Key == "HudTellMark").Seen;
+        foreach (var (picture, seen) in _game.Screen.PictureBoxes)
+        {
+            if (picture.Object.Path.Contains("GuardTell", StringComparison.Ordinal) || seen.Size.X > screen.X / 2) continue;
+            if (!mark.Intersect(seen).IsEmpty) faults.Add($"{picture.Object.Path} under the mark");
+        }
+
         return faults;
+    }
+
+    // The mark held at the screen's edge, read from where it is drawn; the interface counts up from the bottom.
+    private string MarkedSide()
+    {
+        var (mark, size) = (Assert.Single(_game.Screen.PictureBoxes, each => each.Picture.Sprite?.Key == "HudTellMark").Seen.Center, _game.Runtime.Canvases.ScreenSize);
+        return (mark / size) switch
+        {
+            { X: < 0.25f } => "Left",
+            { X: > 0.75f } => "Right",
+            { Y: > 0.5f } => "Ahead",
+            _ => "Behind",
+        };
     }
 
     private void Free(Vector3 at)

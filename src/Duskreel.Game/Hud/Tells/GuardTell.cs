@@ -3,7 +3,7 @@ namespace Duskreel.Hud;
 /// <summary>What the ear learns of the Guard, from the least to the most urgent.</summary>
 public enum EGuardTell { None, Steps, Alarm, Blow }
 
-/// <summary>Which way the Guard is from where the player looks.</summary>
+/// <summary>Which way the Guard is from where the player looks, clockwise by quarter turns.</summary>
 public enum ETellSide { Ahead, Right, Behind, Left }
 
 /// <summary>Whether his steps come nearer, go away, or neither.</summary>
@@ -15,6 +15,7 @@ public sealed class GuardTellPresenter
 {
     public EventProperty<bool> Visible { get; } = new(false);
     public EventProperty<LocalizationKey> Side { get; } = new(LocalizationKey.None);
+    public EventProperty<ETellSide> Where { get; } = new(ETellSide.Ahead);
     public EventProperty<LocalizationKey> Line { get; } = new(LocalizationKey.None);
 }
 

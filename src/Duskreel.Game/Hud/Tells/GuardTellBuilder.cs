@@ -8,6 +8,14 @@ public sealed class GuardTellBuilder(GuardTellPresenter presenter) : APanelBuild
         presenter.Visible.AddListener(Find("Container").SetVisible);
         presenter.Side.AddListener(Find("Side").ReplaceLocalization);
         presenter.Line.AddListener(Find("Line").ReplaceLocalization);
+        foreach (var side in Enum.GetValues<ETellSide>())
+        {
+            var mark = Find($"{side}Mark");
+            mark.RectTransform.Value.Object.LocalEulerAngles = new Vector3(0, 0, -90 * (int)side);
+            void Show() => mark.SetVisible(presenter.Visible.Value && presenter.Where.Value == side);
+            presenter.Visible.AddListener(_ => Show());
+            presenter.Where.AddListener(_ => Show());
+        }
     }
 
     protected override void Activate()
@@ -15,6 +23,7 @@ public sealed class GuardTellBuilder(GuardTellPresenter presenter) : APanelBuild
         presenter.Visible.Fire();
         presenter.Side.Fire();
         presenter.Line.Fire();
+        presenter.Where.Fire();
     }
 }
 

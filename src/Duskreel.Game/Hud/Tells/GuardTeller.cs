@@ -46,7 +46,9 @@ public sealed class GuardTeller(GameContext game, UiContext ui, Earshot earshot,
         }
 
         var local = Quaternion.Conjugate(ears.Rotation).Rotate(who!.Position.Value - ears.Position);
-        Show(presenter.Side, GuardTellText.KeyOf(GuardTellText.SideOf(local)));
+        var side = GuardTellText.SideOf(local);
+        Show(presenter.Where, side);
+        Show(presenter.Side, GuardTellText.KeyOf(side));
         Show(presenter.Line, GuardTellText.KeyOf(tell, _trend));
         Show(presenter.Visible, true);
     }
