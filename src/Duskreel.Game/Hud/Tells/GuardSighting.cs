@@ -5,7 +5,10 @@ namespace Duskreel.Hud;
 public sealed class GuardSighting(GameContext game, CameraRig cameras, PhysicsWorld physics, IClock clock) : IUpdateSystem
 {
     private const int PauseFrames = 5;
-    private const float ChestHeight = 1;
+
+    // Where on him to look, in his own frame: his legs, his chest, his head, and the lantern in his left hand. Any of
+    // them at the edge of the picture is enough to have seen him.
+    private static readonly Vector3[] Parts = [new(0, 0.5f, 0), new(0, 1, 0), new(0, 1.7f, 0), new(-0.3f, 0.8f, 0.1f)];
 
     private readonly Group<GameEntity> _npcs =
         game.GetGroup(GameMatcher.AllOf(GameMatcher.Npc, GameMatcher.InstanceId).NoneOf(GameMatcher.Dead));
@@ -33,13 +36,23 @@ public sealed class GuardSighting(GameContext game, CameraRig cameras, PhysicsWo
 
     private bool InView(Camera eye, GameEntity npc, int player)
     {
-        var chest = npc.Position.Value + Vector3.UnitY * ChestHeight;
-        var onScreen = eye.WorldToScreen(chest);
+        var pose = npc.HasRotation ? npc.Rotation.Value : Quaternion.Identity;
+        foreach (var part in Parts)
+        {
+            if (InView(eye, npc, player, npc.Position.Value + pose.Rotate(part))) return true;
+        }
+
+        return false;
+    }
+
+    private bool InView(Camera eye, GameEntity npc, int player, Vector3 point)
+    {
+        var onScreen = eye.WorldToScreen(point);
         if (onScreen.Z <= 0 || onScreen.X < 0 || onScreen.Y < 0 || onScreen.X > eye.ViewportSize.X || onScreen.Y > eye.ViewportSize.Y)
             return false;
 
         var from = eye.Object.Position;
-        physics.RaycastAll(from, chest - from, _hits, Vector3.Distance(from, chest) + 1);
+        physics.RaycastAll(from, point - from, _hits, Vector3.Distance(from, point) + 1);
         // The eyes are inside the player's own body.
         return _hits.Find(hit => hit.Object.InstanceId != player) is { Collider: not null } first
             && first.Object.InstanceId == npc.InstanceId.Value;
