@@ -7,12 +7,16 @@ public sealed class NoSoundDeviceTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("ru")]
-    public void Without_a_sound_device_the_settings_say_so_show_no_switch_on_and_a_click_says_why_it_stays_off(string language)
+    [InlineData("en", 1024, 768)]
+    [InlineData("ru", 2560, 1080)]
+    [InlineData("ru", 1024, 768)]
+    public void Without_a_sound_device_the_settings_say_so_show_no_switch_on_and_a_click_says_why_it_stays_off(
+        string language, int width, int height)
     {
         _game.WithoutSoundDevice().WithLanguage(language).At("Mansion", "Quest1");
+        _game.Screen.Resize(width, height);
         OpenSettings();
+        Assert.Empty(new LayoutJudge(_game).Faults());
         Assert.True(_game.Screen.Shows(_game.Words("Ui.Options.NoSoundDevice")));
         Assert.Equal((false, false), Switches());
 

@@ -6,6 +6,9 @@ public sealed class GuardSighting(GameContext game, CameraRig cameras, PhysicsWo
 {
     private const int PauseFrames = 5;
 
+    // Metres short of a point on him within which what the ray meets is his own outline, not something before him.
+    private const float Grazing = 0.1f;
+
     // Where on him to look, in his own frame: his legs, his chest, his head, and the lantern in his left hand. Any of
     // them at the edge of the picture is enough to have seen him.
     private static readonly Vector3[] Parts = [new(0, 0.5f, 0), new(0, 1, 0), new(0, 1.7f, 0), new(-0.3f, 0.8f, 0.1f)];
@@ -51,10 +54,9 @@ public sealed class GuardSighting(GameContext game, CameraRig cameras, PhysicsWo
         if (onScreen.Z <= 0 || onScreen.X < 0 || onScreen.Y < 0 || onScreen.X > eye.ViewportSize.X || onScreen.Y > eye.ViewportSize.Y)
             return false;
 
-        var from = eye.Object.Position;
-        physics.RaycastAll(from, point - from, _hits, Vector3.Distance(from, point) + 1);
-        // The eyes are inside the player's own body.
-        return _hits.Find(hit => hit.Object.InstanceId != player) is { Collider: not null } first
-            && first.Object.InstanceId == npc.InstanceId.Value;
+        // Seen where nothing stands before the point but him; the eyes are inside the player's own body.
+        var (from, distance) = (eye.Object.Position, Vector3.Distance(eye.Object.Position, point));
+        physics.RaycastAll(from, point - from, _hits, distance);
+        return !_hits.Exists(hit => hit.Object.InstanceId != player && hit.Object.InstanceId != npc.InstanceId.Value && hit.Distance < distance - Grazing);
     }
 }
