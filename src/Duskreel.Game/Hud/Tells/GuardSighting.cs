@@ -9,27 +9,39 @@ public sealed class GuardSighting(GameContext game, CameraRig cameras, PhysicsWo
     // Metres short of a point on him within which what the ray meets is his own outline, not something before him.
     private const float Grazing = 0.1f;
 
-    // Where on him to look, in his own frame: his legs, his chest, his head, and the lantern in his left hand. Any of
-    // them at the edge of the picture is enough to have seen him.
-    private static readonly Vector3[] Parts = [new(0, 0.5f, 0), new(0, 1, 0), new(0, 1.7f, 0), new(-0.3f, 0.8f, 0.1f)];
+    // Where on him to look, in his own frame: down his middle and both sides from the knees to the head, and the lantern
+    // low in his left hand. Any of them at the edge of the picture is enough to have seen him.
+    private static readonly Vector3[] Parts =
+    [
+        new(0, 0.4f, 0), new(0, 1, 0), new(0, 1.7f, 0), new(-0.4f, 0.4f, 0), new(-0.4f, 1.2f, 0), new(0.4f, 0.4f, 0), new(0.4f, 1.2f, 0),
+        new(-0.3f, 0.5f, 0.1f), new(-0.3f, 0.8f, 0.1f),
+    ];
 
     private readonly Group<GameEntity> _npcs =
         game.GetGroup(GameMatcher.AllOf(GameMatcher.Npc, GameMatcher.InstanceId).NoneOf(GameMatcher.Dead));
 
     private readonly List<RayHit> _hits = [];
     private float _lastSeen = float.NegativeInfinity;
+    private float? _fellAt;
     private int _rested;
 
-    /// <summary>Whether the player saw him within the last <paramref name="seconds"/>.</summary>
-    public bool WasSeenWithin(float seconds) => clock.Time - _lastSeen <= seconds;
+    /// <summary>Whether the player saw him within <paramref name="seconds"/> before he fell, or before now while he stands.</summary>
+    public bool WasSeenWithin(float seconds) => (_fellAt ?? clock.Time) - _lastSeen <= seconds;
 
     public void Update()
     {
+        // A fallen player's camera looks where he fell, not where he was looking.
+        if (game.PlayerEntity is { IsDead: true })
+        {
+            _fellAt ??= clock.Time;
+            return;
+        }
+
+        _fellAt = null;
         if (_rested++ < PauseFrames) return;
 
         _rested = 0;
-        // A fallen player's camera looks where he fell, not where he was looking.
-        if (game.PlayerEntity is not { IsDead: false, HasInstanceId: true } player || cameras.Main is not { } eye) return;
+        if (game.PlayerEntity is not { HasInstanceId: true } player || cameras.Main is not { } eye) return;
 
         foreach (var npc in _npcs)
         {
