@@ -86,7 +86,14 @@ public sealed partial class GameDriver
     /// <summary>Starts as a player whose computer speaks this language, at this start and the next ones.</summary>
     public GameDriver WithLanguage(string code)
     {
-        System = new HeadlessSystem { Language = code };
+        System = new HeadlessSystem { Language = code, HasSoundDevice = System.HasSoundDevice };
+        return this;
+    }
+
+    /// <summary>Starts on a machine with nothing to play sound on, at this start and the next ones.</summary>
+    public GameDriver WithoutSoundDevice()
+    {
+        System = new HeadlessSystem { Language = System.Language, HasSoundDevice = false };
         return this;
     }
 
@@ -109,7 +116,7 @@ public sealed partial class GameDriver
         System.Quit();
         _runtime.Dispose();
         _runtime = null;
-        System = new HeadlessSystem { Language = System.Language };
+        System = new HeadlessSystem { Language = System.Language, HasSoundDevice = System.HasSoundDevice };
         ThrowFaults();
         return this;
     }
@@ -119,7 +126,7 @@ public sealed partial class GameDriver
     {
         _runtime?.Dispose();
         _runtime = null;
-        System = new HeadlessSystem { Language = System.Language };
+        System = new HeadlessSystem { Language = System.Language, HasSoundDevice = System.HasSoundDevice };
         ThrowFaults();
         return this;
     }

@@ -17,6 +17,9 @@ public sealed class Screen(Runtime runtime)
     /// <summary>The key of every picture that shows.</summary>
     public List<string> Pictures => [.. Shown<UiImage>().Select(shown => shown.Graphic.Sprite?.Key).OfType<string>()];
 
+    /// <summary>Where each picture that shows lies on the screen.</summary>
+    public List<(UiImage Picture, UiBox Seen)> PictureBoxes => Shown<UiImage>();
+
     /// <summary>Where each text that shows lies on the screen.</summary>
     public List<(UiText Text, UiBox Seen)> TextBoxes => Shown<UiText>();
 

@@ -27,6 +27,7 @@ public sealed class Speakers : IDisposable
         if (!Raylib.IsAudioDeviceReady())
         {
             runtime.Log.Info("There is no sound device.");
+            runtime.System.HasSoundDevice = false;
             return null;
         }
 

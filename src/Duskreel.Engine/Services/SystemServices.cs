@@ -49,6 +49,9 @@ public abstract class SystemServices
 
     public int MemoryMegabytes { get; init; } = 8192;
 
+    /// <summary>False where the machine has nothing to play sound on: the game then plays on in silence.</summary>
+    public bool HasSoundDevice { get; set; } = true;
+
     /// <summary>The part of the picture that nothing covers, from (0, 0) at the bottom left to (1, 1).</summary>
     public (Vector2 Min, Vector2 Max) SafeArea { get; init; } = (Vector2.Zero, Vector2.One);
 

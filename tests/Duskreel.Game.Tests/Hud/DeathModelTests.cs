@@ -40,7 +40,7 @@ public class DeathModelTests
     private DeathModel Model() => new(
         Fake<IPurchaseController>(), Fake<ILocationController>(), Fake<IDeathProcessor>(), new DeathPresenter(), new UiContext(),
         Fake<IPlayerReviveController>(), null!, _interstitial, Fake<IInventory>(), new SharedContextProvider(_shared),
-        new QuestContextProvider(_quests), Fake<IQuestResetController>());
+        new QuestContextProvider(_quests), Fake<IQuestResetController>(), null!);
 
     private T Fake<T>() where T : class
     {

@@ -14,8 +14,14 @@ public sealed class DeathModel(
     IInventory wallet,
     SharedContextProvider shared,
     QuestContextProvider quests,
-    IQuestResetController questReset)
+    IQuestResetController questReset,
+    GuardSighting sighting)
 {
+    public const string SeenDescription = "Ui.Dead.Description";
+
+    // What "the last thing you saw" can still mean of a fall: he was in view a moment before it.
+    private const float LastSeen = 5;
+
     public static readonly ProductId ReviveForAd = new("Product.Revive.Ads");
     public static readonly ProductId ReviveForCoins = new("Product.Revive.Coins");
     public static readonly ProductId ReviveForCoin = new("Product.Revive.Free");
@@ -32,6 +38,7 @@ public sealed class DeathModel(
 
     public void OnShow()
     {
+        presenter.Description.Value = new LocalizationKey(sighting.WasSeenWithin(LastSeen) ? SeenDescription : "Ui.Dead.Description.Unseen");
         presenter.FreeReviveVisibleButton.Fire(wallet.Has(ItemId.ReviveCoin));
         analytics.OnImpression();
     }

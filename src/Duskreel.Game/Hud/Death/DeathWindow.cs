@@ -22,8 +22,12 @@ public sealed class DeathPresenter : IDisposable
     public EventProperty<string> PanelName { get; } = new("");
     public Signal<bool> FreeReviveVisibleButton { get; } = new();
 
+    /// <summary>The line under the title: it names the Guard's lantern only to a player who saw it.</summary>
+    public EventProperty<LocalizationKey> Description { get; } = new(new LocalizationKey(DeathModel.SeenDescription));
+
     public void Dispose()
     {
+        Description.Dispose();
         BaseButtonClicked.Dispose();
         OnActivate.Dispose();
         OnShow.Dispose();
@@ -48,6 +52,7 @@ public sealed class DeathBuilder(DeathPresenter presenter, DeathModel model) : A
         Find("BaseButton").SubscribeOnClicked(presenter.BaseButtonClicked.Fire);
         presenter.Price.AddListener(_coins.ReplaceString);
         presenter.FreeReviveVisibleButton.AddListener(OnChangeVisibleButtons);
+        presenter.Description.AddListener(Find("Description").ReplaceLocalization);
     }
 
     protected override void BindModels()

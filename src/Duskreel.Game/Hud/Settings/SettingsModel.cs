@@ -21,8 +21,9 @@ public sealed class SettingsModel(
 
     public void Initialize()
     {
-        presenter.SoundEnabled.Value = !Info.IsCommonMuted;
-        presenter.MusicEnabled.Value = !Info.IsMusicMuted;
+        // With nothing to play them on, neither shows as on; the choices are kept for a machine that has one.
+        presenter.SoundEnabled.Value = system.HasSoundDevice && !Info.IsCommonMuted;
+        presenter.MusicEnabled.Value = system.HasSoundDevice && !Info.IsMusicMuted;
         userIds.GetId(SetUserId);
     }
 
@@ -32,12 +33,14 @@ public sealed class SettingsModel(
 
     public void OnSound()
     {
+        if (TellNoSoundDevice()) return;
         Info.IsCommonMuted = presenter.SoundEnabled.Value;
         presenter.SoundEnabled.Value = !presenter.SoundEnabled.Value;
     }
 
     public void OnMusic()
     {
+        if (TellNoSoundDevice()) return;
         Info.IsMusicMuted = presenter.MusicEnabled.Value;
         presenter.MusicEnabled.Value = !presenter.MusicEnabled.Value;
     }
@@ -75,6 +78,13 @@ public sealed class SettingsModel(
     public void OnClose() => windows.RootWindow();
 
     public void SetUserId(string id) => presenter.UserId.Value = id;
+
+    private bool TellNoSoundDevice()
+    {
+        if (system.HasSoundDevice) return false;
+        toasts.ShowImmediate(new LocalizationKey("Ui.Options.NoSoundDevice.Refused"));
+        return true;
+    }
 
     private int IndexOf(Locale locale)
     {

@@ -61,13 +61,12 @@ public sealed class SettingsBuilder(SettingsPresenter presenter, SettingsModel m
         presenter.Language.AddListener(language.ReplaceString);
         var hasTerms = Link("TermsButton", links.Terms, presenter.OnTerms);
         var hasPolicy = Link("PolicyButton", links.Policy, presenter.OnPolicy);
-        // Without either document the card closes up over their row.
-        if (!hasTerms && !hasPolicy)
-        {
-            var (card, documents) = (Find("Card").RectTransform.Value, Find("Documents").RectTransform.Value);
-            documents.Object.IsActive = false;
-            card.SetSize(1, card.Height - documents.Height - (documents.Object.Parent?.Get<ColumnLayout>()?.Gap ?? 0));
-        }
+        // Without either document the card closes up over their row. The note of a missing sound device has no room of
+        // its own in the card, which opens up for it where it shows.
+        if (!hasTerms && !hasPolicy) CloseUp(Find("Documents"));
+        var note = Find("NoSoundDevice");
+        if (system.HasSoundDevice) Hide(note);
+        else GrowCard(RoomOf(note));
         // The slider also reports the value that was just written to it; only the player's own moves are news.
         slider.SubscribeOnFloat(element =>
         {
@@ -106,6 +105,27 @@ public sealed class SettingsBuilder(SettingsPresenter presenter, SettingsModel m
 
     // The language may have been chosen again since the panel was built, in another location.
     protected override void OnShow() => model.ShowLanguage();
+
+    private void CloseUp(UiEntity row)
+    {
+        Hide(row);
+        GrowCard(-RoomOf(row));
+    }
+
+    private static void Hide(UiEntity row)
+    {
+        row.IsVisible = false;
+        row.RectTransform.Value.Object.IsActive = false;
+    }
+
+    private static float RoomOf(UiEntity row) =>
+        row.RectTransform.Value.Height + (row.RectTransform.Value.Object.Parent?.Get<ColumnLayout>()?.Gap ?? 0);
+
+    private void GrowCard(float by)
+    {
+        var card = Find("Card").RectTransform.Value;
+        card.SetSize(1, card.Height + by);
+    }
 
     // A build without the documents' addresses shows no button that would open nothing.
     private bool Link(string name, string address, Signal clicked)

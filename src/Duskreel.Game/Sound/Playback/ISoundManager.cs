@@ -14,4 +14,7 @@ public interface ISoundManager
     void StopLoopedSounds();
     void UpdateListenerPosition(Vector3 position, Quaternion rotation);
     void PlayTheme(IEnumerable<AudioClip> clips, Curve curve, float fade);
+
+    /// <summary>Metres beyond which a placed sound is silent; none before the sources are made.</summary>
+    float Reach { get; }
 }

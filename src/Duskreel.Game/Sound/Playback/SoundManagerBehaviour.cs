@@ -43,6 +43,8 @@ public sealed class SoundManagerBehaviour : ISoundManager, ITickable
         _music.Mute = _isMusicMuted;
     }
 
+    public float Reach => _common?.MaxDistance ?? 0;
+
     public void Tick()
     {
         if (_music is not null) _playlist.Update(_music, _settings[ESoundSettingsType.Music].Volume);

@@ -47,4 +47,5 @@ public enum EPanelName
     DailyRewardResult,
     Hud,
     ItemName,
+    GuardTell,
 }

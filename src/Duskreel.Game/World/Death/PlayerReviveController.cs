@@ -10,7 +10,8 @@ public sealed class PlayerReviveController(
     GameContext game,
     IWindowOpener windows,
     Waits waits,
-    IClock clock) : IPlayerReviveController
+    IClock clock,
+    Earshot earshot) : IPlayerReviveController
 {
     // A cramped house has no waypoint that is far enough, and the Guard's next legs can lead straight back to where the
     // player fell. He stays on that far waypoint long enough for the player to get away, and one who keeps still instead
@@ -27,7 +28,10 @@ public sealed class PlayerReviveController(
 
     private async Job Revive(GameEntity player)
     {
-        await windows.ShowReviveCard("Ui.Dead.Revive.Message.Description", waits);
+        // The card is read before he is sent off, so it says where he will be.
+        var at = player.Position.Value;
+        var isFar = teleport.Destinations(at, settings.BossTeleportDistanceUponPlayerDeath).All(guard => !earshot.Carries(guard, at));
+        await windows.ShowReviveCard(isFar ? "Ui.Dead.Revive.Message.Description" : "Ui.Dead.Revive.Message.Near", waits);
         wallet.Remove(ItemId.Resurrection, 1);
         characters.OnRevive(player);
         teleport.Execute(player.Position.Value, settings.BossTeleportDistanceUponPlayerDeath, GuardRest);

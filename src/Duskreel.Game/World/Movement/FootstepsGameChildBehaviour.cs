@@ -1,6 +1,9 @@
 namespace Duskreel.World;
 
-/// <summary>Sounds a step for every stride that the agent walks upright. It is for the ear only: NPCs hear by loudness.</summary>
+/// <summary>
+/// Sounds a step for every stride that the agent walks upright. It is for the player alone: NPCs hear by loudness, and a
+/// player who cannot hear it is told it on screen.
+/// </summary>
 public sealed class FootstepsGameChildBehaviour : AGameChildBehaviour
 {
     public required SoundId Sound;
@@ -9,6 +12,7 @@ public sealed class FootstepsGameChildBehaviour : AGameChildBehaviour
     public float Stride = 1.3f;
 
     [Inject] private readonly ISoundController _sounds = null!;
+    [Inject] private readonly Hud.GuardTeller _teller = null!;
 
     private GameEntity? _agent;
     private float _walked;
@@ -24,5 +28,6 @@ public sealed class FootstepsGameChildBehaviour : AGameChildBehaviour
 
         _walked = 0;
         _sounds.PlaySpatial(Sound, Object.Position);
+        _teller.OnStep(_agent);
     }
 }

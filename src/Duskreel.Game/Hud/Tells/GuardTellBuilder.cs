@@ -1,0 +1,39 @@
+namespace Duskreel.Hud;
+
+[InstallUiPrefab("Game")]
+public sealed class GuardTellBuilder(GuardTellPresenter presenter) : APanelBuilder
+{
+    protected override void BindViews(UiEntity panel)
+    {
+        presenter.Visible.AddListener(Find("Container").SetVisible);
+        presenter.Side.AddListener(Find("Side").ReplaceLocalization);
+        presenter.Line.AddListener(Find("Line").ReplaceLocalization);
+        foreach (var side in Enum.GetValues<ETellSide>())
+        {
+            var mark = Find($"{side}Mark");
+            mark.RectTransform.Value.Object.LocalEulerAngles = new Vector3(0, 0, -90 * (int)side);
+            void Show() => mark.SetVisible(presenter.Visible.Value && presenter.Where.Value == side);
+            presenter.Visible.AddListener(_ => Show());
+            presenter.Where.AddListener(_ => Show());
+        }
+    }
+
+    protected override void Activate()
+    {
+        presenter.Visible.Fire();
+        presenter.Side.Fire();
+        presenter.Line.Fire();
+        presenter.Where.Fire();
+    }
+}
+
+[Install("Game")]
+public sealed class GuardTellModel;
+
+/// <summary>Puts the line above every window, for it is told in the shelter too.</summary>
+[Install("Game")]
+public sealed class GuardTellInitializer(GuardTellBuilder builder, UiContext ui)
+    : AMessagePanelInitializer<GuardTellBuilder>(builder, ui), IInitializable
+{
+    public void Initialize() => Build();
+}
