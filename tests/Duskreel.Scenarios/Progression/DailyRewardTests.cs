@@ -94,6 +94,15 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal(18, scroll.Int.Value);
         _game.Click("DailyReward.RightArrowButton").Click("DailyReward.RightArrowButton").Frames(2);
         Assert.Equal(24, scroll.Int.Value);
+        // An arrow with no more days beyond it is greyed.
+        var (left, right) = (_game.Element("DailyReward.LeftArrowButton"), _game.Element("DailyReward.RightArrowButton"));
+        Assert.Equal((true, false), (left.IsInteractable, right.IsInteractable));
+        for (var page = 0; page < 4; page++) _game.Click(left).Frames(2);
+        Assert.Equal(0, scroll.Int.Value);
+        Assert.Equal((false, true), (left.IsInteractable, right.IsInteractable));
+        _game.Click("DailyReward.RightArrowButton").Click("DailyReward.RightArrowButton").Click("DailyReward.RightArrowButton")
+            .Click("DailyReward.RightArrowButton").Frames(2);
+        Assert.Equal(24, scroll.Int.Value);
 
         // The card in view is not the waiting one, so closing takes nothing.
         _game.Click("DailyReward.CloseButton").Frames(3);

@@ -60,8 +60,15 @@ public sealed class DailyRewardBuilder(DailyRewardPresenter presenter, DailyRewa
         foreach (var name in ToggleNames)
             presenter.Toggles.Value.Add(Find(name));
 
-        Find("RightArrowButton").SubscribeOnClicked(presenter.OnRightArrowClick.Fire);
-        Find("LeftArrowButton").SubscribeOnClicked(presenter.OnLeftArrowClick.Fire);
+        var (left, right) = (Find("LeftArrowButton"), Find("RightArrowButton"));
+        right.SubscribeOnClicked(presenter.OnRightArrowClick.Fire);
+        left.SubscribeOnClicked(presenter.OnLeftArrowClick.Fire);
+        // An arrow with no more days beyond it is greyed, for a press could show nothing new.
+        presenter.CurrentDailyReward.AddListener(shown =>
+        {
+            left.IsInteractable = shown > 0;
+            right.IsInteractable = shown < presenter.Cards.Value.Count - DailyRewardModel.Page;
+        });
     }
 
     protected override void BindModels()
