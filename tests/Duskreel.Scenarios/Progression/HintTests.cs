@@ -121,6 +121,21 @@ public sealed class HintTests
         return game;
     }
 
+    // The lesson's free hint is given wherever the player stands, by the front door it points to too: it costs nothing, and
+    // the lesson goes on only once it is taken.
+    [Fact]
+    public void The_lesson_s_free_hint_is_given_by_the_way_out_it_points_to_and_the_lesson_goes_on()
+    {
+        using var game = GameDriver.NewGame().Start();
+        var evening = new FirstEvening(game);
+        evening.PlayTo("Mansion.Hint");
+        game.WalkTo("Plan.Mansion.Exit").Frames(5);
+
+        game.Press(Key.H).Until(() => game.IsOpen(EWindowName.Popup), what: "the hint dialog").Wait(0.6f);
+        game.Click("Popup.PopupButton_0").Until(() => evening.Step == "Mansion.Bureau", what: "the lesson going on to the bureau");
+        Assert.False(game.Get<IInventory>().Has(QuestMarkController.FreeQuestMark));
+    }
+
     [Fact]
     public void Quick_paging_through_the_journal_shows_only_the_last_page_goals()
     {

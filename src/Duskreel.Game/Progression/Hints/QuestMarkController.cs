@@ -3,7 +3,8 @@ namespace Duskreel.Progression;
 /// <summary>
 /// Sells a hint, free, for an ad or for coins, and places it: over the next open objective of this location that has
 /// an icon, or else over the way out. A mark that cannot be drawn, for the player stands too near what it points to,
-/// is told by a line instead; and one that could not be drawn where the player stands now is not sold, but told.
+/// is told by a line instead; and one that could not be drawn where the player stands now is not sold, but told, unless
+/// it is free.
 /// </summary>
 [Install("Game")]
 public sealed class QuestMarkController(
@@ -30,7 +31,10 @@ public sealed class QuestMarkController(
     // The button stays lit where the goal is right here: pressed, it tells so, and a step away it sells the hint again.
     public bool HasQuestMark() => WhyNotSold() is null;
 
-    public LocalizationKey? WhyNone() => WhyNotSold() ?? RightHere();
+    // A free hint costs nothing, and the lesson that gives one goes on only once it is taken, wherever the player stands.
+    public LocalizationKey? WhyNone() => WhyNotSold() ?? (IsFree ? null : RightHere());
+
+    private bool IsFree => wallet.Has(FreeQuestMark) || shared.Context.PlayerEntity is { IsFreeQuestMark: true };
 
     private LocalizationKey? WhyNotSold()
     {
@@ -45,7 +49,7 @@ public sealed class QuestMarkController(
     {
         var coins = products.Get(ProductId.CoinsTips);
         popup.Create("Ui.QuestMark.Header").SetDescription("Ui.QuestMark.Description");
-        if (wallet.Has(FreeQuestMark) || shared.Context.PlayerEntity is { IsFreeQuestMark: true })
+        if (IsFree)
         {
             popup.AddButton(new PopupButtonEntry(EPopupButtonType.Default, "Ui.Shared.Free", () => Buy(ProductId.FreeTips))
             {
