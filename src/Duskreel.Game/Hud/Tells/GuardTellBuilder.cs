@@ -3,9 +3,15 @@ namespace Duskreel.Hud;
 [InstallUiPrefab("Game")]
 public sealed class GuardTellBuilder(GuardTellPresenter presenter) : APanelBuilder
 {
+    /// <summary>The plate of the line, once the panel is built, and where it is authored to stand.</summary>
+    public UiRect? Plate { get; private set; }
+    public Vector2? Authored { get; private set; }
+
     protected override void BindViews(UiEntity panel)
     {
-        presenter.Visible.AddListener(Find("Container").SetVisible);
+        var container = Find("Container");
+        (Plate, Authored) = (container.RectTransform.Value, container.RectTransform.Value.AnchoredPosition);
+        presenter.Visible.AddListener(container.SetVisible);
         presenter.Side.AddListener(Find("Side").ReplaceLocalization);
         presenter.Line.AddListener(Find("Line").ReplaceLocalization);
         foreach (var side in Enum.GetValues<ETellSide>())

@@ -147,10 +147,10 @@ public sealed class PlaceTutorialMessageSystem(
         _held.Clear();
         var own = rect.Object.Parent ?? rect.Object;
         var icons = Panel(EPanelName.WorldCanvas);
-        // What a blow flashes over the view is gone in a moment, and a toast steps aside of the line itself: the line, and the
-        // cards that make room for it, do not move for either.
+        // What a blow flashes over the view is gone in a moment, and a toast and the Guard's line step aside of the line
+        // themselves: the line, and the cards that make room for it, do not move for any of them.
         clearance.Collect(
-            _keep, [own, Panel(EPanelName.Tutorial), icons, Panel(EPanelName.TakeDamage), Panel(EPanelName.PopupMessage)],
+            _keep, [own, Panel(EPanelName.Tutorial), icons, Panel(EPanelName.TakeDamage), Panel(EPanelName.PopupMessage), Panel(EPanelName.GuardTell)],
             isOverWindow ? windows.MovesAside : null, withPlates: true);
         if (!isOverWindow && icons is not null) clearance.CollectWithin(_held, [icons], withPlates: true);
         // A window's bars stay over its veil, and its line with them.

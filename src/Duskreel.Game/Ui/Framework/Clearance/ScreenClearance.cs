@@ -12,7 +12,7 @@ public sealed class ScreenClearance(CanvasSystem canvases)
     private const float VeilShare = 0.95f;
     private const float VeilAlpha = 0.3f;
 
-    private readonly SceneObject?[] _skip = new SceneObject?[5];
+    private readonly SceneObject?[] _skip = new SceneObject?[6];
 
     /// <summary>
     /// Adds to <paramref name="keep"/> the screen boxes of what must stay clear, leaving out what lies within
