@@ -3,14 +3,15 @@ namespace Duskreel.Hud;
 [InstallUiPrefab("Game")]
 public sealed class GuardTellBuilder(GuardTellPresenter presenter) : APanelBuilder
 {
-    /// <summary>The plate of the line, once the panel is built, and where it is authored to stand.</summary>
-    public UiRect? Plate { get; private set; }
-    public Vector2? Authored { get; private set; }
+    /// <summary>The plate of the line and the marks ahead and behind, once the panel is built, each with where it is authored to stand.</summary>
+    public (UiRect Rect, Vector2 At)? Plate { get; private set; }
+    public (UiRect Rect, Vector2 At)? Ahead { get; private set; }
+    public (UiRect Rect, Vector2 At)? Behind { get; private set; }
 
     protected override void BindViews(UiEntity panel)
     {
         var container = Find("Container");
-        (Plate, Authored) = (container.RectTransform.Value, container.RectTransform.Value.AnchoredPosition);
+        (Plate, Ahead, Behind) = (Authored(container), Authored(Find("AheadMark")), Authored(Find("BehindMark")));
         presenter.Visible.AddListener(container.SetVisible);
         presenter.Side.AddListener(Find("Side").ReplaceLocalization);
         presenter.Line.AddListener(Find("Line").ReplaceLocalization);
@@ -23,6 +24,8 @@ public sealed class GuardTellBuilder(GuardTellPresenter presenter) : APanelBuild
             presenter.Where.AddListener(_ => Show());
         }
     }
+
+    private static (UiRect, Vector2) Authored(UiEntity part) => (part.RectTransform.Value, part.RectTransform.Value.AnchoredPosition);
 
     protected override void Activate()
     {
