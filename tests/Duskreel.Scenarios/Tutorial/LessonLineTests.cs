@@ -165,11 +165,7 @@ public sealed class LessonLineTests
         var (looks, under) = (0, 0);
         PlayUntil(game, "UnlockDoor", () =>
         {
-            var door = game.Structure(FirstEvening.Door);
-            var icon = door.Behaviour.Value.Object.GetInChildren<IconStructureChildBehaviour>()!.Container;
-            // On the gallery's side of the door, within reach of the lock.
-            var sides = new[] { 1.1f, -1.1f }.Select(z => door.Position.Value + door.Rotation.Value.Rotate(new Vector3(0, 0, z)));
-            game.WalkTo(sides.MinBy(side => Vector3.Distance(side, game.Player.Position.Value)));
+            var icon = NearTheLock(game);
             var usual = game.Element("TutorialMessage.Container").RectTransform.Value.ScreenBounds;
             for (var drop = 0f; drop <= 0.8f; drop += 0.1f, looks++)
             {
@@ -184,6 +180,41 @@ public sealed class LessonLineTests
         });
         // Some of these looks put the icon where the line usually lies.
         Assert.InRange(under, 1, looks);
+    }
+
+    // A line given longer words takes another row in the very frame it changes; the lock's picture, just clear of the
+    // rows the line had, steps aside of the new row in that frame, not in the next.
+    [Fact]
+    public void The_picture_over_the_lock_steps_aside_of_a_row_that_the_line_takes_in_the_frame_it_changes()
+    {
+        using var game = GameDriver.NewGame().WithLanguage("ru").Start();
+        var (looks, grown) = (0, 0);
+        PlayUntil(game, "UnlockDoor", () =>
+        {
+            var icon = NearTheLock(game);
+            var caption = game.Element("TutorialMessage.Caption").RectTransform.Value.Object.Get<UiText>()!;
+            var (shorter, longer) = (caption.Text, game.Words("Tutorial.Mansion.Search"));
+            for (var drop = -0.6f; drop <= 0.8f; drop += 0.05f, looks++)
+            {
+                caption.Text = shorter;
+                game.LookAt(icon.Position - new Vector3(0, drop, 0)).Wait(0.2f);
+                var before = Line(game)!.Value;
+                caption.Text = longer;
+                var after = Line(game.Frames(1))!.Value;
+                Assert.True(after.Size.Y > before.Size.Y, $"the longer words take {after.Size.Y} px, the shorter {before.Size.Y}");
+                var camera = game.Get<CameraRig>().Main!;
+                foreach (var sprite in icon.GetAllInChildren<WorldSprite>().Where(sprite => sprite is { IsRunning: true, IsWithheld: false }))
+                {
+                    if (sprite.PlaceFor(camera) is not { OnScreen: var box } || sprite.PlaceFor(camera, withAside: false) is not { } where)
+                        continue;
+                    if (where.OnScreen.Intersect(before).IsEmpty && !where.OnScreen.Intersect(after).IsEmpty) grown++;
+                    Assert.True(box.Intersect(after).IsEmpty,
+                        $"looking {drop:0.00} m below the lock, {sprite.Object.Name} at {box.Min}–{box.Max} lies under the line at {after.Min}–{after.Max}");
+                }
+            }
+        });
+        // Some of these looks put the picture where only the longer line's rows reach.
+        Assert.InRange(grown, 1, looks);
     }
 
     [Fact]
@@ -321,6 +352,15 @@ public sealed class LessonLineTests
             Assert.Null(Arrow(game));
             Assert.Empty(Under(game, Line(game)!.Value));
         }
+    }
+
+    /// <summary>Walks to the gallery's side of the padlocked door, within reach of the lock, and gives the lock's icon.</summary>
+    private static SceneObject NearTheLock(GameDriver game)
+    {
+        var door = game.Structure(FirstEvening.Door);
+        var sides = new[] { 1.1f, -1.1f }.Select(z => door.Position.Value + door.Rotation.Value.Rotate(new Vector3(0, 0, z)));
+        game.WalkTo(sides.MinBy(side => Vector3.Distance(side, game.Player.Position.Value)));
+        return door.Behaviour.Value.Object.GetInChildren<IconStructureChildBehaviour>()!.Container;
     }
 
     // Where the buttons and gauges lie in the rows along the screen's edge that hold these.

@@ -36,6 +36,9 @@ public sealed class WorldIconKeep(
         {
             if (_frame == time.FrameCount) return _boxes;
             _frame = time.FrameCount;
+            // A line given new words this frame takes its rows only when the interface is laid out: settled now, the
+            // pictures keep clear of the line as it is drawn, not of the rows it had.
+            canvases.RebuildLayouts();
 
             var skipped = canvas.Container.Value?.Object;
             if (_gathered < 0 || _revision != canvases.Revision || _skipped != skipped)
